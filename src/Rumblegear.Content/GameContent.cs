@@ -1,0 +1,19 @@
+namespace Rumblegear.Content;
+
+/// <summary>The way into the game for a host: its catalog, and starting it.</summary>
+public static class GameContent
+{
+    public const string Title = "Rumblegear: Fangtrail";
+    public const string FirstScene = "Splash";
+
+    public static string Version => typeof(GameContent).Assembly.GetName().Version!.ToString(3);
+
+    public static Catalog NewCatalog() =>
+        new Catalog(Path.Combine(AppContext.BaseDirectory, "resources")).AddSourcesOf(typeof(GameContent).Assembly);
+
+    /// <summary>Starts a world with the game's own settings, and no scene yet.</summary>
+    public static void Start(WorldSetup setup)
+    {
+        World.Start(setup);
+    }
+}

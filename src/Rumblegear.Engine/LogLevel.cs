@@ -1,0 +1,9 @@
+namespace Rumblegear.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Fault,
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Rumblegear.Engine;
+
+/// <summary>Small values by key. They reach the disk on request, within a second of a change, and at exit.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private const int SaveDelayFrames = 45;
+    private const int RetryDelayFrames = 600;
+
+    // Each value is an int, a float or a string. Reading one as another kind gives the fallback.
+    private static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private static string path = "";
+    private static int? saveFrame;
+
+    static Preferences() => StaticState.OnReset(() =>
+    {
+        values.Clear();
+        saveFrame = null;
+    });
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key)) MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        MarkChanged();
+    }
+
+    public static void Save()
+    {
+        if (saveFrame is null) return;
+        try
+        {
+            AtomicFile.Write(path, Encode());
+            saveFrame = null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not write the preferences: {exception.Message}");
+            saveFrame = Clock.Frame + RetryDelayFrames;
+        }
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (Clock.Frame >= saveFrame) Save();
+    }
+
+    internal static void Load(string folder)
+    {
+        path = Path.Combine(folder, FileName);
+        if (!File.Exists(path)) return;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = Decode(entry.Value);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || AtomicFile.IsDiskFailure(exception))
+        {
+            values.Clear();
+            Log.Error($"The preferences are unreadable and start afresh: {exception.Message}");
+            SetAside();
+        }
+    }
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
+        values[key] = value;
+        MarkChanged();
+    }
+
+    private static void MarkChanged() => saveFrame ??= Clock.Frame + SaveDelayFrames;
+
+    private static void SetAside()
+    {
+        try
+        {
+            File.Move(path, path + ".unreadable", overwrite: true);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not keep the unreadable preferences: {exception.Message}");
+        }
+    }
+
+    private static object Decode(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.TryGetInt32(out var whole) ? whole : (object)value.GetSingle();
+
+    private static byte[] Encode()
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                if (value is int whole) writer.WriteNumberValue(whole);
+                else if (value is float real) writer.WriteRawValue(WithPoint(real));
+                else writer.WriteStringValue((string)value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return stream.ToArray();
+    }
+
+    // The point is what tells a real number from a whole one when the file is read again.
+    private static string WithPoint(float value) =>
+        value.ToString("R", CultureInfo.InvariantCulture) is var text && text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+}

@@ -1,0 +1,74 @@
+namespace Rumblegear.Engine;
+
+/// <summary>Starts and stops the one running world, and holds the order of a frame.</summary>
+public static class World
+{
+    private static WorldSetup? setup;
+    private static float stepsOwed;
+
+    static World() => StaticState.OnReset(() =>
+    {
+        setup = null;
+        stepsOwed = 0;
+        FrameRate = 60;
+        QuitRequested = false;
+    });
+
+    public static WorldSetup Setup => setup ?? throw new InvalidOperationException("No world is running.");
+
+    /// <summary>How often the window draws. Logic runs 60 times a second whatever this is.</summary>
+    public static int FrameRate { get; set; } = 60;
+
+    public static bool QuitRequested { get; set; }
+
+    public static void Start(WorldSetup newSetup)
+    {
+        Stop();
+        StaticState.Reset();
+        setup = newSetup;
+        Dice.Seed(newSetup.Seed);
+        Preferences.Load(newSetup.DataFolder);
+    }
+
+    /// <summary>Runs one frame: 1/60 s of real time.</summary>
+    public static void Tick()
+    {
+        Clock.Advance();
+        Keyboard.BeginFrame();
+        Mouse.BeginFrame();
+        Scenes.FinishLoads();
+        Lifecycle.RunStarts();
+
+        for (stepsOwed += Clock.Delta / Clock.Step; stepsOwed > 0.999f; stepsOwed--) Step();
+
+        Lifecycle.Run(Hook.Frame);
+        Routines.Resume();
+        Tweens.AdvanceFrame();
+        Lifecycle.Run(Hook.LateFrame);
+        Lifecycle.DestroyDue();
+        Preferences.SaveIfDue();
+    }
+
+    public static void SetFocus(bool focused) => Lifecycle.Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);
+
+    public static void SetPaused(bool paused) => Lifecycle.Broadcast(paused ? Hook.Paused : Hook.Resumed);
+
+    /// <summary>Ends the run as closing the window does: components hear of it, then everything is destroyed and saved.</summary>
+    public static void Stop()
+    {
+        if (setup is null) return;
+        Lifecycle.Broadcast(Hook.Quit);
+        Scenes.DestroyAll();
+        Preferences.Save();
+        setup = null;
+    }
+
+    /// <summary>Ends the run as a killed process does: nothing is told and nothing more is written.</summary>
+    public static void Abandon() => setup = null;
+
+    private static void Step()
+    {
+        Lifecycle.Run(Hook.Step);
+        Tweens.AdvanceStep();
+    }
+}

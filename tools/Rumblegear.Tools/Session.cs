@@ -1,0 +1,101 @@
+namespace Rumblegear.Tools;
+
+/// <summary>
+/// A running game for a tool or a test: seeded, on a calendar that can be moved, by default in a temporary data
+/// folder. It starts with no scene loaded.
+/// </summary>
+public sealed class Session : IDisposable
+{
+    public static readonly DateTime StartDate = new(2030, 3, 12, 10, 0, 0);
+
+    private readonly bool ownsFolder;
+    private readonly List<string> faults = [];
+    private readonly List<string> lines = [];
+    private WorldSetup setup;
+
+    public Session(int seed = 1, string? dataFolder = null, bool developer = false)
+    {
+        ownsFolder = dataFolder is null;
+        DataFolder = dataFolder is null ? Directory.CreateTempSubdirectory("rumblegear-").FullName : Directory.CreateDirectory(dataFolder).FullName;
+        setup = new WorldSetup
+        {
+            DataFolder = DataFolder,
+            Catalog = Catalog,
+            Calendar = Calendar,
+            Seed = seed,
+            Developer = developer,
+            Version = GameContent.Version,
+        };
+        Log.Written += Record;
+        GameContent.Start(setup);
+    }
+
+    public string DataFolder { get; }
+
+    public Catalog Catalog { get; } = GameContent.NewCatalog();
+
+    public SimulatedCalendar Calendar { get; private set; } = new(StartDate);
+
+    /// <summary>Exceptions and other mistakes of ours that the game logged and played on from.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public IReadOnlyList<string> LogLines => lines;
+
+    /// <summary>Frames run in all, across restarts.</summary>
+    public long Frames { get; private set; }
+
+    public event Action? FrameEnded;
+
+    public void Tick(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            World.Tick();
+            Frames++;
+            FrameEnded?.Invoke();
+        }
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public void Run(float seconds) => Tick((int)MathF.Ceiling(seconds * Clock.FramesPerSecond - 0.001f));
+
+    /// <summary>Runs until the condition holds. False when it still does not after that many seconds.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = 30)
+    {
+        for (var left = seconds * Clock.FramesPerSecond; left > 0 && !condition(); left--) Tick();
+        return condition();
+    }
+
+    /// <summary>Loads a scene alone and runs its first frame.</summary>
+    public void Open(string scene)
+    {
+        Scenes.Load(scene);
+        Tick();
+    }
+
+    /// <summary>Closes the game, or kills it, and starts it again on the same data folder with no scene loaded.</summary>
+    public void Restart(bool kill = false)
+    {
+        Calendar = new SimulatedCalendar(Calendar.UtcNow);
+        if (kill) World.Abandon();
+        GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1 });
+    }
+
+    /// <summary>For a test that causes a fault on purpose.</summary>
+    public void ForgetFaults() => faults.Clear();
+
+    public void Dispose()
+    {
+        World.Stop();
+        Log.Written -= Record;
+        if (ownsFolder) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        const int keptLines = 2000;
+        if (lines.Count == keptLines) lines.RemoveRange(0, keptLines / 2);
+        lines.Add(message);
+        if (level == LogLevel.Fault) faults.Add(message);
+    }
+}
