@@ -1,1 +1,45 @@
-return 0;
+using System.CommandLine;
+using Rumblegear.Desktop;
+
+Option<string?> dataDir = new("--data-dir") { Description = "Where saves, settings and the log live.", HelpName = "DIR" };
+Option<bool> developer = new("--dev") { Description = "Switch on the developer panels and keys." };
+var size = WindowSize.NewOption();
+RootCommand command = new(GameContent.Title) { dataDir, size, developer };
+command.SetAction(flags => Play(flags.GetValue(dataDir), flags.GetValue(size), flags.GetValue(developer)));
+
+var parsed = command.Parse(args);
+return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.") : parsed.Invoke();
+
+static int Play(string? folder, WindowSize? size, bool developer)
+{
+    try
+    {
+        GameWindow.RequireDisplay();
+        using var data = DataFolder.Open(folder);
+        using var log = new LogFile(data.Path);
+        using var window = new GameWindow(size);
+        GameContent.Start(new WorldSetup
+        {
+            DataFolder = data.Path,
+            Catalog = GameContent.NewCatalog(),
+            Calendar = new SystemCalendar(),
+            Seed = Random.Shared.Next(),
+            Version = GameContent.Version,
+            Developer = developer,
+        });
+        Scenes.Load(GameContent.FirstScene);
+        new GameLoop(window).Run();
+        World.Stop();
+        return 0;
+    }
+    catch (StartupException exception)
+    {
+        return Refuse(exception.Message);
+    }
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

@@ -1,1 +1,1 @@
-return 0;
+namespace Rumblegear.Tools; internal static class Program { static int Main() => 0; }

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Rumblegear.Desktop;
+
+/// <summary>Runs the world at 60 frames a second of real time. A slow machine skips drawing and catches up within a bound.</summary>
+internal sealed class GameLoop(GameWindow window)
+{
+    private const int MaxCatchUpFrames = 6;
+    private const int MinimisedNapMs = 50;
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private double nextFrameAt;
+    private int undrawnFrames;
+    private bool wasFocused = true;
+    private bool wasMinimised;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        while (!window.ShouldClose && !World.QuitRequested)
+        {
+            TellOfWindowChanges();
+            if (wasMinimised) HoldStill();
+            else Advance();
+        }
+    }
+
+    private static void Quit(PosixSignalContext signal) => signal.Cancel = World.QuitRequested = true;
+
+    private void Advance()
+    {
+        var now = watch.Elapsed.TotalSeconds;
+        if (now < nextFrameAt)
+        {
+            GameWindow.Nap(nextFrameAt - now);
+            return;
+        }
+
+        WindowInput.Report(window);
+        nextFrameAt = Math.Max(nextFrameAt, now - (MaxCatchUpFrames - 1) * Clock.Step);
+        for (; nextFrameAt <= now; nextFrameAt += Clock.Step, undrawnFrames++) World.Tick();
+        if (undrawnFrames * World.FrameRate < Clock.FramesPerSecond) return;
+        undrawnFrames = 0;
+        window.Draw();
+    }
+
+    private void HoldStill()
+    {
+        Thread.Sleep(MinimisedNapMs);
+        GameWindow.PollEvents();
+        nextFrameAt = watch.Elapsed.TotalSeconds;
+    }
+
+    private void TellOfWindowChanges()
+    {
+        if (window.IsFocused != wasFocused) World.SetFocus(wasFocused = !wasFocused);
+        if (window.IsMinimised == wasMinimised) return;
+        World.SetPaused(wasMinimised = !wasMinimised);
+        Preferences.Save();
+    }
+}

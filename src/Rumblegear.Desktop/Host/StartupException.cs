@@ -1,0 +1,4 @@
+namespace Rumblegear.Desktop;
+
+/// <summary>The game cannot start. The message is the one line that the player reads.</summary>
+public sealed class StartupException(string message) : Exception(message);

@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Rumblegear.Desktop;
+
+/// <summary>The native window: it keeps the portrait shape and paints the running world.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float MonitorShare = 0.88f;
+    private const double ResizeSettleSeconds = 0.4;
+
+    private double? resizedAt;
+
+    public GameWindow(WindowSize? size = null)
+    {
+        RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, GameContent.Title);
+        if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.MinSide, WindowSize.MinSide);
+        if (size is null) FitToMonitor();
+    }
+
+    public Viewport View => Viewport.FittedInto(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public int DrawnFrames { get; private set; }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The window library crashes the process when there is no display, so this looks first.</summary>
+    public static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && !CanReachDisplay()) throw new StartupException("There is no display to open the game's window on.");
+    }
+
+    public static void PollEvents() => Raylib.PollInputEvents();
+
+    public static void Nap(double seconds) => Raylib.WaitTime(seconds);
+
+    public void Draw()
+    {
+        DrawnFrames++;
+        KeepShape();
+        Paint();
+        Raylib.EndDrawing();
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Paint();
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        var saved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!saved) throw new IOException($"Could not write {path}.");
+    }
+
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+    }
+
+    private void Paint()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (width <= 0 || height <= 0) return;
+        var fitted = Viewport.FittedInto(width, (int)(height * MonitorShare));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition((int)corner.X + fitted.X, (int)corner.Y + (height - fitted.Height) / 2);
+    }
+
+    // Once the player lets go of the edge. Until then, and when maximised, bars fill the rest.
+    private void KeepShape()
+    {
+        if (Raylib.IsWindowResized()) resizedAt = Raylib.GetTime();
+        if (!(Raylib.GetTime() - resizedAt > ResizeSettleSeconds)) return;
+        resizedAt = null;
+        var height = Raylib.GetScreenHeight();
+        var width = (int)MathF.Round(height * Screen.Width / Screen.Height);
+        if (!Raylib.IsWindowMaximized() && width != Raylib.GetScreenWidth()) Raylib.SetWindowSize(width, height);
+    }
+
+    private static bool CanReachDisplay()
+    {
+        try
+        {
+            var display = XOpenDisplay(0);
+            if (display != 0) XCloseDisplay(display);
+            return display != 0;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+}
