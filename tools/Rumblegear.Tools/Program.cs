@@ -1,1 +1,17 @@
-namespace Rumblegear.Tools; internal static class Program { static int Main() => 0; }
+using System.CommandLine;
+using Rumblegear.Tools;
+
+RootCommand root = new("Development tools of " + GameContent.Title)
+{
+    PlayVerb.Create(),
+};
+CommonFlags.AddTo(root);
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,0 +1,72 @@
+namespace Rumblegear.Tools;
+
+/// <summary>Plays a text script against a session, one command a line.</summary>
+public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot = null)
+{
+    private const float Patience = 10;
+
+    private readonly Hands hands = new(session);
+
+    public void Play(string script)
+    {
+        foreach (var (index, text) in script.Split('\n', StringSplitOptions.TrimEntries).Index())
+        {
+            if (text is "" or ['#', ..]) continue;
+            try
+            {
+                Do(new ScriptLine(text));
+                if (session.Faults.Count > 0) throw new ScriptException("the game logged a fault");
+            }
+            catch (Exception exception) when (exception is ScriptException or FormatException)
+            {
+                throw new ScriptException($"line {index + 1} ({text}) in scene {Scenes.Active.Name}: {exception.Message}");
+            }
+        }
+    }
+
+    public void Screenshot(string name) => takeScreenshot?.Invoke(name);
+
+    private void Do(ScriptLine line)
+    {
+        switch (line.Command)
+        {
+            case "start": session.Open(GameContent.FirstScene); break;
+            case "open": session.Open(line[0]); break;
+            case "restart" or "kill": Restart(kill: line.Command == "kill"); break;
+            case "wait": session.Run(line.Number(0)); break;
+            case "clock": session.Calendar.Move(Duration(line)); break;
+            case "click-at": hands.Click(line.Point(0)); break;
+            case "drag": hands.Drag(line.Point(0), line.Point(2), line.Number(4, 0.3f)); break;
+            case "wheel": hands.Wheel(line.Point(0), line.Number(2)); break;
+            case "press": hands.Press(Keys(line[0])); break;
+            case "hold": hands.Hold(line.Number(1), Keys(line[0])); break;
+            case "type": hands.Type(line[0]); break;
+            case "expect-scene": Await(() => Scenes.Named(line[0]) is not null, line.Number(1, Patience), "the scene did not come"); break;
+            case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
+            case "shot": Screenshot(line[0]); break;
+            default: throw new ScriptException("there is no such command");
+        }
+    }
+
+    private void Restart(bool kill)
+    {
+        session.Restart(kill);
+        session.Open(GameContent.FirstScene);
+    }
+
+    private void Await(Func<bool> condition, float seconds, string failure)
+    {
+        if (!session.RunUntil(condition, seconds)) throw new ScriptException(failure);
+    }
+
+    private static Key[] Keys(string chord) => [.. chord.Split('+').Select(name => new ScriptLine($"key {name}").Choice<Key>(0))];
+
+    private static TimeSpan Duration(ScriptLine line) => line.Number(0) * (line[1].TrimEnd('s') switch
+    {
+        "day" => TimeSpan.FromDays(1),
+        "hour" => TimeSpan.FromHours(1),
+        "minute" => TimeSpan.FromMinutes(1),
+        "second" => TimeSpan.FromSeconds(1),
+        _ => throw new ScriptException("the unit is days, hours, minutes or seconds"),
+    });
+}

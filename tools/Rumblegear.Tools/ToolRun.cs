@@ -1,0 +1,42 @@
+using System.CommandLine;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Rumblegear.Tools;
+
+/// <summary>One run of a verb: the session that its flags ask for, the window if any, and its exit code.</summary>
+internal sealed class ToolRun : IDisposable
+{
+    private const int ShownFaults = 8;
+
+    public ToolRun(ParseResult flags, bool needsWindow = false)
+    {
+        if (needsWindow || flags.GetValue(CommonFlags.Window)) Window = new GameWindow(flags.GetValue(CommonFlags.Size) ?? new WindowSize(540, 960));
+        Session = new Session(flags.GetValue(CommonFlags.Seed), flags.GetValue(CommonFlags.DataDir), flags.GetValue(CommonFlags.Developer));
+        if (flags.GetValue(CommonFlags.ExtraContent) is { } assembly) Session.Catalog.AddSourcesOf(Assembly.LoadFrom(assembly));
+    }
+
+    public Session Session { get; }
+
+    public GameWindow? Window { get; }
+
+    /// <summary>Draws a few times a game second, which is enough to watch and keeps the run quick.</summary>
+    public void ShowProgress(int everyFrames = 20) => Session.FrameEnded += () =>
+    {
+        if (Session.Frames % everyFrames == 0) Window?.Draw();
+    };
+
+    /// <summary>Prints the faults, then the summary as one line of JSON, and gives the exit code.</summary>
+    public int Finish(bool succeeded, object? summary = null)
+    {
+        foreach (var fault in Session.Faults.Distinct().Take(ShownFaults)) Console.Error.WriteLine(fault);
+        if (summary is not null) Console.WriteLine(JsonSerializer.Serialize(summary));
+        return succeeded && Session.Faults.Count == 0 ? 0 : 1;
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        Window?.Dispose();
+    }
+}
