@@ -45,6 +45,7 @@ public static class World
         Routines.Resume();
         Tweens.AdvanceFrame();
         Lifecycle.Run(Hook.LateFrame);
+        Graphics.SendVisibilityNotices();
         Lifecycle.DestroyDue();
         Preferences.SaveIfDue();
     }
