@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Rumblegear.Game;
+
+/// <summary>
+/// The clock of every daily window and cooldown: the device's steady clock if a time server has vouched for it, else
+/// the server's time, else the device's date. Each scene has its own, which asks again.
+/// </summary>
+public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
+{
+    private const string TrustKey = "TwoTimeUsing";
+    private const string DifferenceKey = "DefferTimeGoogleVsUnbiasedTime";
+    private const string SessionEndKey = "SessionEnd";
+    private const string HeaderFormat = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
+    private const float RetrySeconds = 30;
+    private const double ToleranceSeconds = 60;
+
+    /// <summary>The server's universal time at the moment when the run time was 0.</summary>
+    private static DateTime GoogleTimeGMT;
+
+    private bool isUsingUnbiasedTime;
+
+    static TimeFromToGoogle() => StaticState.OnReset(() => GoogleTimeGMT = default);
+
+    public bool hasTimeGoogle { get; private set; }
+
+    private static DateTime SteadyNow => OutsideServices.Current.Device.SteadyNow;
+
+    // The two readings are a moment apart, and zones differ by whole minutes.
+    private static TimeSpan ZoneOffset => TimeSpan.FromMinutes(Math.Round((Clock.Now - Clock.UtcNow).TotalMinutes));
+
+    public static bool isUsingUbbiasedTime(DateTime googleTime, DateTime unbiasedTime) =>
+        Math.Abs((googleTime - unbiasedTime).TotalSeconds) <= ToleranceSeconds;
+
+    public static void WriteTimestamp(string key, DateTime dateTime) =>
+        Preferences.SetString(key, dateTime.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Anything but a stored date gives the default.</summary>
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
+    {
+        if (!long.TryParse(Preferences.GetString(key, "0"), CultureInfo.InvariantCulture, out var binary) || binary == 0) return defaultValue;
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return defaultValue;
+        }
+    }
+
+    public DateTime Now() =>
+        isUsingUnbiasedTime ? SteadyNow : hasTimeGoogle ? DateTime.SpecifyKind(TimeGoogle() + ZoneOffset, DateTimeKind.Local) : Clock.Now;
+
+    public DateTime UtcNow() => isUsingUnbiasedTime ? DateTime.SpecifyKind(SteadyNow - ZoneOffset, DateTimeKind.Utc) : TimeGoogle();
+
+    public DateTime TimeGoogle() => hasTimeGoogle ? GoogleTimeGMT.AddSeconds(Clock.Time) : Clock.UtcNow;
+
+    public void RequestTimeGoogle()
+    {
+        var services = OutsideServices.Current;
+        if (services.Settings.TimeServer.Length == 0) return;
+        if (services.Device.IsReachable) Run(AskServer(services.Settings));
+        else After(RetrySeconds, RequestTimeGoogle);
+    }
+
+    protected override void OnWake()
+    {
+        RequestTimeGoogle();
+        isUsingUnbiasedTime = Preferences.GetInt(TrustKey) != 0 && OutsideServices.Current.Settings.TimeServer.Length > 0;
+    }
+
+    // The run time stands still while the window is minimised, so the steady clock makes up for it.
+    protected override void OnPause(bool paused)
+    {
+        if (!hasTimeGoogle) return;
+        var now = SteadyNow;
+        if (paused) WriteTimestamp(SessionEndKey, now);
+        else if ((long)(now - ReadTimestamp(SessionEndKey, now)).TotalSeconds is >= 1 and var away) GoogleTimeGMT = GoogleTimeGMT.AddSeconds(away);
+    }
+
+    // A date at the calendar's very ends would overflow every sum made with it.
+    private static bool TryParseHeader(string? header, out DateTime time) =>
+        DateTime.TryParseExact(header, HeaderFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out time)
+        && time.Year is > 1 and < 9999;
+
+    private IEnumerator<Wait> AskServer(ServiceSettings settings)
+    {
+        var request = WebRequest.Get(settings.TimeServer, settings.RequestTimeoutSeconds);
+        yield return request.Done;
+        hasTimeGoogle = TryParseHeader(request.Header("date"), out var serverTime);
+        if (!hasTimeGoogle) yield break;
+        GoogleTimeGMT = serverTime.AddSeconds(-Clock.Time);
+        Preferences.SetFloat(DifferenceKey, (float)(SteadyNow - serverTime).TotalSeconds);
+        isUsingUnbiasedTime = isUsingUbbiasedTime(serverTime, SteadyNow - ZoneOffset);
+        Preferences.SetInt(TrustKey, isUsingUnbiasedTime ? 1 : 0);
+    }
+}
