@@ -37,7 +37,9 @@ public static class World
         Keyboard.BeginFrame();
         Mouse.BeginFrame();
         Scenes.FinishLoads();
+        Ui.UpdateLayout();
         Lifecycle.RunStarts();
+        Ui.HandleInput();
 
         for (stepsOwed += Clock.Delta / Clock.Step; stepsOwed > 0.999f; stepsOwed--) Step();
 
@@ -47,6 +49,7 @@ public static class World
         Lifecycle.Run(Hook.LateFrame);
         Graphics.SendVisibilityNotices();
         Lifecycle.DestroyDue();
+        Ui.UpdateLayout();
         Preferences.SaveIfDue();
     }
 

@@ -29,6 +29,8 @@ public static class Keyboard
     /// <summary>True only in a developer run, with Control held.</summary>
     public static bool DeveloperPressed(Key key) => Has(pressed, key) && IsDeveloperChord;
 
+    internal static bool AnyPressed => pressed != 0;
+
     private static bool IsDeveloperChord => Has(held, Key.Control) && World.Setup.Developer;
 
     private static bool IsForGame => Captor is not { IsRunning: true } && !IsDeveloperChord;

@@ -85,6 +85,9 @@ public abstract class Component : IMortal
         _ => nameof(OnLateFrame),
     };
 
+    /// <summary>It has just been put on its object, which may be asleep.</summary>
+    internal virtual void OnAttached() { }
+
     /// <summary>Brings the component in line with its object's activity and its own switch.</summary>
     internal void Refresh()
     {

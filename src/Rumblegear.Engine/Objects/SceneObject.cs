@@ -35,12 +35,16 @@ public sealed class SceneObject : Placement, IMortal
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The rectangle of an object of the interface.</summary>
+    public UiRect? Rect { get; internal set; }
+
     public int SiblingIndex
     {
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
             if (Siblings is { } siblings && siblings.Remove(this)) siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Rect?.TellParentLayout();
         }
     }
 
@@ -59,6 +63,7 @@ public sealed class SceneObject : Placement, IMortal
     {
         component.Object = this;
         components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }
@@ -89,6 +94,7 @@ public sealed class SceneObject : Placement, IMortal
         if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"{this} cannot go under itself.");
         var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
         var scene = Scene;
+        Rect?.TellParentLayout();
         Siblings?.Remove(this);
         (Parent, rootScene) = (parent, parent is null ? scene : null);
         Siblings?.Add(this);
@@ -100,6 +106,7 @@ public sealed class SceneObject : Placement, IMortal
             if (parentScale.X * parentScale.Y * parentScale.Z != 0) LocalScale = scale / parentScale;
         }
 
+        Rect?.OnReparented(keepWorldPlacement);
         if (parent is { IsDestroyed: true }) DestroyNow();
         else RefreshActivity();
     }
