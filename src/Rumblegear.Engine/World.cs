@@ -72,7 +72,9 @@ public static class World
 
     private static void Step()
     {
+        ColliderIndex.SettleFresh();
         Lifecycle.Run(Hook.Step);
         Tweens.AdvanceStep();
+        Simulation.Step();
     }
 }

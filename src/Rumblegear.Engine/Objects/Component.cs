@@ -78,6 +78,18 @@ public abstract class Component : IMortal
     /// <summary>The game is closing; every object still exists.</summary>
     protected virtual void OnQuit() { }
 
+    /// <summary>A solid collider of this object, or of its body, has begun to touch another.</summary>
+    protected virtual void OnCollide(Collider other) { }
+
+    /// <summary>A collider of this object, or of its body, has begun to overlap another, and one of the two is a trigger.</summary>
+    protected virtual void OnOverlapBegin(Collider other) { }
+
+    /// <summary>Every step of an overlap, the first included.</summary>
+    protected virtual void OnOverlapStay(Collider other) { }
+
+    /// <summary>The two have moved apart. It is not called when one of them is switched off.</summary>
+    protected virtual void OnOverlapEnd(Collider other) { }
+
     internal static string NameOf(Hook repeating) => repeating switch
     {
         Hook.Step => nameof(OnStep),
@@ -131,6 +143,24 @@ public abstract class Component : IMortal
                 case Hook.FocusGained or Hook.FocusLost: OnFocus(hook == Hook.FocusGained); break;
                 case Hook.Paused or Hook.Resumed: OnPause(hook == Hook.Paused); break;
                 case Hook.Quit: OnQuit(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, this);
+        }
+    }
+
+    internal void Call(ContactHook hook, Collider other)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case ContactHook.Collide: OnCollide(other); break;
+                case ContactHook.OverlapBegin: OnOverlapBegin(other); break;
+                case ContactHook.OverlapStay: OnOverlapStay(other); break;
+                case ContactHook.OverlapEnd: OnOverlapEnd(other); break;
             }
         }
         catch (Exception exception)

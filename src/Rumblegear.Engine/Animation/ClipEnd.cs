@@ -1,0 +1,8 @@
+namespace Rumblegear.Engine;
+
+internal enum ClipEnd
+{
+    Loop,
+    Hold,
+    Return,
+}

@@ -1,0 +1,44 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Rumblegear.Engine;
+
+/// <summary>Tells the solver which pairs collide, corrects their contacts, and notes them for <see cref="Contacts"/>.</summary>
+internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is SolidShape a && proxyB is SolidShape b && Physics.LayersMeeting(a.Collider.Object.Layer).Contains(b.Collider.Object.Layer);
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var (a, b) = (((SolidShape)shapeA).Collider, ((SolidShape)shapeB).Collider);
+        if (a.DynamicOwner is { } first && b.DynamicOwner is { } second)
+        {
+            // Walkers are pushed aside, never stood on: nothing climbs a crowd.
+            if ((first.StaysUpright || second.StaysUpright) && MathF.Abs(normal.Y) > 0.01f)
+            {
+                var aside = (MathF.Abs(normal.Y) < WallSlide.WallNormalRise ? (Vector3)normal : b.Volume.Center - a.Volume.Center).Flat.Normalized;
+                normal = aside == default ? Vector3.Right : aside;
+                pointB = pointA - normal * penetration;
+            }
+
+            first.Crowding += (Vector3)normal;
+            second.Crowding -= (Vector3)normal;
+        }
+        else if (MathF.Abs(normal.Y) < WallSlide.WallNormalRise && (a.DynamicOwner is null ? IsSeam(shapeB, a) : IsSeam(shapeA, b)))
+        {
+            return false;
+        }
+
+        Contacts.Touch(a, b);
+        return true;
+    }
+
+    // A body rests a little inside the floor, and more so on landing, where the side of the next tile would trip it.
+    private static bool IsSeam(RigidBodyShape mover, Collider floor)
+    {
+        var sunk = floor.Extent.Max.Y - mover.WorldBoundingBox.Min.Y;
+        return sunk < WallSlide.Kerb + MathF.Max(-mover.RigidBody.Velocity.Y, 0) * Clock.Step;
+    }
+}

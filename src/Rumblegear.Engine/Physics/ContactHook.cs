@@ -1,0 +1,9 @@
+namespace Rumblegear.Engine;
+
+internal enum ContactHook
+{
+    Collide,
+    OverlapBegin,
+    OverlapStay,
+    OverlapEnd,
+}
