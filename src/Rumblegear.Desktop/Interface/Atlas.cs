@@ -1,0 +1,86 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Rumblegear.Desktop;
+
+/// <summary>Textures that pictures are packed into on shelves as they are first needed, so that the interface takes few draw calls.</summary>
+internal sealed class Atlas : IDisposable
+{
+    public const int LargestPicture = PageSide - 2;
+
+    private const int PageSide = 2048;
+    private const int PageBudget = 8;
+
+    private readonly List<Texture2D> pages = [];
+    private readonly List<int> pageHeightsUsed = [];
+    private readonly List<(int Page, int Top, int Height, int Used)> shelves = [];
+
+    /// <summary>Pictures that nothing shows any more have piled up: time to start afresh.</summary>
+    public bool IsOverfull => pages.Count > PageBudget;
+
+    public unsafe Picture Add(int width, int height, Action<SKCanvas> draw)
+    {
+        var (paddedWidth, paddedHeight) = (width + 2, height + 2);
+        using var bitmap = new SKBitmap(new SKImageInfo(paddedWidth, paddedHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(1, 1);
+            draw(canvas);
+        }
+
+        var pixels = new Span<uint>((void*)bitmap.GetPixels(), paddedWidth * paddedHeight);
+        RepeatEdges(pixels, paddedWidth, paddedHeight);
+        var (page, x, y) = Reserve(paddedWidth, paddedHeight);
+        Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, paddedWidth, paddedHeight), (void*)bitmap.GetPixels());
+        var (corner, size) = (new Vector2(x + 1, y + 1), new Vector2(width, height));
+        return new Picture(pages[page].Id, new Area(corner / PageSide, (corner + size) / PageSide), size, !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF));
+    }
+
+    public void Clear()
+    {
+        foreach (var page in pages) Raylib.UnloadTexture(page);
+        pages.Clear();
+        pageHeightsUsed.Clear();
+        shelves.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    // Filtering reads one pixel past the edge, where it must find neither a neighbour nor a gap.
+    private static void RepeatEdges(Span<uint> pixels, int width, int height)
+    {
+        for (var row = 0; row < pixels.Length; row += width) (pixels[row], pixels[row + width - 1]) = (pixels[row + 1], pixels[row + width - 2]);
+        pixels.Slice(width, width).CopyTo(pixels);
+        pixels.Slice((height - 2) * width, width).CopyTo(pixels[^width..]);
+    }
+
+    private (int Page, int X, int Y) Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.4f + 8 && shelf.Used + width <= PageSide);
+        if (index < 0) index = AddShelf(Math.Min((height + 7) / 8 * 8, PageSide));
+        var found = shelves[index];
+        shelves[index] = found with { Used = found.Used + width };
+        return (found.Page, found.Used, found.Top);
+    }
+
+    private int AddShelf(int height)
+    {
+        var page = pageHeightsUsed.FindIndex(used => used + height <= PageSide);
+        if (page < 0) page = AddPage();
+        shelves.Add((page, pageHeightsUsed[page], height, 0));
+        pageHeightsUsed[page] += height;
+        return shelves.Count - 1;
+    }
+
+    private unsafe int AddPage()
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var page = new Texture2D { Id = Rlgl.LoadTexture(null, PageSide, PageSide, format, 1), Width = PageSide, Height = PageSide, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(page, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(page, TextureWrap.Clamp);
+        pages.Add(page);
+        pageHeightsUsed.Add(0);
+        return pages.Count - 1;
+    }
+}

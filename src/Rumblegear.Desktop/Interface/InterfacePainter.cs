@@ -1,0 +1,65 @@
+namespace Rumblegear.Desktop;
+
+/// <summary>Paints the world canvases and then the screen canvases over whatever the window shows.</summary>
+public sealed class InterfacePainter : IDisposable
+{
+    private readonly UiList list = new();
+    private readonly Atlas atlas = new();
+    private readonly QuadBatch batch = new();
+    private readonly SpritePictures sprites;
+    private readonly GlyphPictures glyphs;
+    private readonly ImagePainter images;
+    private readonly LabelPainter labels;
+    private float pixelsPerUnit;
+
+    public InterfacePainter()
+    {
+        (sprites, glyphs) = (new SpritePictures(atlas), new GlyphPictures(atlas));
+        (images, labels) = (new ImagePainter(batch, sprites), new LabelPainter(batch, glyphs, sprites));
+    }
+
+    public void Paint(Viewport view)
+    {
+        if (view.PixelsPerUnit != pixelsPerUnit || atlas.IsOverfull) StartAfresh(view.PixelsPerUnit);
+        list.Clear();
+        if (Camera.Main is { } camera) list.AddWorldCanvases(camera);
+        list.AddScreenCanvases();
+
+        var items = list.Items[FirstSeen()..];
+        var toPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, view.Height / Screen.Height);
+        batch.Begin(view);
+        foreach (ref readonly var item in items)
+        {
+            if (item.Alpha <= 0) continue;
+            (batch.Matrix, batch.Clip) = (item.ToScreen * toPixels, item.Clip.Transformed(toPixels));
+            if (item.Widget is Image image) images.Paint(image, item, pixelsPerUnit);
+            else if (item.Widget is Label label) labels.Paint(label, item, pixelsPerUnit);
+        }
+
+        batch.End();
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        sprites.Dispose();
+        glyphs.Dispose();
+    }
+
+    // Screens stack up, and filling pixels is what software rendering is slow at.
+    private int FirstSeen()
+    {
+        var items = list.Items;
+        for (var i = items.Length - 1; i > 0; i--)
+            if (items[i].Widget is Image image && images.HidesScreen(image, items[i], pixelsPerUnit)) return i;
+        return 0;
+    }
+
+    private void StartAfresh(float newPixelsPerUnit)
+    {
+        pixelsPerUnit = newPixelsPerUnit;
+        atlas.Clear();
+        sprites.Forget();
+        glyphs.Forget();
+    }
+}
