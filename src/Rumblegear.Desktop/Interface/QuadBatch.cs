@@ -20,9 +20,6 @@ internal sealed class QuadBatch
 
     public Area Clip { get; set; }
 
-    /// <summary>Neither turned nor mirrored, so edges can lie on the pixel grid.</summary>
-    public bool IsUpright => Matrix is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
-
     public void Begin(Viewport viewport)
     {
         view = viewport;

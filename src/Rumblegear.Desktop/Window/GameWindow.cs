@@ -9,6 +9,7 @@ public sealed class GameWindow : IDisposable
     private const float MonitorShare = 0.88f;
     private const double ResizeSettleSeconds = 0.4;
 
+    private readonly InterfacePainter interfacePainter = new();
     private double? resizedAt;
 
     public GameWindow(WindowSize? size = null)
@@ -65,6 +66,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        interfacePainter.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -72,6 +74,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        interfacePainter.Paint(View);
     }
 
     private static void FitToMonitor()

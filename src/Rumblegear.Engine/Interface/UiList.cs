@@ -14,15 +14,15 @@ public sealed class UiList
 
     public void Clear() => items.Clear();
 
-    /// <summary><paramref name="project"/> gives a world point's place on the screen, or null if it is behind the camera.</summary>
-    public void AddWorldCanvases(Func<Vector3, Vector2?> project)
+    public void AddWorldCanvases(Camera camera)
     {
         var reach = Area.WholeScreen.Inset(-WorldOverhang);
         foreach (var canvas in WorldCanvas.BackToFront)
         {
             if (canvas.Object.Get<UiGroup>() is { Enabled: true, Alpha: 0 }) continue;
-            if (project(canvas.Position) is not { } point || !reach.Contains(point)) continue;
-            var matrix = Matrix3x2.CreateScale(canvas.Object.LocalScale.XY * canvas.Scale) with { Translation = point };
+            var point = camera.WorldToScreen(canvas.Position);
+            if (point.Z <= 0 || !reach.Contains(point.XY) || !camera.Layers.Contains(canvas.Object.Layer)) continue;
+            var matrix = Matrix3x2.CreateScale(canvas.Object.LocalScale.XY * canvas.Scale) with { Translation = point.XY };
             Add(canvas.Object, matrix, Area.WholeScreen, alpha: 1, blocks: false, isRoot: true);
         }
     }

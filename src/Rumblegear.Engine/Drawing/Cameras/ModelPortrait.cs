@@ -14,5 +14,7 @@ public sealed class ModelPortrait(Template model) : Sprite($"portrait of {model.
     /// <summary>The side of the picture.</summary>
     public int Pixels { get; init; } = 256;
 
+    public override Vector2 NativeSize => new(Pixels);
+
     public Color Outline { get; init; } = Color.Hex(0x10142E);
 }

@@ -6,4 +6,6 @@ public sealed class RenderTarget(string name, int width, int height) : Sprite(na
     public int Width => width;
 
     public int Height => height;
+
+    public override Vector2 NativeSize => new(width, height);
 }
