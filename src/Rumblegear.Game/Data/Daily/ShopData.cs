@@ -1,0 +1,47 @@
+namespace Rumblegear.Game;
+
+/// <summary>The save record of today's deals and of the packs that are sold only once.</summary>
+public sealed class ShopData
+{
+    private List<DailyItem> listDailyDealReward = [];
+    private DateTime lastShuffleDaily;
+    private bool buyStarterPack499;
+    private bool buyBattlePass999;
+
+    public void SavingDailyDeal(List<DailyItem> deals, DateTime timeShuffle)
+    {
+        lastShuffleDaily = timeShuffle;
+        SavingDailyDeal(deals);
+    }
+
+    public void SavingDailyDeal(List<DailyItem> deals)
+    {
+        listDailyDealReward = deals;
+        SavingShop();
+    }
+
+    public List<DailyItem> GetDailyDeal() => listDailyDealReward;
+
+    public DateTime getLastTimelastShuffleDaily() => lastShuffleDaily;
+
+    public bool getBuyStarterPack499() => buyStarterPack499;
+
+    public bool getBuyBattlepass999() => buyBattlePass999;
+
+    public void BuyStarterPack499()
+    {
+        Log.Info("Buy starter pack success");
+        buyStarterPack499 = true;
+        SavingShop();
+    }
+
+    public void BuyBattlePass999()
+    {
+        buyBattlePass999 = true;
+        SavingShop();
+    }
+
+    public void SavingShop() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.SHOP_DATA, this);
+
+    public void SavingShopData() => SavingShop();
+}

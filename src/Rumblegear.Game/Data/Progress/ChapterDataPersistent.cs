@@ -1,0 +1,36 @@
+namespace Rumblegear.Game;
+
+/// <summary>The save record of the chapter campaign. Chapters count from 1.</summary>
+public sealed class ChapterDataPersistent : ICheckedRecord
+{
+    public const int ChapterCount = 20;
+
+    private readonly List<Chapter> chapters = [.. Enumerable.Range(0, ChapterCount).Select(_ => new Chapter())];
+
+    /// <summary>Writes itself over any existing save.</summary>
+    public ChapterDataPersistent() => UnlockChapter(1);
+
+    public List<Chapter> Chapters => chapters;
+
+    /// <summary>Also forgets the stages cleared, if it was unlocked before.</summary>
+    public void UnlockChapter(int chapterID)
+    {
+        var chapter = chapters[chapterID - 1];
+        chapter.IsUnlocked = chapter.Medium.isUnlocked = true;
+        chapter.CurrentStage = 0;
+        SaveData();
+    }
+
+    public void CompleteStage(int chapterID, int stage)
+    {
+        var chapter = chapters[chapterID - 1];
+        chapter.CurrentStage = Math.Max(chapter.CurrentStage, stage);
+        SaveData();
+    }
+
+    public int GetMaxChapterUnlock() => Math.Max(1, chapters.FindLastIndex(chapter => chapter.IsUnlocked) + 1);
+
+    public void SaveData() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.CHAPTER_DATA, this);
+
+    bool ICheckedRecord.IsSound() => chapters.Count == ChapterCount;
+}

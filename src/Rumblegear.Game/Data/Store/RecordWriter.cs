@@ -1,0 +1,177 @@
+using System.Collections;
+
+namespace Rumblegear.Game;
+
+/// <summary>Writes a record as an MS-NRBF stream. Records are trees, so every object is written in place.</summary>
+public sealed class RecordWriter
+{
+    private const int RootId = 1;
+    private const int LibraryId = 2;
+
+    private static readonly (string, Type)[] listMembers = [(RecordLayout.ListItems, typeof(object[]))];
+    private static readonly (string, Type)[] mapMembers = [(RecordLayout.MapKeys, typeof(object[])), (RecordLayout.MapValues, typeof(object[]))];
+
+    private readonly BinaryWriter output;
+    private readonly Dictionary<string, int> describedClasses = [];
+    private int lastId;
+
+    private RecordWriter(Stream stream) => output = new BinaryWriter(stream);
+
+    private enum Tag : byte
+    {
+        Header = 0,
+        ClassWithId = 1,
+        ClassWithMembersAndTypes = 5,
+        Text = 6,
+        TypedPrimitive = 8,
+        End = 11,
+        Library = 12,
+        PrimitiveArray = 15,
+        ObjectArray = 16,
+    }
+
+    private enum MemberKind : byte
+    {
+        Primitive = 0,
+        Text = 1,
+        Object = 2,
+        ObjectArray = 5,
+        PrimitiveArray = 7,
+    }
+
+    private enum Primitive : byte
+    {
+        Boolean = 1,
+        Int32 = 8,
+        Single = 11,
+        DateTime = 13,
+    }
+
+    public static byte[] Encode(object record)
+    {
+        using var stream = new MemoryStream(1024);
+        new RecordWriter(stream).WriteStream(record);
+        return stream.ToArray();
+    }
+
+    private static Primitive? PrimitiveOf(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => Primitive.Boolean,
+        TypeCode.Int32 => Primitive.Int32,
+        TypeCode.Single => Primitive.Single,
+        TypeCode.DateTime => Primitive.DateTime,
+        _ => null,
+    };
+
+    private static MemberKind KindOf(Type type) =>
+        PrimitiveOf(type) is not null ? MemberKind.Primitive
+        : type == typeof(string) ? MemberKind.Text
+        : type == typeof(int[]) ? MemberKind.PrimitiveArray
+        : type == typeof(object[]) ? MemberKind.ObjectArray
+        : MemberKind.Object;
+
+    private void WriteStream(object record)
+    {
+        const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
+        output.Write((byte)Tag.Header);
+        foreach (var number in (ReadOnlySpan<int>)[RootId, noHeaders, majorVersion, minorVersion]) output.Write(number);
+        output.Write((byte)Tag.Library);
+        output.Write(LibraryId);
+        output.Write(RecordLayout.Library);
+        WriteObject(record);
+        output.Write((byte)Tag.End);
+    }
+
+    private void WriteObject(object value)
+    {
+        switch (value)
+        {
+            case string text:
+                Begin(Tag.Text);
+                output.Write(text);
+                break;
+            case int[] numbers:
+                Begin(Tag.PrimitiveArray);
+                output.Write(numbers.Length);
+                output.Write((byte)Primitive.Int32);
+                foreach (var number in numbers) output.Write(number);
+                break;
+            case IDictionary map:
+                BeginClass(RecordLayout.MapName, mapMembers);
+                WriteArray(map.Keys);
+                WriteArray(map.Values);
+                break;
+            case IList list:
+                BeginClass(RecordLayout.ListName, listMembers);
+                WriteArray(list);
+                break;
+            default:
+                WriteFields(value, RecordLayout.Of(value.GetType()));
+                break;
+        }
+    }
+
+    private void WriteFields(object value, RecordLayout layout)
+    {
+        BeginClass(layout.Name, layout.Members);
+        foreach (var member in layout.Fields)
+        {
+            var content = member.GetValue(value) ?? throw new InvalidOperationException($"{layout.Name}.{member.Name} is null.");
+            if (PrimitiveOf(member.FieldType) is null) WriteObject(content);
+            else WritePrimitive(content);
+        }
+    }
+
+    private void WriteArray(ICollection elements)
+    {
+        Begin(Tag.ObjectArray);
+        output.Write(elements.Count);
+        foreach (var element in elements)
+        {
+            if (PrimitiveOf(element.GetType()) is { } primitive)
+            {
+                output.Write((byte)Tag.TypedPrimitive);
+                output.Write((byte)primitive);
+                WritePrimitive(element);
+            }
+            else WriteObject(element);
+        }
+    }
+
+    private void WritePrimitive(object value)
+    {
+        const int kindShift = 62;
+        if (value is bool flag) output.Write(flag);
+        else if (value is float real) output.Write(real);
+        else if (value is DateTime time) output.Write(time.Ticks | (long)time.Kind << kindShift);
+        else output.Write((int)value);
+    }
+
+    // A class is described once. Later instances point at the first.
+    private void BeginClass(string name, (string name, Type type)[] members)
+    {
+        if (describedClasses.TryGetValue(name, out var firstId))
+        {
+            Begin(Tag.ClassWithId);
+            output.Write(firstId);
+            return;
+        }
+
+        describedClasses[name] = Begin(Tag.ClassWithMembersAndTypes);
+        output.Write(name);
+        output.Write(members.Length);
+        foreach (var member in members) output.Write(member.name);
+        foreach (var member in members) output.Write((byte)KindOf(member.type));
+        foreach (var member in members)
+            if (PrimitiveOf(member.type.GetElementType() ?? member.type) is { } primitive) output.Write((byte)primitive);
+        output.Write(LibraryId);
+    }
+
+    private int Begin(Tag tag)
+    {
+        if (++lastId == LibraryId) lastId++;
+        output.Write((byte)tag);
+        output.Write(lastId);
+        return lastId;
+    }
+}

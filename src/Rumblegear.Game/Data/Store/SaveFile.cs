@@ -1,0 +1,104 @@
+namespace Rumblegear.Game;
+
+/// <summary>
+/// Files that must not be lost. Each is written aside and moved into place, and has a copy of the last content that
+/// loaded well. What goes wrong on the disk is logged, never thrown.
+/// </summary>
+public static class SaveFile
+{
+    public const string CopySuffix = ".good";
+    public const string UnreadableSuffix = ".unreadable";
+
+    private const string AsideSuffix = ".new";
+
+    static SaveFile() => StaticState.OnReset(() => Disk = new LocalDisk());
+
+    public static ISaveDisk Disk { get; set; } = new LocalDisk();
+
+    /// <summary>
+    /// The file's value, else its copy's. Null when the file is missing or both are unreadable.
+    /// <paramref name="decode"/> refuses content with an <see cref="InvalidDataException"/>.
+    /// </summary>
+    public static T? Load<T>(string path, Func<byte[], T> decode) where T : class
+    {
+        if (!Disk.Exists(path)) return null;
+        if (TryLoad(path, decode, out var content) is { } value)
+        {
+            KeepCopy(path, content!);
+            return value;
+        }
+
+        KeepUnreadable(path, content);
+        return RestoreCopy(path, decode);
+    }
+
+    /// <summary>Puts the copy in the file's place, if there is a readable one.</summary>
+    public static T? RestoreCopy<T>(string path, Func<byte[], T> decode) where T : class
+    {
+        if (!Disk.Exists(path + CopySuffix) || TryLoad(path + CopySuffix, decode, out var content) is not { } value) return null;
+        Log.Warning($"Restored {Path.GetFileName(path)} from its copy");
+        Write(path, content!);
+        return value;
+    }
+
+    /// <summary>Ordinary writes skip the flush, because they happen in the middle of a fight. The copy covers a power cut.</summary>
+    public static void Write(string path, byte[] content, bool flush = false) => Attempt("write", path, () =>
+    {
+        Disk.Write(path + AsideSuffix, content, flush);
+        Disk.Move(path + AsideSuffix, path);
+    });
+
+    public static void KeepCopy(string path, byte[] content)
+    {
+        var copy = path + CopySuffix;
+        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) Write(copy, content, flush: true);
+    }
+
+    public static void Delete(string path) => Attempt("delete", path, () =>
+    {
+        Disk.Delete(path + CopySuffix);
+        Disk.Delete(path);
+    });
+
+    private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
+    {
+        content = TryRead(path);
+        try
+        {
+            return content is null ? null : decode(content);
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"The save file {Path.GetFileName(path)} is unreadable: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static byte[]? TryRead(string path)
+    {
+        byte[]? content = null;
+        Attempt("read", path, () => content = Disk.Read(path));
+        return content;
+    }
+
+    // The bad file stays in place when it can: were it gone and the restoring cut short, the next start would begin afresh.
+    private static void KeepUnreadable(string path, byte[]? content)
+    {
+        var kept = path + UnreadableSuffix;
+        for (var number = 2; Disk.Exists(kept); number++) kept = path + UnreadableSuffix + number;
+        if (content is null) Attempt("set aside", path, () => Disk.Move(path, kept));
+        else Write(kept, content);
+    }
+
+    private static void Attempt(string verb, string path, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,178 @@
+namespace Rumblegear.Game;
+
+/// <summary>The save record of the player's profile: account level, daily-gift calendar, match counts and VIP points.</summary>
+public sealed class UserData
+{
+    private const int GiftCycleDays = 28;
+    private const int PassivePointsPerLevel = 2;
+
+    private string name = "Anonymous";
+    private int level = 1;
+    private int experiencePoint;
+    private readonly DateTime dayStartGame = TimeFromToGoogle.Instance.Now();
+    private int dayPlayed;
+    private int dailyUnlock = 1;
+    private int dailyUnlocked;
+    private DateTime dailyGiftLast = Today;
+    private DateTime dailyPlayLast = Today;
+    private readonly List<ItemName> itemRandWeekList = [];
+    private int winCounter;
+    private int loseCounter;
+    private int skillPassivePoint;
+    private int vipPoint;
+    private int vipLevel;
+    private int pvp1vs1Win;
+    private int pvp1vs1Lose;
+    private int pvp1vs1WinStreak;
+    private int pvp1vs1LoseStreak;
+    private int pvpPoint;
+
+    // Days follow the device's calendar, not the game clock.
+    private static DateTime Today => Clock.Now.Date;
+
+    public string GetName() => name;
+
+    public void SetName(string newName)
+    {
+        name = newName;
+        Saving();
+    }
+
+    public int GetLevel() => level;
+
+    public int GetExpPoint() => experiencePoint;
+
+    /// <summary>Gives one level at most; the excess waits for the next gain. Returns the new fill of the bar.</summary>
+    public float IncreaseExpPoint(int val)
+    {
+        var need = ExpForNextLevel();
+        experiencePoint += val;
+        if (experiencePoint >= need)
+        {
+            experiencePoint -= need;
+            IncreaseLevel(isSaving: false, 1);
+        }
+
+        Saving();
+        return GetFillAmountEXP();
+    }
+
+    public float GetFillAmountEXP() => experiencePoint / (float)ExpForNextLevel();
+
+    public void IncreaseLevel(bool isSaving, int number)
+    {
+        level += number;
+        skillPassivePoint += PassivePointsPerLevel * number;
+        if (isSaving) Saving();
+    }
+
+    public void InCreaseVipPoint(int point) => Count(ref vipPoint, point);
+
+    public int GetVipPoint() => vipPoint;
+
+    /// <summary>A stored counter only. The level that gives perks is <see cref="Vip.GetCurrentVip"/>.</summary>
+    public int GetVipLevel() => vipLevel;
+
+    public void IncreaseVipLevel(int levels) => vipLevel += levels;
+
+    public void IncreasePVPPoint(int point) => Count(ref pvpPoint, Math.Max(point, -pvpPoint));
+
+    public int GetPVPPoint() => pvpPoint;
+
+    public void IncreasePVP1VS1Win(int win) => Count(ref pvp1vs1Win, win);
+
+    public void IncreasePVP1VS1Lose(int lose) => Count(ref pvp1vs1Lose, lose);
+
+    public void IncreaseWinStreakPVP1VS1()
+    {
+        pvp1vs1LoseStreak = 0;
+        Count(ref pvp1vs1WinStreak, 1);
+    }
+
+    public void IncreaseLoseStreakPVP1VS1()
+    {
+        pvp1vs1WinStreak = 0;
+        Count(ref pvp1vs1LoseStreak, 1);
+    }
+
+    public int GetPVP1VS1WinStreak() => pvp1vs1WinStreak;
+
+    public int GetPVP1VS1LoseStreak() => pvp1vs1LoseStreak;
+
+    /// <summary>In percent.</summary>
+    public float GetPVP1vs1WinRate() => pvp1vs1Win + pvp1vs1Lose == 0 ? 100 : 100f * pvp1vs1Win / (pvp1vs1Win + pvp1vs1Lose);
+
+    public void IncreaseWinCounter() => Count(ref winCounter, 1);
+
+    public void IncreaseLoseCounter() => Count(ref loseCounter, 1);
+
+    /// <summary>From 0 to 1.</summary>
+    public float GetWinRate() => winCounter + loseCounter == 0 ? 1 : winCounter / (float)(winCounter + loseCounter);
+
+    public int GetDayPlayed() => dayPlayed;
+
+    /// <summary>Renews the quests and the wheel once a day. An incomplete quest list is renewed at once, without counting a day.</summary>
+    public void RefreshNewDay()
+    {
+        const int incompleteQuestList = 4;
+        if (RuntimeStorage.questData.GetQuestNumber() > incompleteQuestList)
+        {
+            if (dailyPlayLast >= Today) return;
+            dayPlayed++;
+            dailyPlayLast = Today;
+        }
+
+        RuntimeStorage.questData.NewQuestForToday();
+        RuntimeStorage.spinData.RandomRewardNewDay();
+        Saving();
+    }
+
+    /// <summary>Moves to the next gift on a later date. An unclaimed gift waits, so missed days cost nothing.</summary>
+    public void RefreshDailyGift()
+    {
+        Preferences.Delete("bonus_counter");
+        if (dailyGiftLast >= Today || dailyUnlock != dailyUnlocked) return;
+        if (dailyUnlock >= GiftCycleDays)
+        {
+            Preferences.SetInt("no_first_month_daily_gift", 1);
+            (dailyUnlock, dailyUnlocked) = (1, 0);
+            itemRandWeekList.Clear();
+        }
+        else dailyUnlock++;
+
+        Saving();
+    }
+
+    public int GetDailyUnlock() => dailyUnlock;
+
+    /// <summary>The day whose gift is waiting, or -1.</summary>
+    public int HaveDailyGift() => dailyUnlocked < dailyUnlock ? dailyUnlock : -1;
+
+    public void DailyGiftUnlocked()
+    {
+        dailyGiftLast = Today;
+        Count(ref dailyUnlocked, 1);
+    }
+
+    public bool IsClaimed(int day) => dailyUnlocked >= day;
+
+    public int GetWeekIndexCurrent() => Math.Min((dailyUnlock - 1) / 7, 3);
+
+    public void AddItemRand(ItemName item)
+    {
+        itemRandWeekList.Add(item);
+        Saving();
+    }
+
+    public ItemName GetItemRandByIndex(int index) => itemRandWeekList[index];
+
+    public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.USER_DATA, this);
+
+    private int ExpForNextLevel() => ResourceLoading.expData.GetUserRequireExp(level + 1);
+
+    private void Count(ref int counter, int amount)
+    {
+        counter += amount;
+        Saving();
+    }
+}
