@@ -3,9 +3,9 @@ namespace Rumblegear.Tests;
 /// <summary>A game with an empty canvas, and hands to work it.</summary>
 public abstract class InterfaceTest : GameTest
 {
-    protected InterfaceTest() => Hands = new Hands(Session);
+    protected InterfaceTest() => (Page, Hands) = (new SceneObject("Page").Add<Canvas>().Object, new Hands(Session));
 
-    protected SceneObject Page { get; } = new SceneObject("Page").Add<Canvas>().Object;
+    protected SceneObject Page { get; }
 
     protected Hands Hands { get; }
 

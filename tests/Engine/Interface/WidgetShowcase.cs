@@ -15,7 +15,26 @@ public sealed class WidgetShowcase : IContentSource
         <path d="M32 13l6 13 14 1-11 10 4 14-13-8-13 8 4-14-11-10 14-1z" fill="#E0760F"/></svg>
         """);
 
-    public void Register(Catalog catalog) => catalog.AddScene(nameof(WidgetShowcase), Build);
+    public void Register(Catalog catalog)
+    {
+        catalog.AddScene(nameof(WidgetShowcase), Build);
+        catalog.AddScene("WorldCanvasShowcase", BuildCrowd);
+    }
+
+    private static void BuildCrowd(Scene scene)
+    {
+        var camera = scene.Add(new Camera()).Object;
+        camera.Position = new Vector3(0, 52, -38);
+        camera.LookAt(Vector3.Zero);
+        for (var i = 0; i < 200; i++)
+        {
+            var tag = scene.Add(new WorldCanvas()).Object;
+            tag.Position = new Vector3(i % 8 * 5 - 17.5f, 0, i / 8 * 3 - 25);
+            tag.AddChild("Track").Add(new Image { Sprite = Plate, Color = Panel }).Rect.Size = new Vector2(90, 18);
+            tag.AddChild("Bar").Add(new Image { Sprite = Plate, Color = Green, Fill = i % 11 / 10f }).Rect.Size = new Vector2(90, 18);
+            tag.AddChild("Number", new Vector3(0, 26, 0)).Add(new Label { Text = $"{i * 37}", FontSize = 30, Style = TextStyle.Title });
+        }
+    }
 
     private static void Build(Scene scene)
     {

@@ -99,5 +99,10 @@ public static class Pointer
             if (target.Components[i] is T handler and Component { IsRunning: true }) Guarded(handler, call);
     }
 
-    private static SceneObject? WorldHit() => null;
+    private static SceneObject? WorldHit()
+    {
+        if (Camera.Main is not { } camera) return null;
+        var (origin, direction) = camera.ScreenToRay(Mouse.Position);
+        return Physics.Raycast(origin, direction, out var hit, camera.Far, camera.Layers) ? hit.Collider.Object : null;
+    }
 }
