@@ -62,8 +62,13 @@ public sealed class Session : IDisposable
     /// <summary>Runs until the condition holds. False when it still does not after that many seconds.</summary>
     public bool RunUntil(Func<bool> condition, float seconds = 30)
     {
-        for (var left = seconds * Clock.FramesPerSecond; left > 0 && !condition(); left--) Tick();
-        return condition();
+        for (var left = seconds * Clock.FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0) return false;
+            Tick();
+        }
+
+        return true;
     }
 
     /// <summary>Loads a scene alone and runs its first frame.</summary>

@@ -4,6 +4,7 @@ namespace Rumblegear.Tools;
 public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot = null)
 {
     private const float Patience = 10;
+    private const float SteadyDistance = 2;
 
     private readonly Hands hands = new(session);
 
@@ -19,7 +20,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             }
             catch (Exception exception) when (exception is ScriptException or FormatException)
             {
-                throw new ScriptException($"line {index + 1} ({text}) in scene {Scenes.Active.Name}: {exception.Message}");
+                throw new ScriptException($"line {index + 1} ({text}): {exception.Message}\n{Describe()}");
             }
         }
     }
@@ -35,6 +36,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "restart" or "kill": Restart(kill: line.Command == "kill"); break;
             case "wait": session.Run(line.Number(0)); break;
             case "clock": session.Calendar.Move(Duration(line)); break;
+            case "click": Click(line[0], line.Number(1, Patience)); break;
             case "click-at": hands.Click(line.Point(0)); break;
             case "drag": hands.Drag(line.Point(0), line.Point(2), line.Number(4, 0.3f)); break;
             case "wheel": hands.Wheel(line.Point(0), line.Number(2)); break;
@@ -42,11 +44,35 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "hold": hands.Hold(line.Number(1), Keys(line[0])); break;
             case "type": hands.Type(line[0]); break;
             case "expect-scene": Await(() => Scenes.Named(line[0]) is not null, line.Number(1, Patience), "the scene did not come"); break;
+            case "expect": Await(() => Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not come"); break;
+            case "expect-no": Await(() => !Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not go"); break;
+            case "expect-enabled": Await(() => IsUsable(line[0]), line.Number(1, Patience), "the control cannot be used"); break;
+            case "expect-disabled": Await(() => !IsUsable(line[0]), line.Number(1, Patience), "the control can still be used"); break;
+            case "look": Console.WriteLine(Describe()); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
             case "shot": Screenshot(line[0]); break;
             default: throw new ScriptException("there is no such command");
         }
     }
+
+    // It lets a control that is still sliding in come to rest first.
+    private void Click(string name, float seconds)
+    {
+        Vector2? last = null;
+        bool IsSteady()
+        {
+            var (before, now) = (last, last = Eyes.Find(name)?.Point);
+            return before is { } from && now is { } to && Vector2.Distance(from, to) < SteadyDistance;
+        }
+
+        Await(IsSteady, seconds, "no such control can be reached");
+        hands.Click(last!.Value);
+    }
+
+    private static bool IsUsable(string name) => Eyes.Find(name) is { Control.IsUsable: true };
+
+    private static string Describe() => $"scene: {Scenes.Active.Name}\ntexts: {string.Join(" | ", Eyes.Texts)}\n"
+        + $"controls: {string.Join(" | ", Eyes.Controls.Select(seen => seen.Control.Object.Name + (seen.Control.IsUsable ? "" : " (off)")))}";
 
     private void Restart(bool kill)
     {

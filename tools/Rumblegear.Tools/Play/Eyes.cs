@@ -1,0 +1,40 @@
+namespace Rumblegear.Tools;
+
+/// <summary>What a player can read and reach on the screen.</summary>
+public static class Eyes
+{
+    public static IEnumerable<string> Texts => Ui.Visible<Label>().Select(seen => Read(seen.Widget));
+
+    /// <summary>The controls that a press would land on now, from back to front.</summary>
+    public static IEnumerable<(Control Control, Vector2 Point)> Controls =>
+        from seen in Ui.Visible<Control>()
+        let point = Ui.ReachablePoint(seen.Widget)
+        where point is not null
+        select (seen.Widget, point.Value);
+
+    public static bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// The first reachable control with that name or label. "Outer/Name" looks only inside an object named Outer.
+    /// </summary>
+    public static (Control Control, Vector2 Point)? Find(string path)
+    {
+        foreach (var (control, _) in Ui.Visible<Control>())
+            if (Answers(control.Object, path) && Ui.ReachablePoint(control) is { } point) return (control, point);
+        return null;
+    }
+
+    private static bool Answers(SceneObject control, string path)
+    {
+        if (IsCalled(control, path)) return true;
+        if (path.Split('/') is not [var outer, var name] || !IsCalled(control, name)) return false;
+        for (var above = control.Parent; above is not null; above = above.Parent)
+            if (above.Name == outer) return true;
+        return false;
+    }
+
+    private static bool IsCalled(SceneObject control, string name) => control.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+        || (control.Get<ScrollView>() is null && control.GetAllInChildren<Label>().Any(label => Read(label).Equals(name, StringComparison.OrdinalIgnoreCase)));
+
+    private static string Read(Label label) => label.PlainText.Replace("\uFFFC", "").Replace('\n', ' ').Trim();
+}
