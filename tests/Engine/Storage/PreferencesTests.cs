@@ -1,0 +1,45 @@
+namespace Rumblegear.Tests;
+
+public class PreferencesTests : GameTest
+{
+    private string FilePath => Path.Combine(Session.DataFolder, Preferences.FileName);
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(1f, true)]
+    public void ValuesKeepTheirKindThroughAnExitOrAKillASecondLater(float seconds, bool kill)
+    {
+        Preferences.SetInt("whole", 3);
+        Preferences.SetFloat("real", 3);
+        Preferences.SetString("text", "3");
+        Session.Run(seconds);
+        Session.Restart(kill);
+        Assert.Equal((3, 3f, "3"), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetString("text")));
+        Assert.Equal(-1, Preferences.GetInt("real", -1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1, \"b\"")]
+    [InlineData("{\"a\": 1, \"b\": null}")]
+    public void AnUnreadableFileIsKeptUnderAnotherName(string content)
+    {
+        File.WriteAllText(FilePath, content);
+        Session.Restart(kill: true);
+        Assert.False(Preferences.Has("a"));
+        Assert.Equal(content, File.ReadAllText(FilePath + ".unreadable"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgain()
+    {
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        Preferences.SetInt("a", 1);
+        Session.Run(1);
+        obstacle.Delete();
+        Session.Run(11);
+        Session.Restart(kill: true);
+        Assert.Equal(1, Preferences.GetInt("a"));
+    }
+}
