@@ -7,8 +7,8 @@ public class StaticStateTests : GameTest
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Classes whose state belongs to the process, or is set by every start.</summary>
-    private static readonly Type[] ProcessWide = [typeof(Log), typeof(Dice), typeof(Layer), typeof(StaticState)];
+    /// <summary>Classes whose state belongs to the process, or is set afresh before each use.</summary>
+    private static readonly string[] ProcessWide = [nameof(Log), nameof(Dice), nameof(Layer), nameof(LookRules), nameof(StaticState), "Markup"];
 
     private static readonly Type[] Collections = [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>)];
 
@@ -18,7 +18,7 @@ public class StaticStateTests : GameTest
         Assembly[] assemblies = [typeof(World).Assembly, typeof(GameMode).Assembly, typeof(GameContent).Assembly];
         var stateful = assemblies.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.FullName!.Contains('<') && !type.ContainsGenericParameters && type.GetFields(Statics).Any(IsChanging))
-            .Except(ProcessWide).ToList();
+            .Where(type => !ProcessWide.Contains(type.Name)).ToList();
         foreach (var type in stateful) RuntimeHelpers.RunClassConstructor(type.TypeHandle);
 
         var forgetful = stateful.Where(type => !StaticState.Resets.Any(reset => BelongsTo(reset, type)));

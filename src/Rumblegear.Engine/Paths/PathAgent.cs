@@ -87,6 +87,7 @@ public sealed class PathAgent : Component
 
     private bool HasGround(Vector3 point)
     {
+        if (PathGrid.Active?.Map?.IsWellInside(point) == true) return true;
         var mask = PathGrid.Active?.GroundMask ?? LayerMask.All;
         var count = Physics.Raycast(point + Vector3.Up * ProbeHeight, Vector3.Down, probeHits, ProbeLength, mask, triggers: false);
         for (var i = 0; i < count; i++)

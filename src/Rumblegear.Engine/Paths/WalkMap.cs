@@ -33,6 +33,13 @@ internal sealed class WalkMap
 
     public bool IsOpen(Vector3 point) => open[NodeAt(point)];
 
+    /// <summary>Whether all four nodes around a point are open.</summary>
+    public bool IsWellInside(Vector3 point)
+    {
+        var node = NodeAt(point - new Vector3(nodeSize / 2));
+        return open[node] && open[node + 1] && open[node + width] && open[node + width + 1];
+    }
+
     /// <summary>The next point to walk straight to; null when that is the goal itself, or when no way leads there.</summary>
     public Vector3? Waypoint(Vector3 from, Vector3 goal)
     {

@@ -1,15 +1,18 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Rumblegear.Engine;
 
 /// <summary>
-/// The colliders that are switched on. Their ground-plane rectangles lie packed in one array, where a search costs one vector
-/// comparison each; for a level's thousand or so that needs no tree, and switching and moving cost next to nothing.
+/// The colliders that are switched on. The sides of their ground-plane rectangles lie packed in arrays, which a search compares
+/// eight at a time; for a level's thousand or so that needs no tree, and switching and moving cost next to nothing.
 /// </summary>
 internal static class ColliderIndex
 {
+    private const int Lanes = 8;
+
     private static readonly List<Collider> colliders = [];
-    private static readonly List<Vector4> rectangles = [];
+    private static readonly List<Batch> batches = [];
     private static readonly List<Collider> fresh = [];
     private static readonly List<Collider> found = [];
     private static int lastUse;
@@ -17,7 +20,7 @@ internal static class ColliderIndex
     static ColliderIndex() => StaticState.OnReset(() =>
     {
         colliders.Clear();
-        rectangles.Clear();
+        batches.Clear();
         fresh.Clear();
         found.Clear();
         lastUse = 0;
@@ -30,7 +33,7 @@ internal static class ColliderIndex
     {
         collider.Slot = colliders.Count;
         colliders.Add(collider);
-        rectangles.Add(new Vector4(float.PositiveInfinity));
+        if (collider.Slot / Lanes == batches.Count) batches.Add(default);
         if (!collider.IsFresh) fresh.Add(collider);
         collider.IsFresh = true;
         return ++lastUse;
@@ -39,16 +42,19 @@ internal static class ColliderIndex
     public static void Remove(Collider collider)
     {
         var (slot, last) = (collider.Slot, colliders.Count - 1);
-        (colliders[slot], rectangles[slot]) = (colliders[last], rectangles[last]);
+        colliders[slot] = colliders[last];
         colliders[slot].Slot = slot;
+        Update(colliders[slot]);
         colliders.RemoveAt(last);
-        rectangles.RemoveAt(last);
     }
 
     public static void Update(Collider collider)
     {
         var (min, max) = Swept(collider.Extent, -collider.Travel);
-        rectangles[collider.Slot] = new Vector4(min.X, min.Z, -max.X, -max.Z);
+        var (index, lane) = Math.DivRem(collider.Slot, Lanes);
+        ref var batch = ref CollectionsMarshal.AsSpan(batches)[index];
+        (batch.MinX, batch.MaxX) = (batch.MinX.WithElement(lane, min.X), batch.MaxX.WithElement(lane, max.X));
+        (batch.MinZ, batch.MaxZ) = (batch.MinZ.WithElement(lane, min.Z), batch.MaxZ.WithElement(lane, max.Z));
     }
 
     public static void SyncFresh()
@@ -71,17 +77,33 @@ internal static class ColliderIndex
     public static ReadOnlySpan<Collider> Near(Bounds bounds, LayerMask mask, bool triggers)
     {
         found.Clear();
-        var limit = new Vector4(bounds.Max.X, bounds.Max.Z, -bounds.Min.X, -bounds.Min.Z);
-        var packed = CollectionsMarshal.AsSpan(rectangles);
+        var (minX, maxX) = (Vector256.Create(bounds.Min.X), Vector256.Create(bounds.Max.X));
+        var (minZ, maxZ) = (Vector256.Create(bounds.Min.Z), Vector256.Create(bounds.Max.Z));
+        var packed = CollectionsMarshal.AsSpan(batches);
         for (var i = 0; i < packed.Length; i++)
         {
-            if (!Vector4.LessThanOrEqualAll(packed[i], limit)) continue;
-            var collider = colliders[i];
-            if (!mask.Contains(collider.Object.Layer) || (collider.IsTrigger && !triggers)) continue;
-            var slack = MathF.Abs(collider.Travel.Y);
-            if (collider.Extent.Min.Y - slack <= bounds.Max.Y && collider.Extent.Max.Y + slack >= bounds.Min.Y) found.Add(collider);
+            ref var batch = ref packed[i];
+            var touching = Vector256.LessThanOrEqual(batch.MinX, maxX) & Vector256.LessThanOrEqual(minX, batch.MaxX)
+                & Vector256.LessThanOrEqual(batch.MinZ, maxZ) & Vector256.LessThanOrEqual(minZ, batch.MaxZ);
+            for (var lanes = touching.ExtractMostSignificantBits(); lanes != 0; lanes &= lanes - 1)
+            {
+                var slot = i * Lanes + BitOperations.TrailingZeroCount(lanes);
+                if (slot < colliders.Count && Suits(colliders[slot], bounds, mask, triggers)) found.Add(colliders[slot]);
+            }
         }
 
         return CollectionsMarshal.AsSpan(found);
+    }
+
+    private static bool Suits(Collider collider, in Bounds bounds, LayerMask mask, bool triggers)
+    {
+        var slack = MathF.Abs(collider.Travel.Y);
+        return (triggers || !collider.IsTrigger) && mask.Contains(collider.Object.Layer)
+            && collider.Extent.Min.Y - slack <= bounds.Max.Y && collider.Extent.Max.Y + slack >= bounds.Min.Y;
+    }
+
+    private struct Batch
+    {
+        public Vector256<float> MinX, MaxX, MinZ, MaxZ;
     }
 }

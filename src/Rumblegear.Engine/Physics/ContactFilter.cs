@@ -7,8 +7,13 @@ namespace Rumblegear.Engine;
 /// <summary>Tells the solver which pairs collide, corrects their contacts, and notes them for <see cref="Contacts"/>.</summary>
 internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 {
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is SolidShape a && proxyB is SolidShape b && Physics.LayersMeeting(a.Collider.Object.Layer).Contains(b.Collider.Object.Layer);
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((SolidShape)proxyA, (SolidShape)proxyB);
+        if (!Physics.LayersMeeting(a.Collider.Object.Layer).Contains(b.Collider.Object.Layer)) return false;
+        if (a.ShapeId > b.ShapeId) (a, b) = (b, a);
+        return !TryWalkerContact(a, b) && !TryWalkerContact(b, a);
+    }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
@@ -32,6 +37,17 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         }
 
         Contacts.Touch(a, b);
+        return true;
+    }
+
+    // Walkers come in hundreds and cannot tip, so one point of contact, worked out here, is all that they need.
+    private bool TryWalkerContact(SolidShape walker, SolidShape other)
+    {
+        if (walker.Collider.DynamicOwner is not { StaysUpright: true } || walker.RigidBody.EnableCcd) return false;
+        if (!walker.Placed.TryRoundContact(other.Placed, out var point, out var direction, out var depth)) return false;
+        JVector onWalker = point, onOther = point - direction * depth, normal = direction;
+        if (depth > 0 && Filter(walker, other, ref onWalker, ref onOther, ref normal, ref depth))
+            Simulation.Solver.RegisterContact(walker.ShapeId, other.ShapeId, walker.RigidBody, other.RigidBody, onWalker, onOther, normal);
         return true;
     }
 

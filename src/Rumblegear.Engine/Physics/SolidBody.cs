@@ -9,6 +9,8 @@ internal sealed class SolidBody(Body body)
     /// <summary>From this speed on it could pass through a thin floor between two steps.</summary>
     private const float TunnellingSpeed = 65;
 
+    private const float LongestStride = 0.3f;
+
     private readonly List<SolidShape> shapes = [];
     private RigidBody? rigid;
     private Vector3 inverseInertia = Vector3.One;
@@ -62,7 +64,12 @@ internal sealed class SolidBody(Body body)
         ref var data = ref rigid!.Data;
         var turned = MathF.Abs(Quaternion.Dot(data.Orientation, body.Rotation)) < 0.9999999f;
         if (turned) data.Orientation = Quaternion.Normalize(body.Rotation);
-        if (reshaped || turned || Vector3.DistanceSquared(data.Position, WorldCenter) > 1e-8f) rigid.Position = WorldCenter;
+        var center = WorldCenter;
+        var moved = Vector3.Distance(data.Position, center);
+
+        // Setting the position refiles the shapes at once. For a walker's stride that can wait until the solver does so anyway.
+        if (!reshaped && body.StaysUpright && moved < LongestStride) data.Position = center;
+        else if (reshaped || turned || moved > 1e-4f) rigid.Position = center;
         rigid.Velocity = body.Velocity;
         rigid.AngularVelocity = body.AngularVelocity;
         rigid.EnableCcd = body.Velocity.Length() > TunnellingSpeed;

@@ -19,6 +19,9 @@ internal sealed class SolidShape(Collider collider) : RigidBodyShape
     /// <summary>Relative to its body's object, or to its anchor.</summary>
     public Volume Local { get; private set; }
 
+    /// <summary>Where the solver has it.</summary>
+    public Volume Placed => PlacedAt(RigidBody.Position, RigidBody.Orientation);
+
     private Vector3 Offset => Local.Center - (carrier?.Center ?? default);
 
     public override void SupportMap(in JVector direction, out JVector result)
@@ -31,8 +34,7 @@ internal sealed class SolidShape(Collider collider) : RigidBodyShape
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        Quaternion turn = orientation;
-        var bounds = (Local with { Center = (Vector3)position + turn * Offset, Rotation = turn * Local.Rotation }).Bounds;
+        var bounds = PlacedAt(position, orientation).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 
@@ -68,6 +70,8 @@ internal sealed class SolidShape(Collider collider) : RigidBodyShape
         if (anchor is not null) Simulation.Solver.Remove(anchor);
         anchor = null;
     }
+
+    private Volume PlacedAt(Vector3 position, Quaternion turn) => Local with { Center = position + turn * Offset, Rotation = turn * Local.Rotation };
 
     private void FollowAnchored()
     {

@@ -82,9 +82,30 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     /// <summary>The normal points into the other volume.</summary>
     public bool Penetrates(in Volume other, out Vector3 normal, out float depth)
     {
+        if (TryRoundContact(other, out _, out normal, out depth)) return depth > 0;
         var hit = NarrowPhase.MprEpa(
             this, other, Rotation, other.Rotation, JVector.Zero, other.Center - Center, out _, out _, out var direction, out depth);
         normal = direction;
         return hit;
+    }
+
+    /// <summary>
+    /// A sphere's or a capsule's deepest point in another volume, at a fraction of the library's cost for round shapes. The depth
+    /// is negative when they are apart. It fails for a box, and when this volume's very core is inside the other.
+    /// </summary>
+    public bool TryRoundContact(in Volume other, out Vector3 point, out Vector3 normal, out float depth)
+    {
+        (point, normal, depth) = (other.Center, default, 0);
+        if (Radius == 0) return false;
+        var axis = Rotation * Vector3.Up;
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var core = Center + axis * Math.Clamp(Vector3.Dot(point - Center, axis), -Half.Y, Half.Y);
+            var gap = other.DistanceTo(core, out var outward);
+            (point, normal, depth) = (core - outward * (gap + other.Radius), -outward, Radius - gap);
+        }
+
+        point += normal * (depth - other.Radius);
+        return normal != default;
     }
 }
