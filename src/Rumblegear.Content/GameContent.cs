@@ -12,8 +12,9 @@ public static class GameContent
         new Catalog(Path.Combine(AppContext.BaseDirectory, "resources")).AddSourcesOf(typeof(GameContent).Assembly);
 
     /// <summary>Starts a world with the game's own settings, and no scene yet.</summary>
-    public static void Start(WorldSetup setup)
+    public static void Start(WorldSetup setup, OutsideServices? services = null)
     {
         World.Start(setup);
+        OutsideServices.Current = services ?? new OutsideServices { Settings = ServiceSettings.Load(setup.DataFolder) };
     }
 }

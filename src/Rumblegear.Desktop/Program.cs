@@ -18,6 +18,8 @@ static int Play(string? folder, WindowSize? size, bool developer)
         using var data = DataFolder.Open(folder);
         using var log = new LogFile(data.Path);
         using var window = new GameWindow(size);
+        using var audio = new AudioDevice();
+        var services = new OutsideServices { Settings = ServiceSettings.Load(data.Path), Device = new DesktopDevice() };
         GameContent.Start(new WorldSetup
         {
             DataFolder = data.Path,
@@ -26,7 +28,7 @@ static int Play(string? folder, WindowSize? size, bool developer)
             Seed = Random.Shared.Next(),
             Version = GameContent.Version,
             Developer = developer,
-        });
+        }, services);
         Scenes.Load(GameContent.FirstScene);
         new GameLoop(window).Run();
         World.Stop();

@@ -10,7 +10,7 @@ public static class World
     {
         setup = null;
         stepsOwed = 0;
-        FrameRate = 60;
+        (FrameRate, DrawInterval, DrawRate) = (60, 1, 0);
         QuitRequested = false;
     });
 
@@ -18,6 +18,12 @@ public static class World
 
     /// <summary>How often the window draws. Logic runs 60 times a second whatever this is.</summary>
     public static int FrameRate { get; set; } = 60;
+
+    /// <summary>At least this many frames pass between two drawings.</summary>
+    public static int DrawInterval { get; set; } = 1;
+
+    /// <summary>Drawings a second, as the window measured them; 0 without one.</summary>
+    public static int DrawRate { get; set; }
 
     public static bool QuitRequested { get; set; }
 

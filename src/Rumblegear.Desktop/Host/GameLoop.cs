@@ -41,9 +41,10 @@ internal sealed class GameLoop(GameWindow window)
         WindowInput.Report(window);
         nextFrameAt = Math.Max(nextFrameAt, now - (MaxCatchUpFrames - 1) * Clock.Step);
         for (; nextFrameAt <= now; nextFrameAt += Clock.Step, undrawnFrames++) World.Tick();
-        if (undrawnFrames * World.FrameRate < Clock.FramesPerSecond) return;
+        if (undrawnFrames * World.FrameRate < Clock.FramesPerSecond || undrawnFrames < World.DrawInterval) return;
         undrawnFrames = 0;
         window.Draw();
+        World.DrawRate = Raylib_cs.Raylib.GetFPS();
     }
 
     private void HoldStill()

@@ -11,6 +11,9 @@ public sealed record OutsideServices
 
     public ServiceSettings Settings { get; init; } = new();
     public IDevice Device { get; init; } = new SimulatedDevice();
+    public IAdNetwork Ads { get; init; } = new CardAdNetwork();
+    public ISocialNetwork Social { get; init; } = new OfflineSocialNetwork();
+    public IReminders Reminders { get; init; } = new ReminderList();
     public IAnalytics Analytics { get; init; } = new LocalAnalytics();
     public IAttribution Attribution { get; init; } = new LocalAttribution();
 }

@@ -13,6 +13,8 @@ public sealed class SharePrefabs
 
     public Sprite GetSprite(SharePrefabList spriteEnum) => Find<Sprite>(spriteEnum)!;
 
+    public Material GetMaterial(SharePrefabList matEnum) => Find<Material>(matEnum)!;
+
     private static T? Find<T>(SharePrefabList key) where T : class
     {
         var entry = Assets.Find<T>(PathOf(key));

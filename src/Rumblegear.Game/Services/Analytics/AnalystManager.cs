@@ -4,6 +4,7 @@ namespace Rumblegear.Game;
 public sealed class AnalystManager : Singleton<AnalystManager>
 {
     private const string Place = "Loccation";
+    private const int RecentVideoOffers = 10;
 
     private static IAnalytics Service => OutsideServices.Current.Analytics;
 
@@ -61,6 +62,16 @@ public sealed class AnalystManager : Singleton<AnalystManager>
     public void CollectChest(CollectChestLocation location, ChestType chestType, int value) =>
         Service.LogEvent("CollectChest", ("ChestType", chestType.ToString()), ("Location", location.ToString()), ("Value", value));
 
+    public void SetAllUserProperties()
+    {
+        SetUserProperty("LevelCampaign", RuntimeStorage.levelData.currentLevelUnlocked.ToString());
+        SetUserProperty("Gold", CurrencySystem.GetCurrency(CurrencyType.GOLD).ToString());
+        SetUserProperty("Gem", CurrencySystem.GetCurrency(CurrencyType.GEM).ToString());
+        SetUserProperty("CareVideo", VideoInterest());
+        SetUserProperty("VipPoint", RuntimeStorage.userData.GetVipPoint().ToString());
+        SetUserProperty("UserLevel", RuntimeStorage.userData.GetLevel().ToString());
+    }
+
     public void SetUserProperty(string key, string value)
     {
         try
@@ -77,6 +88,28 @@ public sealed class AnalystManager : Singleton<AnalystManager>
     {
         base.OnWake();
         Object.KeepAcrossScenes();
+    }
+
+    protected override void OnStart() => Run(SetPropertiesWhenReady());
+
+    private IEnumerator<Wait> SetPropertiesWhenReady()
+    {
+        var check = Service.CheckDependencies();
+        yield return Wait.Until(() => check.IsCompleted);
+        var status = check.IsCompletedSuccessfully ? check.Result : check.Status.ToString();
+        if (status == LocalAnalytics.Available) SetAllUserProperties();
+        else Log.Error($"Analytics cannot start: {status}");
+    }
+
+    private static string VideoInterest()
+    {
+        var recentOffers = Enumerable.Range(ShowVideoLocation.GetVideoShow() - RecentVideoOffers, RecentVideoOffers);
+        return recentOffers.Count(turn => ShowVideoLocation.GetCountVideoWatch(turn) == 1) switch
+        {
+            RecentVideoOffers => "Care",
+            >= 5 => "Normal",
+            _ => "DontCare",
+        };
     }
 
     private static void SendAmount(string name, Enum location, int value) => Service.LogEvent(name, (Place, location.ToString()), ("Value", value));

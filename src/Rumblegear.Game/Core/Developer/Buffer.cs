@@ -1,0 +1,115 @@
+namespace Rumblegear.Game;
+
+/// <summary>The developer panel. It exists only in a developer run, and the game reads its switches only when it does.</summary>
+public sealed class Buffer : Singleton<Buffer>
+{
+    public required SceneObject ToolLayout;
+    public required SceneObject ButtonSave;
+    public required SceneObject reporter;
+    public required Toggle ToggleMoveBTN;
+    public required Toggle ToggleReporterBTN;
+    public required Toggle ToggleSkipTutBTN;
+    public required Toggle ToggleRandomBranchBTN;
+    public required Toggle ToggleCanDie;
+    public required Toggle ToggleShowUI;
+    public required TextField chapterInput;
+    public required TextField stageInput;
+    public required TextField stageBranchInput;
+
+    public bool skipTutorial { get; private set; } = true;
+    public bool cannotDie { get; private set; }
+    public bool showUI { get; private set; } = true;
+    public bool IsRandomBranch { get; private set; } = true;
+
+    public void ClickButtonTool() => ToolLayout.SetActive(!ToolLayout.ActiveSelf);
+
+    public void OpenToolLayout() => ToolLayout.SetActive(true);
+
+    public void HiddenToolLayout() => ToolLayout.SetActive(false);
+
+    public int GetStageBranch() => NumberIn(stageBranchInput);
+
+    public void UnlockChapter() => RuntimeStorage.chapterData.UnlockChapter(NumberIn(chapterInput));
+
+    public void CompleteStage() => RuntimeStorage.chapterData.CompleteStage(NumberIn(chapterInput), NumberIn(stageInput));
+
+    /// <summary>Makes the home screen offer to resume a run at the typed stage.</summary>
+    public void ContinueStage()
+    {
+        DecodeData.Set("is_continue_chapter", 1);
+        DecodeData.Set("continue_chapter", NumberIn(chapterInput));
+        DecodeData.Set("continue_chapter_stage", NumberIn(stageInput));
+    }
+
+    public void LoadSplash()
+    {
+        HiddenToolLayout();
+        ButtonSave.SetActive(false);
+        Scenes.Load(SceneFlow.SPLASH_SCENE);
+    }
+
+    public void AddGold() => CurrencySystem.ChangeGold(100000, false);
+
+    public void AddGem() => CurrencySystem.ChangeGem(100, false);
+
+    public void AddItems() => DataPersistentConfig.AddItem();
+
+    public void AddMaterials() => DataPersistentConfig.AddMaterial();
+
+    public void AddEnhanceStone() => DataPersistentConfig.AddEnhanceStone();
+
+    public void AddCarCard() => DataPersistentConfig.AddCarCard();
+
+    public void Increase1000VipPoint() => RuntimeStorage.userData.InCreaseVipPoint(1000);
+
+    public void ClearData() => DataPersistentConfig.DeleteAllDataAndReload();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Object.KeepAcrossScenes();
+    }
+
+    protected override void OnStart()
+    {
+        Bind(ToggleMoveBTN, !GameSetting.isDefaultInputControl, ToggleMove);
+        Bind(ToggleReporterBTN, false, ToggleReporter);
+        Bind(ToggleSkipTutBTN, skipTutorial, on => skipTutorial = on);
+        Bind(ToggleCanDie, cannotDie, ToggleCanNotDie);
+        Bind(ToggleShowUI, showUI, ToggleNotShowUI);
+        Bind(ToggleRandomBranchBTN, IsRandomBranch, ToggleRandomBranch);
+        ButtonSave.SetActive(Scenes.Active.Name == nameof(Buffer));
+        Log.Info("Application name: " + "Rumblegear: Fangtrail");
+    }
+
+    private static int NumberIn(TextField field) => int.TryParse(field.Text, out var number) ? number : 1;
+
+    private static void Bind(Toggle toggle, bool isOn, Action<bool> handler)
+    {
+        toggle.IsOn = isOn;
+        toggle.Changed += handler;
+    }
+
+    private static void ToggleMove(bool on)
+    {
+        Log.Info(on ? "mOVE T1" : "mOVE T2");
+        Preferences.SetInt(StaticVariables.CONTROL_TYPE, on ? 1 : 0);
+        GameSetting.isDefaultInputControl = !on;
+        Preferences.Save();
+    }
+
+    private void ToggleReporter(bool on)
+    {
+        if (on) Log.Info("Do show");
+        reporter.SetActive(on);
+    }
+
+    private void ToggleCanNotDie(bool on) => cannotDie = on;
+
+    private void ToggleRandomBranch(bool on) => IsRandomBranch = on;
+
+    private void ToggleNotShowUI(bool on)
+    {
+        showUI = on;
+    }
+}
