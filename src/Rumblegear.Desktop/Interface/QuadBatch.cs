@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Color = Rumblegear.Engine.Color;
 
 namespace Rumblegear.Desktop;
 

@@ -44,7 +44,9 @@ internal sealed class SpritePictures(Atlas atlas) : IDisposable
         foreach (var drawing in drawings.Values) drawing?.Dispose();
     }
 
-    private static Picture? Rendered(Sprite sprite) => null;
+    private static Picture? Rendered(Sprite sprite) => WorldPainter.TextureOf(sprite) is { } texture
+        ? new Picture(texture.Id, new Area(Vector2.Zero, Vector2.One), new Vector2(texture.Width, texture.Height))
+        : null;
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, Atlas.LargestPicture);
 

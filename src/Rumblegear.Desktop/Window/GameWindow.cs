@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
     private const double ResizeSettleSeconds = 0.4;
 
     private readonly InterfacePainter interfacePainter = new();
+    private readonly WorldPainter world;
     private double? resizedAt;
 
     public GameWindow(WindowSize? size = null)
@@ -22,6 +23,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinSide, WindowSize.MinSide);
         if (size is null) FitToMonitor();
+        world = new WorldPainter();
     }
 
     public Viewport View => Viewport.FittedInto(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -67,6 +69,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         interfacePainter.Dispose();
+        world.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -74,6 +77,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        world.Paint(View);
         interfacePainter.Paint(View);
     }
 

@@ -1,0 +1,25 @@
+using Raylib_cs;
+
+namespace Rumblegear.Desktop;
+
+/// <summary>A texture to paint on, remade whenever another size is asked for.</summary>
+internal sealed class Offscreen
+{
+    private RenderTexture2D target;
+
+    public Texture2D Texture => target.Texture;
+
+    public void Bind(int width, int height)
+    {
+        if ((Texture.Width, Texture.Height) != (width, height))
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        }
+
+        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.Viewport(0, 0, width, height);
+    }
+}
