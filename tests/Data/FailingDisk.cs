@@ -1,0 +1,42 @@
+namespace Rumblegear.Tests;
+
+/// <summary>A disk whose n-th operation fails, a write after half its bytes. If it stays down, all later ones fail too, as in a crash.</summary>
+internal sealed class FailingDisk(int failAt, bool staysDown) : ISaveDisk
+{
+    private readonly LocalDisk disk = new();
+    private int operations;
+
+    public bool HasFailed => operations > failAt;
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path)
+    {
+        Count();
+        return disk.Read(path);
+    }
+
+    public void Write(string path, byte[] content, bool flush)
+    {
+        if (operations == failAt) disk.Write(path, content[..(content.Length / 2)], flush: false);
+        Count();
+        disk.Write(path, content, flush: false);
+    }
+
+    public void Move(string from, string to)
+    {
+        Count();
+        disk.Move(from, to);
+    }
+
+    public void Delete(string path)
+    {
+        Count();
+        disk.Delete(path);
+    }
+
+    private void Count()
+    {
+        if (operations++ == failAt || staysDown && HasFailed) throw new IOException("The disk failed.");
+    }
+}

@@ -1,0 +1,135 @@
+using static Rumblegear.Game.RuntimeStorage;
+
+namespace Rumblegear.Tests;
+
+public sealed class SaveRecoveryTests : GameTest
+{
+    private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
+
+    private static string CurrencyPath => GetPath(DataPersistantType.CURRENCY_DATA);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailureAtAnyStepOfASaveLeavesTheOldRecordOrTheNew(bool staysDown) => FailEachOperation(staysDown, disk =>
+    {
+        // One good save first, so that the copy is older than the file and cannot hide damage to it.
+        CurrencySystem.ChangeGold(1, GoldLocation.Campaign);
+        var old = Gold;
+        SaveFile.Disk = disk;
+        CurrencySystem.ChangeGold(10, GoldLocation.Campaign);
+        Assert.Equal(old + 10, Gold);
+
+        Session.Restart(kill: true);
+        Assert.Equal(disk.HasFailed ? old : old + 10, Gold);
+    });
+
+    [Fact]
+    public void ACrashAtAnyStepOfARecoveryStillKeepsTheRecord() => FailEachOperation(staysDown: true, disk =>
+    {
+        currencyData.SetCurrency(CurrencyType.GOLD, 500);
+        RenewData();
+        File.WriteAllText(CurrencyPath, "damaged");
+        SaveFile.Disk = disk;
+        ReadData<CurrencyData>(DataPersistantType.CURRENCY_DATA);
+
+        Session.Restart(kill: true);
+        Assert.Equal(500, Gold);
+    });
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("random")]
+    [InlineData("wrong type")]
+    public void ADamagedFileIsSetAsideAndCostsNoOtherRecord(string damage)
+    {
+        PlayedSave.Play();
+        RenewData();
+        var played = PlayedSave.Snapshot();
+        foreach (var (index, type) in PlayedSave.Types.Index())
+        {
+            var path = GetPath(type);
+            var good = File.ReadAllBytes(path);
+            byte[] bad = damage switch
+            {
+                "truncated" => good[..^3],
+                "empty" => [],
+                "random" => [.. good.Select(_ => (byte)Dice.Range(0, 256))],
+                _ => File.ReadAllBytes(GetPath(PlayedSave.Types[(index + 1) % PlayedSave.Types.Length])),
+            };
+
+            File.WriteAllBytes(path, bad);
+            Session.Restart(kill: true);
+            Assert.Equal(played, PlayedSave.Snapshot());
+            Assert.Equal(bad, File.ReadAllBytes(path + SaveFile.UnreadableSuffix));
+            Assert.Equal(good, File.ReadAllBytes(path));
+
+            // With the copy damaged too, this record starts afresh and the other files stay as they are.
+            var others = PlayedSave.Types.Where(other => other != type).Select(GetPath).ToDictionary(other => other, File.ReadAllBytes);
+            File.WriteAllBytes(path, bad);
+            File.WriteAllBytes(path + SaveFile.CopySuffix, bad);
+            Session.Restart(kill: true);
+            Assert.NotEqual(played[index], PlayedSave.Snapshot()[index]);
+            Assert.All(others, other => Assert.Equal(other.Value, File.ReadAllBytes(other.Key)));
+
+            File.WriteAllBytes(path, good);
+        }
+    }
+
+    [Fact]
+    public void NoSingleDamagedByteMakesTheReaderThrowAnythingElseOrLoadAnUnknownItem()
+    {
+        PlayedSave.Play();
+        var good = RecordWriter.Encode(inventoryData);
+        for (var at = 0; at < good.Length; at++)
+        {
+            byte[] bad = [.. good];
+            bad[at] ^= 0x7F;
+            var thrown = Record.Exception(() => new ItemManager(RecordReader.Decode<InventoryData>(bad).GetItems()).Dispose());
+            Assert.True(thrown is null or InvalidDataException, $"byte {at}: {thrown}");
+        }
+    }
+
+    [Fact]
+    public void ALostDeviceIdentifierComesBackFromItsCopy()
+    {
+        CurrencySystem.ChangeGold(5, GoldLocation.Campaign);
+        File.Delete(Path.Combine(Session.DataFolder, DeviceIdentifier.FileName));
+        Session.Restart();
+        Assert.Equal(5, Gold);
+    }
+
+    [Fact]
+    public void DeletingARecordDeletesItsCopyButNotWhatIsInMemory()
+    {
+        CurrencySystem.ChangeGold(5, GoldLocation.Campaign);
+        RenewData();
+        DeleteData(DataPersistantType.CURRENCY_DATA);
+        Assert.Equal(5, Gold);
+        Assert.Empty(Directory.GetFiles(Session.DataFolder, Path.GetFileName(CurrencyPath) + "*"));
+        Session.Restart();
+        Assert.Equal(0, Gold);
+    }
+
+    [Fact]
+    public void AnItemIsNotStuckAsEquippedWhenOnlyTheInventoryWasWritten()
+    {
+        var item = itemManager.AddItem(ItemName.LASER_GUN, Rarity.RARE, 1);
+        SaveFile.Disk = new FailingDisk(failAt: 2, staysDown: true);
+        carDataPersistent.EquipItem(0, item.GetItemData());
+        Session.Restart(kill: true);
+
+        Assert.Empty(carDataPersistent.GetItemEquipCar());
+        Assert.Single(inventoryData.GetItemUnByState(ItemState.EQUIPED));
+    }
+
+    private static void FailEachOperation(bool staysDown, Action<FailingDisk> trial)
+    {
+        var failAt = 0;
+        FailingDisk disk;
+        do trial(disk = new FailingDisk(failAt++, staysDown));
+        while (disk.HasFailed);
+        Assert.True(failAt > 2, "The trial used too few file operations to prove anything.");
+    }
+}
