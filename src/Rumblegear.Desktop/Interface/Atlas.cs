@@ -18,7 +18,8 @@ internal sealed class Atlas : IDisposable
     /// <summary>Pictures that nothing shows any more have piled up: time to start afresh.</summary>
     public bool IsOverfull => pages.Count > PageBudget;
 
-    public unsafe Picture Add(int width, int height, Action<SKCanvas> draw)
+    /// <summary><paramref name="border"/> is the slice border in pixels.</summary>
+    public unsafe Picture Add(int width, int height, Action<SKCanvas> draw, Insets border = default)
     {
         var (paddedWidth, paddedHeight) = (width + 2, height + 2);
         using var bitmap = new SKBitmap(new SKImageInfo(paddedWidth, paddedHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -34,7 +35,8 @@ internal sealed class Atlas : IDisposable
         var (page, x, y) = Reserve(paddedWidth, paddedHeight);
         Raylib.UpdateTextureRec(pages[page], new Rectangle(x, y, paddedWidth, paddedHeight), (void*)bitmap.GetPixels());
         var (corner, size) = (new Vector2(x + 1, y + 1), new Vector2(width, height));
-        return new Picture(pages[page].Id, new Area(corner / PageSide, (corner + size) / PageSide), size, !pixels.ContainsAnyInRange(0u, 0xFEFFFFFF));
+        var picture = new Picture(pages[page].Id, new Area(corner / PageSide, (corner + size) / PageSide));
+        return Described(picture, pixels, paddedWidth, SKRectI.Round(new SKRect(1 + border.Left, 1 + border.Top, 1 + width - border.Right, 1 + height - border.Bottom)));
     }
 
     public void Clear()
@@ -46,6 +48,20 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    private static Picture Described(Picture picture, ReadOnlySpan<uint> pixels, int stride, SKRectI middle)
+    {
+        if (middle.Width <= 0 || middle.Height <= 0) return picture;
+        var (first, isOpaque, isFlat) = (pixels[middle.Top * stride + middle.Left], true, true);
+        for (var y = middle.Top; y < middle.Bottom && (isOpaque || isFlat); y++)
+        {
+            var row = pixels.Slice(y * stride + middle.Left, middle.Width);
+            (isOpaque, isFlat) = (isOpaque && !row.ContainsAnyInRange(0u, 0xFEFFFFFF), isFlat && !row.ContainsAnyExcept(first));
+        }
+
+        var color = new Vector4(first & 255, first >> 8 & 255, first >> 16 & 255, first >> 24) / 255;
+        return picture with { IsOpaque = isOpaque, FlatColor = isFlat ? color : null };
+    }
 
     // Filtering reads one pixel past the edge, where it must find neither a neighbour nor a gap.
     private static void RepeatEdges(Span<uint> pixels, int width, int height)

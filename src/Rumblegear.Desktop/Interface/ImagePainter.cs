@@ -35,7 +35,8 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePictures sprites)
 
     /// <summary>Whether nothing behind the image can be seen anywhere on the screen.</summary>
     public bool HidesScreen(Image image, in UiItem item, float pixelsPerUnit) =>
-        image is { Color.A: >= 1, Fill: >= 1, KeepAspect: false, Tiled: false } && item.Alpha >= 1 && Density.IsPlain(item.ToScreen)
+        image is { Color.A: >= 1, Fill: >= 1, KeepAspect: false, Tiled: false } && (image.Sprite?.SliceBorder ?? 0) == default
+        && item.Alpha >= 1 && Density.IsPlain(item.ToScreen)
         && item.VisibleArea.Contains(Area.WholeScreen)
         && (image.Sprite is null || sprites.Get(image.Sprite, item.LocalArea.Size * pixelsPerUnit, image.Greyed) is { IsOpaque: true });
 
@@ -82,9 +83,10 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePictures sprites)
         var source = new Area(Vector2.Zero, sprite.NativeSize).Inset(sprite.SliceBorder);
         ReadOnlySpan<Vector2> cuts = [area.Min, inner.Min, inner.Max, area.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, source.Min / sprite.NativeSize, source.Max / sprite.NativeSize, Vector2.One];
+        var edge = new Picture(picture.Texture, picture.Region);
         for (var row = 0; row < 3; row++)
             for (var column = 0; column < 3; column++)
-                batch.Draw(picture, Cell(cuts, column, row), Cell(shares, column, row), color);
+                batch.Draw((row, column) is (1, 1) ? picture : edge, Cell(cuts, column, row), Cell(shares, column, row), color);
     }
 
     private static Area Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>

@@ -42,6 +42,7 @@ public sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         atlas.Dispose();
+        batch.Dispose();
         sprites.Dispose();
         glyphs.Dispose();
     }

@@ -55,11 +55,12 @@ internal sealed class SpritePictures(Atlas atlas) : IDisposable
     private Picture Rasterise(Sprite sprite, SKPicture drawing, int width, int height, bool greyed)
     {
         sizeCounts[sprite] = sizeCounts.GetValueOrDefault(sprite) + 1;
+        var (border, scale) = (sprite.SliceBorder, new Vector2(width, height) / sprite.NativeSize);
         return pictures[(sprite, width, height, greyed)] = atlas.Add(width, height, canvas =>
         {
             canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
             canvas.DrawPicture(drawing, greyed ? GreyPaint : null);
-        });
+        }, new Insets(border.Left * scale.X, border.Top * scale.Y, border.Right * scale.X, border.Bottom * scale.Y));
     }
 
     private SKPicture? DrawingOf(Sprite sprite)
