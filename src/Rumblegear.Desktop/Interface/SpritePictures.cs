@@ -45,7 +45,7 @@ internal sealed class SpritePictures(Atlas atlas) : IDisposable
     }
 
     private static Picture? Rendered(Sprite sprite) => WorldPainter.TextureOf(sprite) is { } texture
-        ? new Picture(texture.Id, new Area(Vector2.Zero, Vector2.One), new Vector2(texture.Width, texture.Height))
+        ? new Picture(texture.Id, new Area(Vector2.Zero, Vector2.One))
         : null;
 
     private static int Whole(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, Atlas.LargestPicture);

@@ -15,6 +15,8 @@ public sealed class WidgetShowcase : IContentSource
         <path d="M32 13l6 13 14 1-11 10 4 14-13-8-13 8 4-14-11-10 14-1z" fill="#E0760F"/></svg>
         """);
 
+    private static readonly ModelPortrait Portrait = new(DemoModels.Critter);
+
     public void Register(Catalog catalog)
     {
         catalog.AddScene(nameof(WidgetShowcase), Build);
@@ -115,7 +117,7 @@ public sealed class WidgetShowcase : IContentSource
         for (var i = 1; i <= 500; i++)
         {
             var cell = Cell(grid.Object, new Image { Sprite = Plate, Color = i % 3 == 0 ? Blue : Panel });
-            cell.AddChild("Icon").Add(new Image { Sprite = Coin }).Rect.Pin(Align.Top, new Vector2(110), new Vector2(0, -18));
+            cell.AddChild("Icon").Add(new Image { Sprite = i % 4 == 0 ? Portrait : Coin, Greyed = i % 8 == 0 }).Rect.Pin(Align.Top, new Vector2(110), new Vector2(0, -18));
             Caption(cell, $"Lv.{i}", 28 + i % 3 * 6).Alignment = Align.Bottom;
         }
     }
