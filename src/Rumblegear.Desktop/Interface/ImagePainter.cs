@@ -23,7 +23,7 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePictures sprites)
 
         var isRing = image is { FillMode: FillMode.Ring or FillMode.RingAnticlockwise, Fill: < 1 };
         if (image.Sprite is { } sliced && sliced.SliceBorder != default && !isRing)
-            PaintSliced(image, sliced, Filled(area, image), unit, Density.For(item.ToScreen, pixelsPerUnit, Squeeze(image, sliced, item.LocalArea, 1)), color);
+            PaintSliced(image, sliced, FilledBar(area, image, sliced, unit), unit, Density.For(item.ToScreen, pixelsPerUnit, Squeeze(image, sliced, item.LocalArea, 1)), color);
         else if (image is { Tiled: true, Sprite: { } tile })
             PaintTiled(image, tile, Filled(area, image), unit, density, color);
         else if ((image.Sprite is null ? sprites.White : sprites.Get(image.Sprite, area.Size * density, image.Greyed)) is { } picture)
@@ -60,14 +60,26 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePictures sprites)
         return new Area(min, Vector2.Max(keepSize ? min + Vector2.Round(area.Size + new Vector2(0.01f)) : Vector2.Round(area.Max + new Vector2(0.01f)), min + Vector2.One));
     }
 
-    private static Area Filled(Area area, Image image) => image.FillMode switch
+    private static Area Filled(Area area, Image image) => Filled(area, image.FillMode, image.Fill);
+
+    private static Area Filled(Area area, FillMode mode, float fill) => mode switch
     {
-        FillMode.LeftToRight => area with { Max = area.At(new Vector2(image.Fill, 1)) },
-        FillMode.RightToLeft => area with { Min = area.At(new Vector2(1 - image.Fill, 0)) },
-        FillMode.BottomToTop => area with { Max = area.At(new Vector2(1, image.Fill)) },
-        FillMode.TopToBottom => area with { Min = area.At(new Vector2(0, 1 - image.Fill)) },
+        FillMode.LeftToRight => area with { Max = area.At(new Vector2(fill, 1)) },
+        FillMode.RightToLeft => area with { Min = area.At(new Vector2(1 - fill, 0)) },
+        FillMode.BottomToTop => area with { Max = area.At(new Vector2(1, fill)) },
+        FillMode.TopToBottom => area with { Min = area.At(new Vector2(0, 1 - fill)) },
         _ => area,
     };
+
+    // A bar shorter than its two ends is cut instead of squeezed, or its corners would poke out of the track.
+    private Area FilledBar(Area area, Image image, Sprite sprite, float unit)
+    {
+        if (image.Fill >= 1) return area;
+        var ends = sprite.SliceBorder.Total * image.DetailScale * unit * Squeeze(image, sprite, area, unit) / area.Size;
+        var least = image.FillMode is FillMode.LeftToRight or FillMode.RightToLeft ? ends.X : ends.Y;
+        if (image.Fill < least) batch.Clip = batch.Clip.Within(Filled(area, image).Transformed(batch.Matrix));
+        return Filled(area, image.FillMode, MathF.Max(image.Fill, least));
+    }
 
     // A border too thick for the area shrinks evenly, so that round corners stay round.
     private static float Squeeze(Image image, Sprite sprite, Area area, float unit)

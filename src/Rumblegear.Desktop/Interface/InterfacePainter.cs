@@ -11,6 +11,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
     private float pixelsPerUnit;
+    private int? backdrop;
 
     public InterfacePainter()
     {
@@ -18,14 +19,22 @@ public sealed class InterfacePainter : IDisposable
         (images, labels) = (new ImagePainter(batch, sprites), new LabelPainter(batch, glyphs, sprites));
     }
 
-    public void Paint(Viewport view)
+    /// <summary>An opaque image fills the screen in the prepared frame, so nothing behind it need be painted.</summary>
+    public bool HidesWorld => backdrop is not null;
+
+    /// <summary>Gathers what the next <see cref="Paint"/> shows.</summary>
+    public void Prepare(Viewport view)
     {
         if (view.PixelsPerUnit != pixelsPerUnit || atlas.IsOverfull) StartAfresh(view.PixelsPerUnit);
         list.Clear();
         if (Camera.Main is { } camera) list.AddWorldCanvases(camera);
         list.AddScreenCanvases();
+        backdrop = FrontmostBackdrop();
+    }
 
-        var items = list.Items[FirstSeen()..];
+    public void Paint(Viewport view)
+    {
+        var items = list.Items[(backdrop ?? 0)..];
         var toPixels = Matrix3x2.CreateScale(view.Width / Screen.Width, view.Height / Screen.Height);
         batch.Begin(view);
         foreach (ref readonly var item in items)
@@ -48,12 +57,12 @@ public sealed class InterfacePainter : IDisposable
     }
 
     // Screens stack up, and filling pixels is what software rendering is slow at.
-    private int FirstSeen()
+    private int? FrontmostBackdrop()
     {
         var items = list.Items;
-        for (var i = items.Length - 1; i > 0; i--)
+        for (var i = items.Length - 1; i >= 0; i--)
             if (items[i].Widget is Image image && images.HidesScreen(image, items[i], pixelsPerUnit)) return i;
-        return 0;
+        return null;
     }
 
     private void StartAfresh(float newPixelsPerUnit)

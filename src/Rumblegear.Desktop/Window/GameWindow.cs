@@ -77,7 +77,8 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        world.Paint(View);
+        interfacePainter.Prepare(View);
+        world.Paint(View, targetsOnly: interfacePainter.HidesWorld);
         interfacePainter.Paint(View);
     }
 

@@ -39,7 +39,7 @@ public sealed class WorldPainter : IDisposable
         _ => null,
     };
 
-    public void Paint(Viewport view)
+    public void Paint(Viewport view, bool targetsOnly)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -47,7 +47,7 @@ public sealed class WorldPainter : IDisposable
         scenery.Refresh();
         for (var i = 0; i < Camera.All.Count; i++)
             if (Camera.All[i] is { Target: { } target } camera) PaintTarget(camera, target, view.PixelsPerUnit);
-        PaintScreen(view);
+        if (!targetsOnly) PaintScreen(view);
 
         RestoreState();
         Rlgl.SetBlendMode(BlendMode.Alpha);
