@@ -7,10 +7,21 @@ public sealed class WebRequest
 
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { MaxResponseContentBufferSize = MaxBodyBytes });
 
+    private static readonly List<Task> sent = [];
+
     private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly Task work;
 
-    private WebRequest(string address, float timeoutSeconds) => work = Task.Run(() => Send(address, timeoutSeconds));
+    static WebRequest() => StaticState.OnReset(sent.Clear);
+
+    private WebRequest(string address, float timeoutSeconds)
+    {
+        sent.RemoveAll(task => task.IsCompleted);
+        sent.Add(work = Task.Run(() => Send(address, timeoutSeconds)));
+    }
+
+    /// <summary>For a host that runs faster than real time, and must wait for the answers.</summary>
+    public static int InFlight => sent.Count(task => !task.IsCompleted);
 
     public Wait Done => Wait.Until(() => work.IsCompleted);
 

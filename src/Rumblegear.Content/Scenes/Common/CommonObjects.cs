@@ -17,6 +17,7 @@ public sealed class CommonObjects : IContentSource
         scene.Add(new PoolManager());
         scene.Add(new PoolByID());
         scene.Add(new NPoolController());
+        LoadingOverlay.AddTo(scene);
     }
 
     public void Register(Catalog catalog) => catalog.Add(PoolManager.PathOf(PoolName.AUDIO_SOURCE), () => PooledSound);
@@ -29,6 +30,8 @@ public sealed class CommonObjects : IContentSource
         if (!AnalystManager.HasInstance) scene.Add(new AnalystManager());
         if (!IronsourceManager.HasInstance) scene.Add(new IronsourceManager());
         if (!UIPositionController.HasInstance) scene.Add(new UIPositionController());
+        if (!Store.HasInstance) ServiceDialogs.AddTo(scene);
+        if (World.Setup.Developer && !Buffer.HasInstance) DeveloperPanel.AddTo(scene);
         if (Scenes.FindFirst<AppflyerInit>() is not null) return;
 
         // The country's look-up may outlast the first scene, so it rides on an object that is kept.
