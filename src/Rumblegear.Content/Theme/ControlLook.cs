@@ -13,7 +13,7 @@ public sealed class ControlLook : Component
     private float scale = 1;
     private float shade = 1;
 
-    protected override void OnWake() => control.Used += Click;
+    protected override void OnWake() => control.Used += NSound.PlayClickClip;
 
     protected override void OnLateFrame()
     {
@@ -30,9 +30,5 @@ public sealed class ControlLook : Component
         if (scale == goalScale) return;
         scale = MathF.Abs(goalScale - scale) < 0.002f ? goalScale : float.Lerp(scale, goalScale, EasePerFrame);
         face.Object.LocalScale = new Vector3(scale);
-    }
-
-    private static void Click()
-    {
     }
 }

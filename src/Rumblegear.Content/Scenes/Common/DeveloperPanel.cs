@@ -10,7 +10,6 @@ internal static class DeveloperPanel
     public static void AddTo(Scene scene)
     {
         var canvas = scene.AddCanvas("Developer panel", Order);
-        var reporter = AddLogViewer(canvas);
         var tab = canvas.AddButton("DEV", Palette.Premium, fontSize: CaptionSize).Sized(124, Controls.SmallestButton).Pinned(Align.Left, 0, -330);
         var rate = tab.AddTitle("", Basics.SmallestText).Across(Align.Top, 36, 38, margin: 0);
         canvas.With(new FrameRateLabel { fpsText = rate, suffix = " FPS" });
@@ -24,7 +23,7 @@ internal static class DeveloperPanel
         {
             ToolLayout = popup.Root,
             ButtonSave = save.Object,
-            reporter = reporter,
+            reporter = AddLogViewer(canvas),
             ToggleSkipTutBTN = AddSwitch(switches, "Skip tutorial"),
             ToggleCanDie = AddSwitch(switches, "Cannot die"),
             ToggleShowUI = AddSwitch(switches, "Interface"),
@@ -73,7 +72,7 @@ internal static class DeveloperPanel
 
     private static SceneObject AddLogViewer(Canvas canvas)
     {
-        var sheet = canvas.AddImage(null, Palette.Dim).Across(Align.Top, 540, margin: 0).Named("Log viewer").Hidden();
+        var sheet = canvas.AddImage(null, Palette.Dim).Across(Align.Top, 220, margin: 0).Named("Log viewer").Hidden();
         var text = sheet.AddText("", Basics.SmallestText).Aligned(Align.TopLeft).Stretched(16);
         (text.RichText, text.Wrap) = (false, false);
         return sheet.With(new LogViewer { text = text }).Object;

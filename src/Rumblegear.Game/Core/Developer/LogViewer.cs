@@ -5,7 +5,7 @@ namespace Rumblegear.Game;
 /// <summary>Keeps the log's last lines, and shows them on a label.</summary>
 public sealed partial class LogViewer : Component
 {
-    private const int KeptLines = 14;
+    private const int KeptLines = 5;
     private const int LongestLine = 64;
 
     public required Label text;
