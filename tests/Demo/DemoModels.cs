@@ -24,6 +24,6 @@ internal static class DemoModels
         foreach (var place in (Vector3[])[new(-0.9f, 0.4f, 0.3f), new(0.9f, 0.4f, 0.3f), new(-1.8f, 1.7f, 0.4f), new(1.8f, 1.7f, 0.4f)])
             critter.AddChild("Limb", place).Add(new MeshRenderer { Mesh = Limb });
         body.Lead(critter);
-        critter.Add(new BlobShadow { Radius = 2.2f });
+        critter.Add(new BlobShadow { Radius = 2 });
     });
 }

@@ -4,10 +4,11 @@ public sealed class DrawingTests : GameTest
 {
     private static readonly Mesh Block = Solids.Box(Color.White, 2, 2, 2).ToMesh();
 
-    private readonly Camera camera = new SceneObject("Camera").Add<Camera>();
+    private readonly Camera camera;
 
     public DrawingTests()
     {
+        camera = new SceneObject("Camera").Add<Camera>();
         camera.Position = new Vector3(0, 52, -38);
         camera.Object.LookAt(Vector3.Zero);
     }

@@ -2,29 +2,33 @@ using Raylib_cs;
 
 namespace Rumblegear.Desktop;
 
-/// <summary>Paints what one camera sees: solids, then the sky in what is left, then everything see-through.</summary>
+/// <summary>Paints what one camera sees: the sky, scenery, other solids, then everything see-through.</summary>
 internal sealed class CameraPainter
 {
     private readonly GpuProgram solid = new("Mesh.vert", "Solid.frag");
     private readonly GpuProgram shadowedSolid = new("Mesh.vert", "Solid.frag", "SHADOWED");
     private readonly GpuProgram sky = new("Screen.vert", "Screen.frag");
+    private readonly MeshStore store;
     private readonly QuadStream quads;
     private readonly StaticScenery scenery;
     private readonly SolidBatch solids;
     private readonly SeeThroughMeshes seeThrough;
     private readonly RibbonPainter ribbons;
     private readonly ParticlePainter particles;
+    private readonly BlobPainter blobs;
+    private readonly List<(float Distance, GpuMesh Mesh)> cellsInView = [];
     private SunShadows? shadows;
     private ViewUniforms view;
     private bool hasSunShadows;
 
     public CameraPainter(MeshStore store, QuadStream quads, StaticScenery scenery)
     {
-        (this.quads, this.scenery) = (quads, scenery);
+        (this.store, this.quads, this.scenery) = (store, quads, scenery);
         solids = new SolidBatch(store);
         seeThrough = new SeeThroughMeshes(store, solid);
         ribbons = new RibbonPainter(quads);
         particles = new ParticlePainter(quads, solids);
+        blobs = new BlobPainter(quads);
     }
 
     /// <summary>Comes before the picture's own framebuffer is bound, as the shadow map has another.</summary>
@@ -44,18 +48,30 @@ internal sealed class CameraPainter
     {
         var upsideDown = camera.Target is not null;
         OpenGl.ClearDepth();
-        Collect(camera);
-        (hasSunShadows ? shadowedSolid : solid).Use(view);
-        if (hasSunShadows) Rlgl.EnableTexture(shadows!.Texture);
-        solids.Draw(upsideDown);
-
-        Rlgl.DisableDepthMask();
         if (!camera.IsOverlay) PaintBackground(camera, upsideDown);
+        var frustum = new Frustum(camera.ViewProjection);
+        CollectScenery(camera, frustum);
+        DrawSolids(upsideDown);
+        store.HandOver();
+
+        Collect(camera, frustum);
+        DrawSolids(upsideDown);
+        store.HandOver();
+
         Rlgl.EnableColorBlend();
-        particles.DrawBlobs(view);
+        blobs.Draw(view);
         seeThrough.Draw(view, upsideDown);
         ribbons.Draw(view);
-        particles.DrawParticles(view, camera.Object);
+        particles.Draw(view, camera.Object);
+    }
+
+    private void DrawSolids(bool upsideDown)
+    {
+        (hasSunShadows ? shadowedSolid : solid).Use(view);
+        if (hasSunShadows) Rlgl.EnableTexture(shadows!.Texture);
+        Rlgl.EnableDepthMask();
+        solids.Draw(upsideDown);
+        Rlgl.DisableDepthMask();
     }
 
     private void PaintBackground(Camera camera, bool upsideDown)
@@ -63,12 +79,13 @@ internal sealed class CameraPainter
         var air = camera.Atmosphere ?? Atmosphere.Current;
         var (bottom, top) = (camera.Background ?? air.SkyBottom, camera.Background ?? air.SkyTop);
         sky.Use(default);
+        Rlgl.DisableDepthTest();
         quads.DrawOverAll(upsideDown ? top : bottom, upsideDown ? bottom : top);
+        Rlgl.EnableDepthTest();
     }
 
-    private void Collect(Camera camera)
+    private void Collect(Camera camera, in Frustum frustum)
     {
-        var frustum = new Frustum(camera.ViewProjection);
         var renderers = Graphics.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -79,19 +96,23 @@ internal sealed class CameraPainter
                 case MeshRenderer mesh: Collect(mesh); break;
                 case RibbonRenderer ribbon: ribbons.Add(ribbon); break;
                 case ParticleSystem system: particles.Add(system); break;
-                case BlobShadow blob when !hasSunShadows: particles.Add(blob); break;
+                case BlobShadow blob when !hasSunShadows: blobs.Add(blob); break;
             }
         }
-
-        // Scenery comes last, and the ground last of all, so that what is hidden is never shaded.
-        CollectScenery(camera.Layers, frustum, casters: true);
-        CollectScenery(camera.Layers, frustum, casters: false);
     }
 
-    private void CollectScenery(LayerMask layers, in Frustum frustum, bool casters)
+    // From near to far, so that what is hidden is never shaded.
+    private void CollectScenery(Camera camera, in Frustum frustum)
     {
         foreach (var cell in scenery.Cells)
-            if (cell.CastsShadow == casters && layers.Contains(cell.Layer) && frustum.Touches(cell.Bounds)) solids.Add(cell.Mesh!, StaticScenery.InPlace);
+        {
+            if (camera.Layers.Contains(cell.Layer) && frustum.Touches(cell.Bounds))
+                cellsInView.Add((Vector3.Distance(camera.Position, cell.Bounds.Center), cell.Mesh!));
+        }
+
+        cellsInView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (_, mesh) in cellsInView) solids.Add(mesh, StaticScenery.InPlace);
+        cellsInView.Clear();
     }
 
     private void Collect(MeshRenderer renderer)

@@ -2,11 +2,10 @@ using Raylib_cs;
 
 namespace Rumblegear.Desktop;
 
-/// <summary>Paints the flat particle shapes and the blob shadow into one texture: cover in red, and the white-hot core in green.</summary>
+/// <summary>Paints the flat particle shapes into one texture: cover in red, and the white-hot core in green.</summary>
 internal static class ParticleAtlas
 {
     public const int Columns = 3;
-    public const ParticleShape Blob = (ParticleShape)(Columns * Columns - 1);
 
     private const int Cell = 128;
     private const int Side = Cell * Columns;
@@ -43,7 +42,7 @@ internal static class ParticleAtlas
             ParticleShape.Spark => Outlined(x / MathF.Max(0.01f, MathF.Sqrt(Scalar.Clamp01((1 - p.Y) * 4)) * (p.Y + 1) / 1.75f)),
             ParticleShape.Bolt => Outlined(MathF.Abs(p.X - Zigzag(p.Y * 1.4f) * 0.55f) / MathF.Max(0.001f, 0.42f * (1 - y * y))),
             ParticleShape.Cross => Outlined(MathF.Min(MathF.Max(x * 2.8f, y), MathF.Max(x, y * 2.8f))),
-            _ => (Fade(0.55f, 1, r), 0),
+            _ => (0, 0),
         };
     }
 

@@ -2,22 +2,16 @@ using Raylib_cs;
 
 namespace Rumblegear.Desktop;
 
-/// <summary>Collects particles and blob shadows. Mesh particles join the solid batch; the flat ones share one texture and one call.</summary>
+/// <summary>Collects particles. Mesh particles join the solid batch; the flat ones share one texture and one call.</summary>
 internal sealed class ParticlePainter(QuadStream quads, SolidBatch solids)
 {
     private const float SparkStretchSeconds = 0.07f;
-    private const float BlobLift = 0.08f;
-    private const float BlobFadeHeight = 30;
 
     private static readonly Vector3 TumbleAxis = Vector3.Normalize(new Vector3(0.7f, 0.5f, 0.4f));
-    private static readonly Color BlobColor = new(0.04f, 0.08f, 0.22f);
 
     private readonly GpuProgram program = new("Quad.vert", "Particle.frag");
     private readonly uint atlas = ParticleAtlas.Load();
     private readonly List<ParticleSystem> systems = [];
-    private readonly List<BlobShadow> blobs = [];
-
-    public void Add(BlobShadow blob) => blobs.Add(blob);
 
     public void Add(ParticleSystem system)
     {
@@ -31,28 +25,10 @@ internal sealed class ParticlePainter(QuadStream quads, SolidBatch solids)
         }
     }
 
-    public void DrawBlobs(in ViewUniforms view)
+    public void Draw(in ViewUniforms view, SceneObject camera)
     {
-        Begin(view);
-        foreach (var blob in blobs)
-        {
-            // A shadow thins out as its owner rises, and is gone once the owner has fallen off the edge.
-            var height = blob.Position.Y - blob.Center.Y;
-            var presence = Scalar.Progress(-2, -0.5f, height) * (1 - 0.7f * Scalar.Progress(0, BlobFadeHeight, height));
-            var heading = blob.Object.Forward.Flat.Normalized;
-            var forward = (heading == Vector3.Zero ? Vector3.UnitZ : heading) * blob.WorldRadius;
-            var center = blob.Center + new Vector3(-view.ToSun.X, 0, -view.ToSun.Z) * (blob.WorldRadius * 0.45f) + Vector3.UnitY * BlobLift;
-            var right = new Vector3(forward.Z, 0, -forward.X);
-            Lay(ParticleAtlas.Blob, center, right, forward * blob.Stretch, BlobColor.WithAlpha(blob.Strength * presence), 0);
-        }
-
-        quads.Flush();
-        blobs.Clear();
-    }
-
-    public void DrawParticles(in ViewUniforms view, SceneObject camera)
-    {
-        Begin(view);
+        program.Use(view);
+        Rlgl.EnableTexture(atlas);
         var (right, up, forward) = (camera.Right, camera.Up, camera.Forward);
         foreach (var system in systems)
         {
@@ -87,12 +63,6 @@ internal sealed class ParticlePainter(QuadStream quads, SolidBatch solids)
     {
         var seen = velocity - sight * Vector3.Dot(velocity, sight);
         return (Vector3.Cross(seen, sight).Normalized * half, seen.Normalized * (2 * half) + seen * (SparkStretchSeconds / 2));
-    }
-
-    private void Begin(in ViewUniforms view)
-    {
-        program.Use(view);
-        Rlgl.EnableTexture(atlas);
     }
 
     private void Lay(ParticleShape shape, Vector3 center, Vector3 across, Vector3 along, Color color, float glow)

@@ -31,7 +31,7 @@ internal sealed class SceneryCell(Layer layer, bool castsShadow)
             if (renderer.IsShown && renderer.IsStatic && state == StateOf(renderer)) continue;
 
             // What changed once is likely to go on changing.
-            renderer.IsStatic = false;
+            if (renderer.IsShown) renderer.IsStatic = false;
             merged.Remove(renderer);
             members.RemoveAt(i);
             isStale = true;

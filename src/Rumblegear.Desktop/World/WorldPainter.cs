@@ -81,7 +81,8 @@ public sealed class WorldPainter : IDisposable
     private void PaintScreen(Viewport view)
     {
         var main = Camera.Main;
-        var scale = SmoothsEdges && main is not null ? Math.Clamp(MostOversampledRows / (float)view.Height, 1, 2) : 1;
+        var mostRows = isSoftware ? MostOversampledRows / 2 : MostOversampledRows;
+        var scale = SmoothsEdges && main is not null ? Math.Clamp(mostRows / (float)view.Height, 1, 2) : 1;
         if (main is not null) PaintToScreen(main, view, scale);
         for (var i = 0; i < Camera.All.Count; i++)
             if (Camera.All[i] is { IsOverlay: true, Target: null } overlay) PaintToScreen(overlay, view, scale);

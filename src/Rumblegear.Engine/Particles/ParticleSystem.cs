@@ -139,9 +139,11 @@ public sealed class ParticleSystem : Renderer
             var count = Math.Min(BirthsDue(emitter, seconds, Vector3.Distance(from, here)), MostParticles - particles.Count);
             for (var i = 0; i < count; i++)
             {
+                // Each takes a slice of the circle, so that a burst is never lopsided.
+                var turn = (i + Dice.Effects.Value) / count;
                 particles.Add(emitter.IsLocal
-                    ? Particle.Born(emitter, Vector3.Zero, Quaternion.Identity, scale)
-                    : Particle.Born(emitter, Vector3.Lerp(from, here, Dice.Effects.Value), Rotation, scale));
+                    ? Particle.Born(emitter, Vector3.Zero, Quaternion.Identity, scale, turn)
+                    : Particle.Born(emitter, Vector3.Lerp(from, here, Dice.Effects.Value), Rotation, scale, turn));
             }
         }
     }

@@ -13,6 +13,7 @@ public static class Fx
     private static readonly Color Soot = Color.Hex(0x4A4458);
     private static readonly Color Sand = Color.Hex(0xF0E4C8);
     private static readonly Color Heat = Color.Hex(0xFFF2A0);
+    private static readonly Color Flare = Color.Hex(0xFFF050);
     private static readonly Mesh Square = Solids.Patch(Color.White, (-1, -1), (1, -1), (1, 1), (-1, 1)).ToMesh();
     private static readonly Mesh Round = Solids.Disc(Color.White, 1.04f, 12).ToMesh();
     private static readonly Mesh Bubble = RoundBall(1, 20);
@@ -39,7 +40,7 @@ public static class Fx
         Ring(color.Lighter(0.5f), 13),
         Halo(color, 13, 0.3f),
         Flash(color.Lighter(0.3f), 11, 0.15f),
-        Puffs(Color.Blend(color, Heat, 0.75f), 5, 4.6f, 9) with { EndColor = color, Glow = 0.8f, Life = (0.35f, 0.5f), Offset = Vector3.UnitY * 1.5f },
+        Puffs(Color.Blend(color, Flare, 0.9f), 5, 4.6f, 9) with { EndColor = color, Glow = 0.8f, Life = (0.35f, 0.5f), Offset = Vector3.UnitY * 1.5f },
         Puffs(color, 11, 4, 25) with { EndColor = color * new Color(0.8f, 0.3f, 0.3f), Glow = 0.6f, Radius = 1 },
         Puffs(Soot, 6, 3.2f, 15) with { EndColor = Soot.Lighter(0.45f), Delay = 0.14f, Life = (0.7f, 1), Radius = 2, Gravity = -16, Glow = 0.15f },
         Sparks(Color.Blend(color, Heat, 0.5f), 12, 56) with { Cone = 85, Size = (0.6f, 0.9f), Life = (0.3f, 0.5f) },
@@ -156,9 +157,9 @@ public static class Fx
     private static Mesh Hoop { get; } = Shape.Repeat(24, i => Solids
         .Patch(Color.White, (-0.112f, 0.85f), (0.112f, 0.85f), (0.133f, 1.01f), (-0.133f, 1.01f)).Turned(0, 15 * i, 0)).ToMesh();
 
-    private static Emitter Tongues(Color color) => Puffs(Color.Blend(color, Heat, 0.8f), 0, 2.1f, 4) with
+    private static Emitter Tongues(Color color) => Puffs(Color.Blend(color, Flare, 0.9f), 0, 2.1f, 4) with
     {
-        EndColor = color * new Color(1, 0.35f, 0.5f),
+        EndColor = color * new Color(1, 0.6f, 0.5f),
         Glow = 0.8f,
         Life = (0.4f, 0.6f),
         Drag = 1.5f,

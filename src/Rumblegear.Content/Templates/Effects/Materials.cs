@@ -36,11 +36,11 @@ public sealed class Materials : IContentSource
     public void Register(Catalog catalog)
     {
         foreach (var name in (string[])["_alpha", "_Alpha", "_TransparentVal", "_TransparentTarget", "_Ratio"])
-            LookRules.Define(name, static (ref look, value) => look.Alpha *= value);
+            LookRules.Define(name, static (ref look, value) => look.Alpha *= value, resting: 1);
         foreach (var name in (string[])["_fillRatio", "_FillAmount", "_EffBombBorder"])
-            LookRules.Define(name, static (ref look, value) => look.Fill = value);
+            LookRules.Define(name, static (ref look, value) => look.Fill = value, resting: 1);
         LookRules.Define("_speed", static (ref look, value) => look.ScrollSpeed = value);
-        LookRules.Define("_Timing", static (ref look, value) => look.Alpha *= Scalar.Progress(-1, 1, value));
+        LookRules.Define("_Timing", static (ref look, value) => look.Alpha *= Scalar.Progress(-1, 1, value), resting: 1);
         DefineMonsterLooks();
         DefineCarLooks();
     }
@@ -57,7 +57,7 @@ public sealed class Materials : IContentSource
     {
         LookRules.Define("_IsUseFresnel", static (ref look, value) => look.Halo = value > 0 ? PlayerCyan.WithAlpha(0.8f) : look.Halo);
         LookRules.Define("_RadiusRing", static (ref look, value) => look.Fill = 2 * value);
-        LookRules.Define("_IsShowEnergy", static (ref look, value) => look.Alpha *= value);
+        LookRules.Define("_IsShowEnergy", static (ref look, value) => look.Alpha *= value, resting: 1);
         LookRules.Define("_IsEnemy", static (ref look, value) => look.Tint = value > 0 ? HostileRed.WithAlpha(look.Alpha) : look.Tint);
         LookRules.Define("_IsUsingSP", static (ref look, value) => look.Tint = value > 0 ? PlayerYellow.WithAlpha(look.Alpha) : look.Tint);
 

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh
 
     public GpuMesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
+        TriangleCount = indices.Length / 3;
         List<Vertex> partVertices = [];
         List<ushort> partIndices = [];
         var places = new int[vertices.Length];
@@ -32,6 +33,8 @@ internal sealed unsafe class GpuMesh
             Array.Clear(places);
         }
     }
+
+    public int TriangleCount { get; }
 
     public void Draw(uint instanceBuffer, int firstInstance, int count)
     {

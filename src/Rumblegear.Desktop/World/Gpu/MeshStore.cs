@@ -7,8 +7,11 @@ namespace Rumblegear.Desktop;
 internal sealed unsafe class MeshStore
 {
     private const int KeptFrames = 3600;
+    private const int TrianglesPerFlush = 8000;
 
     private readonly Dictionary<Mesh, (GpuMesh Mesh, int UsedAt)> uploaded = [];
+    private readonly bool isSoftware = OpenGl.IsSoftware();
+    private int unflushedTriangles;
     private uint instanceBuffer;
     private int instanceCapacity;
     private int frame;
@@ -46,7 +49,24 @@ internal sealed unsafe class MeshStore
             Rlgl.UpdateVertexBuffer(instanceBuffer, data, instances.Count * sizeof(MeshInstance), 0);
     }
 
-    public void Draw(GpuMesh mesh, int first, int count) => mesh.Draw(instanceBuffer, first, count);
+    public void Draw(GpuMesh mesh, int first, int count)
+    {
+        var most = isSoftware ? 1 + TrianglesPerFlush / (1 + mesh.TriangleCount) : count;
+        for (var done = 0; done < count; done += most)
+        {
+            var copies = Math.Min(most, count - done);
+            mesh.Draw(instanceBuffer, first + done, copies);
+            unflushedTriangles += copies * mesh.TriangleCount;
+            if (unflushedTriangles >= TrianglesPerFlush) HandOver();
+        }
+    }
+
+    /// <summary>A software renderer fills pixels on other threads, but only once it is flushed. This lets them work while more is prepared.</summary>
+    public void HandOver()
+    {
+        unflushedTriangles = 0;
+        if (isSoftware) OpenGl.Flush();
+    }
 
     /// <summary>The world's axes are the mirror image of OpenGL's, so its fronts are OpenGL's backs, unless mirrored again.</summary>
     public static void CullBacks(bool mirrored)

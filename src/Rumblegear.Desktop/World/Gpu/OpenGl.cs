@@ -17,6 +17,9 @@ internal static unsafe class OpenGl
 
     private static readonly delegate* unmanaged<int, byte> isEnabled = (delegate* unmanaged<int, byte>)Find("glIsEnabled");
     private static readonly delegate* unmanaged<int, void> clear = (delegate* unmanaged<int, void>)Find("glClear");
+    private static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Find("glFlush");
+
+    public static void Flush() => flush();
 
     public static bool IsEnabled(int feature) => isEnabled(feature) != 0;
 

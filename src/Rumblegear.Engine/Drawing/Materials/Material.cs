@@ -33,7 +33,7 @@ public sealed class Material(Shading shading = Shading.Lit, Color? color = null,
     /// <summary>Shifts the pattern back along a line, in repeats.</summary>
     public float TextureOffset { get; set; }
 
-    public float GetValue(string name) => values?.Get(name) ?? 0;
+    public float GetValue(string name) => values?.Get(name) ?? LookRules.RestingValue(name);
 
     public void SetValue(string name, float value)
     {

@@ -9,7 +9,7 @@ public sealed class BlobShadow : Renderer
     /// <summary>Length along the object's forward axis, as a multiple of the width.</summary>
     public float Stretch { get; set; } = 1;
 
-    public float Strength { get; set; } = 0.5f;
+    public float Strength { get; set; } = 0.42f;
 
     /// <summary>The height of the ground here, if it is not the <see cref="Atmosphere.GroundHeight"/>.</summary>
     public float? GroundHeight { get; set; }
