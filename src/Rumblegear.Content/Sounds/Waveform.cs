@@ -1,0 +1,14 @@
+namespace Rumblegear.Content;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+
+    /// <summary>A struck, metallic tone.</summary>
+    Bell,
+
+    Noise,
+}
