@@ -9,7 +9,8 @@ internal static class DemoModels
     public static readonly Mesh Tile = Box(Color.Hex(0x9A6B47), 10, 6, 10, 0.25f).Painted(Color.Hex(0x7DB85A), face => face.Normal.Y > 0.5f)
         .WithoutUnderside().At(0, -3, 0).ToMesh();
 
-    public static readonly Mesh Tree = (Cone(Color.Hex(0x7A4E2D), 0.8f, 5) + Rock(Leaf, 2.8f).At(0, 4.5f, 0) + Rock(Leaf.Lighter(0.15f), 1.8f, 2).At(0.5f, 6.8f, 0))
+    public static readonly Mesh Tree =
+        (Cone(Color.Hex(0x7A4E2D), 0.8f, 5) + Rock(Leaf, 2.8f).At(0, 4.5f, 0) + Rock(Leaf.Lighter(0.15f), 1.8f, 2).At(0.5f, 6.8f, 0))
         .Dappled().ToMesh();
 
     private static readonly Mesh Body = (Ball(Fur, 1.6f, 14).Painted(Cream, face => face.Normal.Z > 0.6f && face.Normal.Y < 0.1f)

@@ -18,7 +18,8 @@ public sealed class DrawingDemo : IContentSource
         o => Fx.Aura(o, Yellow), o => Fx.Aura(o, Materials.Poison, 3, ParticleShape.Cross), o => Fx.Crackle(Raised(o), Cyan),
         o => Fx.Glow(Raised(o), Materials.HostileMagenta), o => Fx.CircleMarker(o, Red, 4.5f, 1), o => Fx.LaneMarker(o, Red, 4, 9, 1),
         o => Fx.Shield(DemoModels.Critter.Spawn(o), Cyan, 3.6f), Teleporting,
-        o => Fx.GroundCircle(o, Materials.Dial, Cyan, 4).SetValue("_fillRatio", 0.7f), o => Fx.GroundCircle(o, Materials.RangeRing, Color.White, 4.5f),
+        o => Fx.GroundCircle(o, Materials.Dial, Cyan, 4).SetValue("_fillRatio", 0.7f),
+        o => Fx.GroundCircle(o, Materials.RangeRing, Color.White, 4.5f),
         o => Fx.FlameJet(Raised(o), Materials.Fire, 12), o => Fx.Lightning(o, Cyan).From = new Vector3(0, 14, 0),
         o => Fx.Beam(o, Materials.HostileMagenta).SetPoints(o.Position + Vector3.UnitY, o.Position + new Vector3(4, 1, 12)),
         o => Fx.WarningLine(o, Red).SetPoints(o.Position + Vector3.UnitY, o.Position + new Vector3(0, 1, 12)),
@@ -63,8 +64,10 @@ public sealed class DrawingDemo : IContentSource
 
     private static void ShowEffects(Scene scene)
     {
-        foreach (var (i, effect) in Effects.Index()) Replayed(scene, new Vector3((i % 4 - 1.5f) * (8.5f + i / 4 * 0.9f), Ground, i / 4 * 9.5f - 25), effect);
-        foreach (var (i, look) in Looks.Index()) Critter(scene, new Vector3(i * 6 - 21, Ground, 39)).Require<Renderer>().SetValue(look.Name, look.Value);
+        foreach (var (i, effect) in Effects.Index())
+            Replayed(scene, new Vector3((i % 4 - 1.5f) * (8.5f + i / 4 * 0.9f), Ground, i / 4 * 9.5f - 25), effect);
+        foreach (var (i, look) in Looks.Index())
+            Critter(scene, new Vector3(i * 6 - 21, Ground, 39)).Require<Renderer>().SetValue(look.Name, look.Value);
         ShowPictures(scene);
     }
 
@@ -104,7 +107,8 @@ public sealed class DrawingDemo : IContentSource
 
     private static void Teleporting(SceneObject o)
     {
-        foreach (var piece in DemoModels.Critter.Spawn(o).GetAllInChildren<MeshRenderer>(includeInactive: true)) piece.SecondMaterial = Materials.TeleportSlash;
+        foreach (var piece in DemoModels.Critter.Spawn(o).GetAllInChildren<MeshRenderer>(includeInactive: true))
+            piece.SecondMaterial = Materials.TeleportSlash;
         Materials.TeleportSlash.SetValue("_fillRatio", 0.5f);
         Fx.LightColumn(o, Cyan, 3, 9);
     }

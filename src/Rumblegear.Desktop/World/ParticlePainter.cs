@@ -40,7 +40,8 @@ internal sealed class ParticlePainter(QuadStream quads, SolidBatch solids)
                 var (center, half) = (system.WorldPosition(particle), particle.Size / 2);
                 var (across, along) = emitter.Shape is ParticleShape.Spark or ParticleShape.Bolt
                     ? Stretched(emitter.IsLocal ? system.Rotation * particle.Velocity : particle.Velocity, forward, half)
-                    : emitter.LiesFlat ? Turned(Vector3.UnitX * half, Vector3.UnitZ * half, particle.Angle) : Turned(right * half, up * half, particle.Angle);
+                    : emitter.LiesFlat ? Turned(Vector3.UnitX * half, Vector3.UnitZ * half, particle.Angle)
+                    : Turned(right * half, up * half, particle.Angle);
 
                 // Drawn nearer and smaller alike, a flash looks the same but is not cut by the ground or the body that it is on.
                 var toEye = view.Eye.AsVector3() - center;

@@ -45,7 +45,8 @@ internal sealed class RibbonPainter(QuadStream quads)
             var aside = Vector3.Cross(along, ribbon.LiesFlat ? Vector3.UnitY : eye - point).Normalized * (width / 2);
             var color = look.Tint * Color.Blend(Color.White, ribbon.EndTint, share);
             var place = new Vector4(-1, 2 * share - 1, share * repeats + shift, look.Fill);
-            var (left, right) = (new QuadStream.Corner(point - aside, glow, color, place), new QuadStream.Corner(point + aside, glow, color, place with { X = 1 }));
+            var left = new QuadStream.Corner(point - aside, glow, color, place);
+            var right = left with { Position = point + aside, Place = place with { X = 1 } };
             if (i > 0) quads.Add(previous.Left, previous.Right, right, left);
             (previous, before) = ((left, right), point);
         }

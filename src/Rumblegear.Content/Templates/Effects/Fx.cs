@@ -30,7 +30,16 @@ public static class Fx
     /// <summary>Along the object's forward axis.</summary>
     public static ParticleSystem MuzzleFlash(SceneObject on, Color color, float size = 1) => Once(on, size,
         Flash(color, 4, 0.12f) with { IsLocal = true, Offset = new Vector3(0, 0, 0.7f) },
-        Sparks(color, 1, 30) with { IsLocal = true, Direction = Vector3.UnitZ, Cone = 0, Speed = 22, Size = 1.4f, Life = 0.1f, Offset = Vector3.UnitZ },
+        Sparks(color, 1, 30) with
+        {
+            IsLocal = true,
+            Direction = Vector3.UnitZ,
+            Cone = 0,
+            Speed = 22,
+            Size = 1.4f,
+            Life = 0.1f,
+            Offset = Vector3.UnitZ,
+        },
         Sparks(color, 3, 34) with { IsLocal = true, Direction = Vector3.UnitZ, Cone = 35, Life = (0.1f, 0.18f) });
 
     public static ParticleSystem HitSpark(SceneObject on, Color color, float size = 1) => Once(on, size, Flash(color, 4), Sparks(color, 7, 32));
@@ -40,7 +49,13 @@ public static class Fx
         Ring(color.Lighter(0.5f), 13),
         Halo(color, 13, 0.3f),
         Flash(color.Lighter(0.3f), 11, 0.15f),
-        Puffs(Color.Blend(color, Flare, 0.9f), 5, 4.6f, 9) with { EndColor = color, Glow = 0.8f, Life = (0.35f, 0.5f), Offset = Vector3.UnitY * 1.5f },
+        Puffs(Color.Blend(color, Flare, 0.9f), 5, 4.6f, 9) with
+        {
+            EndColor = color,
+            Glow = 0.8f,
+            Life = (0.35f, 0.5f),
+            Offset = Vector3.UnitY * 1.5f,
+        },
         Puffs(color, 11, 4, 25) with { EndColor = color * new Color(0.8f, 0.3f, 0.3f), Glow = 0.6f, Radius = 1 },
         Puffs(Soot, 6, 3.2f, 15) with { EndColor = Soot.Lighter(0.45f), Delay = 0.14f, Life = (0.7f, 1), Radius = 2, Gravity = -16, Glow = 0.15f },
         Sparks(Color.Blend(color, Heat, 0.5f), 12, 56) with { Cone = 85, Size = (0.6f, 0.9f), Life = (0.3f, 0.5f) },
@@ -62,7 +77,16 @@ public static class Fx
         Puffs(color ?? Sand, 14, 2.2f, 20) with { FromRing = true, Radius = 1.5f, Speed = (14, 20), Offset = Vector3.UnitY * 0.4f });
 
     public static ParticleSystem Smoke(SceneObject on, Color? color = null, float size = 1) => Looping(on, size,
-        Puffs(color ?? Soot, 0, 2.2f, 5) with { Rate = 9, EndColor = (color ?? Soot).Lighter(0.5f), Life = (0.9f, 1.3f), Cone = 40, Drag = 1, Gravity = -6, Glow = 0.2f });
+        Puffs(color ?? Soot, 0, 2.2f, 5) with
+        {
+            Rate = 9,
+            EndColor = (color ?? Soot).Lighter(0.5f),
+            Life = (0.9f, 1.3f),
+            Cone = 40,
+            Drag = 1,
+            Gravity = -6,
+            Glow = 0.2f,
+        });
 
     /// <summary>A fire that burns in place.</summary>
     public static ParticleSystem Flame(SceneObject on, Color color, float size = 1) => Looping(on, size,
@@ -113,7 +137,16 @@ public static class Fx
     /// <summary>Arcs that crackle about the object.</summary>
     public static ParticleSystem Crackle(SceneObject on, Color color, float size = 1) => Looping(on, size,
         Breathing(color, 5),
-        Sparks(color, 0, 8) with { Shape = ParticleShape.Bolt, Rate = 26, IsLocal = true, Size = (1.3f, 2), Speed = (10, 16), Life = (0.1f, 0.18f), Radius = 0.8f });
+        Sparks(color, 0, 8) with
+        {
+            Shape = ParticleShape.Bolt,
+            Rate = 26,
+            IsLocal = true,
+            Size = (1.3f, 2),
+            Speed = (10, 16),
+            Life = (0.1f, 0.18f),
+            Radius = 0.8f,
+        });
 
     /// <summary>A steady, breathing light.</summary>
     public static ParticleSystem Glow(SceneObject on, Color color, float size = 1) => Looping(on, size, Breathing(color, 4));
@@ -123,7 +156,10 @@ public static class Fx
         on.Add(new LightningBolt { Line = on.Add(new LineRenderer { Material = Materials.Streak, Tint = color, Width = width }) });
 
     public static TrailRenderer ShotTrail(SceneObject on, Color color, float width = 0.9f, float seconds = 0.16f) =>
-        on.Add(new TrailRenderer { Material = Materials.Streak, Tint = color, Width = width, Seconds = seconds, EndTint = Color.White.WithAlpha(0.3f) });
+        on.Add(new TrailRenderer
+        {
+            Material = Materials.Streak, Tint = color, Width = width, Seconds = seconds, EndTint = Color.White.WithAlpha(0.3f),
+        });
 
     /// <summary>It has a material of its own, so the rules may stretch and scroll it.</summary>
     public static LineRenderer Beam(SceneObject on, Color color, float width = 2) => on.Add(new LineRenderer
@@ -140,8 +176,9 @@ public static class Fx
         Filling(GroundCircle(on, Materials.CircleMarker, color, radius), seconds);
 
     /// <summary>From the object forward, on a child of its own. Given seconds, it fills over that time whenever it is enabled.</summary>
-    public static MeshRenderer LaneMarker(SceneObject on, Color color, float width, float length, float seconds = 0) =>
-        Filling(Veil(on, Square, Materials.LaneMarker, color, new Vector3(0, MarkerLift, length / 2), new Vector3(width / 2, 1, length / 2)), seconds);
+    public static MeshRenderer LaneMarker(SceneObject on, Color color, float width, float length, float seconds = 0) => Filling(
+        Veil(on, Square, Materials.LaneMarker, color, new Vector3(0, MarkerLift, length / 2), new Vector3(width / 2, 1, length / 2)),
+        seconds);
 
     /// <summary>Any round pattern on the ground, such as <see cref="Materials.RangeRing"/> or <see cref="Materials.Dial"/>.</summary>
     public static MeshRenderer GroundCircle(SceneObject on, Material material, Color color, float radius) =>
@@ -165,8 +202,15 @@ public static class Fx
         Drag = 1.5f,
     };
 
-    private static Emitter Breathing(Color color, float size) =>
-        Halo(color, size, 0.6f) with { Burst = 0, Rate = 8, Color = color.WithAlpha(0.3f), IsLocal = true, Growth = new Curve((0, 0.7f), (0.4f, 1)), FadeFrom = 0.4f };
+    private static Emitter Breathing(Color color, float size) => Halo(color, size, 0.6f) with
+    {
+        Burst = 0,
+        Rate = 8,
+        Color = color.WithAlpha(0.3f),
+        IsLocal = true,
+        Growth = new Curve((0, 0.7f), (0.4f, 1)),
+        FadeFrom = 0.4f,
+    };
 
     private static MeshRenderer Veil(SceneObject on, Mesh mesh, Material material, Color color, Vector3 position, Vector3 scale)
     {

@@ -63,6 +63,7 @@ public static class FxLayers
         var ball = Solids.Ball(Color.White, radius, sides).ToMesh();
         var corners = ball.Indices.ToArray().Select(index => Vector3.Round(ball.Vertices[index].Position * 1000) / 1000).ToList();
         var points = corners.Distinct().ToList();
-        return new Mesh([.. points.Select(point => new MeshVertex(point, point.Normalized, Color.White))], [.. corners.Select(c => points.IndexOf(c))]);
+        MeshVertex[] vertices = [.. points.Select(point => new MeshVertex(point, point.Normalized, Color.White))];
+        return new Mesh(vertices, [.. corners.Select(c => points.IndexOf(c))]);
     }
 }

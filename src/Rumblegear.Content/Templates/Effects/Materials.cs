@@ -47,7 +47,8 @@ public sealed class Materials : IContentSource
 
     private static void DefineMonsterLooks()
     {
-        LookRules.Define("_EnemyType", static (ref look, value) => look.SecondTint = MonsterTints[Math.Clamp((int)value, 0, MonsterTints.Length - 1)]);
+        LookRules.Define("_EnemyType", static (ref look, value) =>
+            look.SecondTint = MonsterTints[Math.Clamp((int)value, 0, MonsterTints.Length - 1)]);
         LookRules.Define("_ColorMutiply", static (ref look, value) => look.Tint *= Grey(1 + 0.2f * (value - 1)));
         LookRules.Define("_damageEff", static (ref look, value) => look.Flash = 0.85f * value);
         LookRules.Define("_IsBurn", static (ref look, value) => look.Halo = value > 0 ? Fire.WithAlpha(0.6f + 0.25f * Pulse(4)) : look.Halo);
@@ -62,7 +63,8 @@ public sealed class Materials : IContentSource
         LookRules.Define("_IsUsingSP", static (ref look, value) => look.Tint = value > 0 ? PlayerYellow.WithAlpha(look.Alpha) : look.Tint);
 
         // The value falls from 0.2 to nothing as the fuse burns down, and the bomb's core blinks ever harder.
-        LookRules.Define("_CoreBombTimeSpeed", static (ref look, value) => look.Flash = Pulse(value < 0.07f ? 10 : 4) * Scalar.Progress(0.25f, 0, value));
+        LookRules.Define("_CoreBombTimeSpeed", static (ref look, value) =>
+            look.Flash = Pulse(value < 0.07f ? 10 : 4) * Scalar.Progress(0.25f, 0, value));
     }
 
     private static Color Grey(float level) => new(level, level, level);
