@@ -1,0 +1,62 @@
+namespace Rumblegear.Game;
+
+/// <summary>What a level shows before play: the countdown or the wipe, and then its banner or tip.</summary>
+public sealed class LevelOpening : Component
+{
+    /// <summary>How long the start panel shows before its text reads "GO!".</summary>
+    public const float CountSeconds = 2;
+
+    private const float FadeSeconds = 0.2f;
+    private const string JumpTipSeenKey = "TipJump";
+
+    public required UiGroup startCanvasGroup;
+    public required Label startTimeText, stageTxt;
+    public required SceneObject stageUI;
+
+    public static bool IsSkylandContinued => DecodeData.Get("skyland_continue_play") == 1;
+
+    private static UIGameplay Hud => UIGameplay.Instance;
+
+    public void Begin() => Run(Open(GameManager.Instance.currentGameMode));
+
+    private IEnumerator<Wait> Open(GameMode mode)
+    {
+        if (mode == GameMode.Campaign && ChapterManager.Instance.stage != 1) Hud.StartTransition();
+        else if (mode == GameMode.PVP || (mode == GameMode.SkylandChallenge && IsSkylandContinued)) startCanvasGroup.ShowCanvas(FadeSeconds);
+        else if (mode is GameMode.Campaign or GameMode.DangerousRoad or GameMode.SkylandChallenge or GameMode.Survival)
+        {
+            yield return Wait.Seconds(0.25f);
+            startCanvasGroup.ShowCanvas(FadeSeconds);
+            startTimeText.Text = "";
+            yield return Wait.Seconds(CountSeconds);
+            startTimeText.Text = "GO!";
+            yield return Wait.Seconds(0.5f);
+        }
+
+        if (mode == GameMode.SkylandChallenge) ShowSkylandStage();
+        else if (mode == GameMode.DangerousRoad) Hud.tips.ShowTip();
+        else if (mode == GameMode.Campaign) ShowCampaignTips();
+        startCanvasGroup.HideCanvas(FadeSeconds);
+        Hud.gameplayCanvas.ShowCanvas(FadeSeconds);
+    }
+
+    private void ShowSkylandStage()
+    {
+        stageTxt.Text = $"Stage {LevelManager.Instance.currentLevel}";
+        stageUI.SetActive(true);
+    }
+
+    private void ShowCampaignTips()
+    {
+        var mapLevel = MapManager.Instance.currentLevel;
+        var isPlaying = GameManager.Instance.currentState == StateTypes.GAMEPLAY;
+        if (mapLevel >= 5 && !Preferences.Has(JumpTipSeenKey) && isPlaying)
+        {
+            Preferences.SetInt(JumpTipSeenKey, 1);
+            Hud.tips.ShowTipJump();
+        }
+        else if (mapLevel == 3 || (LevelManager.Instance.levelConfig.saveVictim && isPlaying)) Hud.tips.ShowTipSaveVictim();
+
+        if (ChapterManager.Instance is { chapter: 1, stage: 3 }) After(1, Hud.tips.ShowTipJump);
+    }
+}
