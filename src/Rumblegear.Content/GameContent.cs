@@ -16,5 +16,6 @@ public static class GameContent
     {
         World.Start(setup);
         OutsideServices.Current = services ?? new OutsideServices { Settings = ServiceSettings.Load(setup.DataFolder) };
+        LayerMatrix.Apply();
     }
 }

@@ -4,6 +4,7 @@ using Rumblegear.Tools;
 RootCommand root = new("Development tools of " + GameContent.Title)
 {
     PlayVerb.Create(),
+    LevelsVerb.Create(),
 };
 CommonFlags.AddTo(root);
 try

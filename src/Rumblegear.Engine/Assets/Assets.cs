@@ -8,16 +8,24 @@ public static class Assets
 {
     private static readonly Dictionary<string, object?> made = [];
 
-    static Assets() => StaticState.OnReset(made.Clear);
+    static Assets() => StaticState.OnReset(() =>
+    {
+        made.Clear();
+        RejectsUnknownFields = false;
+    });
 
-    /// <summary>Public fields count; enumerations are names or numbers; an unknown field is an error.</summary>
+    /// <summary>Public fields count; enumerations are names or numbers.</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter() },
     };
+
+    /// <summary>For the content check. The game passes over a field that it does not know.</summary>
+    public static bool RejectsUnknownFields { get; set; }
+
+    private static JsonSerializerOptions StrictOptions { get; } = new(JsonOptions) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
     public static T? Find<T>(string path) where T : class
     {
@@ -44,7 +52,7 @@ public static class Assets
 
     /// <summary>Reads a JSON resource, named without its extension, into a new object.</summary>
     public static T? ReadJson<T>(string path) where T : class =>
-        ReadText(path + ".json") is { } text ? JsonSerializer.Deserialize<T>(text, JsonOptions) : null;
+        ReadText(path + ".json") is { } text ? JsonSerializer.Deserialize<T>(text, RejectsUnknownFields ? StrictOptions : JsonOptions) : null;
 
     // Asking a template for a component gives that of its sample.
     private static T? Pick<T>(object? asset) where T : class =>

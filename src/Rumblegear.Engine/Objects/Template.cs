@@ -41,6 +41,9 @@ public sealed class Template(string name, Action<SceneObject> recipe)
         if (samples.TryGetValue(this, out var sample)) change(sample);
     }
 
+    /// <summary>Runs the recipe on a root that another recipe is building, for a template that extends this one.</summary>
+    public void ApplyTo(SceneObject root) => recipe(root);
+
     public override string ToString() => $"template {name}";
 
     internal SceneObject Build()

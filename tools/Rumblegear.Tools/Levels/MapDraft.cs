@@ -1,0 +1,108 @@
+namespace Rumblegear.Tools;
+
+/// <summary>Turns a plan's layout into map records: the ground and what stands on it, then fences and scenery.</summary>
+public sealed class MapDraft
+{
+    private const float FlagLift = 0.5f, StartLift = 0.6f;
+    private const float FenceInset = 0.7f;
+    private const float GroveChance = 0.8f;
+
+    private readonly LevelPlan plan;
+    private readonly RandomStream dice;
+
+    public MapDraft(LevelPlan plan)
+    {
+        this.plan = plan;
+        dice = new RandomStream(plan.Files.Map.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)));
+        foreach (var cell in Tiles.Cells.Where(Tiles.IsGround)) Furnish(cell);
+        RepeatLastFlags();
+        foreach (var cell in Tiles.Cells.Where(Tiles.IsGround)) Decorate(cell);
+        AddGroves();
+        Add(EnviromentType.Weather, plan.Region.Name + "Sky", Vector3.Zero);
+    }
+
+    public TileMap Tiles => plan.Tiles;
+
+    public List<EnviromentData> Records { get; } = [];
+
+    public EnviromentData Add(EnviromentType type, string name, Vector3 position, float yaw = 0, float scale = 1)
+    {
+        Records.Add(new EnviromentData { type = type, enviromentName = name, position = position, rotation = new(0, yaw, 0), scale = new(scale) });
+        return Records[^1];
+    }
+
+    public EnviromentData AddFlag(EnviromentType type, Cell cell, float lift = FlagLift) => Add(type, type.ToString(), Tiles.PlaceOf(cell) + Vector3.Up * lift);
+
+    public void AddTile(Cell cell, bool isTrail = false)
+    {
+        var isEdge = Cell.Steps.Any(step => !Tiles.IsGround(cell + step));
+        var tile = Add(EnviromentType.Ground, plan.Region.Name + (isEdge ? "Cliff" : "Tile"), Tiles.PlaceOf(cell).Flat);
+        tile.material = isTrail ? Region.TurfShades + (cell.X + cell.Z) % 2 : dice.Range(0, Region.TurfShades);
+    }
+
+    private void Furnish(Cell cell)
+    {
+        var mark = Tiles[cell];
+        AddTile(cell, isTrail: mark is ',' or 'S' or 'B');
+        if (plan.Legend.TryGetValue(mark, out var place)) place(this, cell);
+        else if (mark is >= '1' and <= '9') AddFlag(EnviromentType.FlagEnemy, cell).wave = Math.Min(mark - '0', plan.Enemies.totalWave);
+        else if (mark == 'S') AddFlag(EnviromentType.FlagStart, cell, StartLift);
+        else if (mark == 'B') AddFlag(EnviromentType.FlagBoss, cell);
+        else if (mark == 'L') AddFlag(EnviromentType.FlagLoot, cell);
+        else if (mark is 'O' or 'T') AddProp(EnviromentType.Obstacle, mark == 'O' ? "Boulder" : "Tree", Tiles.PlaceOf(cell), spread: 1);
+        else if (mark is not ('.' or ',')) throw new InvalidOperationException($"{plan.Files.Map} has no legend for '{mark}'.");
+    }
+
+    // The spawner never draws the last flag of a list, so each list ends on a spare.
+    private void RepeatLastFlags()
+    {
+        var lists = Records.Where(record => record.type == EnviromentType.FlagEnemy).GroupBy(record => record.wave).ToList();
+        Records.AddRange(lists.Select(list => list.Last()));
+    }
+
+    private void Decorate(Cell cell)
+    {
+        var center = Tiles.PlaceOf(cell);
+        foreach (var (quarter, step) in Cell.Steps.Index())
+        {
+            if (Tiles[cell + step] != TileMap.Sky) continue;
+            Add(EnviromentType.Obstacle2, plan.Region.Name + "Fence", center + step.Direction * (Region.TileSize / 2 - FenceInset), quarter * 90);
+            AddProp(EnviromentType.Grass, "Tuft", center + step.Direction * 2.2f, spread: 1.6f);
+        }
+
+        if (Tiles[cell] is not (',' or 'S' or 'B') && dice.Value < 0.7f) AddProp(EnviromentType.Grass, "Tuft", center, spread: 3.6f);
+    }
+
+    // Lower terraces along the outer shore. Those on the camera's side stay low, so that they hide nothing.
+    private void AddGroves()
+    {
+        foreach (var cell in OpenSky())
+        {
+            var shores = Cell.Steps.Where(step => Tiles.IsGround(cell + step)).ToList();
+            if (shores.Count == 0 || Cell.Steps.Any(step => Tiles[cell + step] == TileMap.Pit) || dice.Value > GroveChance) continue;
+            var place = Tiles.PlaceOf(cell) + shores[0].Direction * 0.8f + Vector3.Down * dice.Range(1.5f, 4f);
+            if (shores.Contains(Cell.Steps[0])) AddProp(EnviromentType.Stone, "Ledge", place, spread: 1);
+            else AddProp(EnviromentType.Tree, "Grove", place, spread: 1);
+        }
+    }
+
+    private List<Cell> OpenSky()
+    {
+        List<Cell> found = [new(-1, -1)];
+        HashSet<Cell> seen = [.. found];
+        for (var i = 0; i < found.Count; i++)
+        {
+            foreach (var next in Cell.Steps.Select(step => found[i] + step))
+            {
+                var isNear = next.X >= -1 && next.X <= Tiles.Width && next.Z >= -1 && next.Z <= Tiles.Depth;
+                if (isNear && Tiles[next] == TileMap.Sky && seen.Add(next)) found.Add(next);
+            }
+        }
+
+        return found;
+    }
+
+    private void AddProp(EnviromentType type, string part, Vector3 around, float spread) => Add(
+        type, plan.Region.Name + part + dice.Range(0, Region.Variants), around + new Vector3(dice.Range(-spread, spread), 0, dice.Range(-spread, spread)),
+        dice.Range(0, 360), dice.Range(0.9f, 1.15f));
+}
