@@ -8,18 +8,20 @@ public static class LayerMatrix
 
     private static readonly (string Layer, string[] Touches)[] Pairs =
     [
-        (Layers.CAR, [Layers.CAR, Layers.ENEMY, Layers.GROUND, Layers.OBSTACLE, "Enviroment", Rim, "Booster", "Enemy Bullet", "Pickup", "ItemSurvival"]),
-        (Layers.ENEMY, [Layers.ENEMY, Layers.GROUND, Layers.OBSTACLE, "Enviroment", Rim, "Booster", Layers.CAR_BULLET, "ItemSurvival"]),
-        (Layers.CAR_BULLET, [Layers.GROUND, Layers.OBSTACLE, "Enviroment", "Booster"]),
-        ("Enemy Bullet", [Layers.GROUND, Layers.OBSTACLE]),
-        ("Soldier", [Layers.GROUND, Layers.OBSTACLE, "Enviroment", Rim]),
-        ("Pickup", [Layers.GROUND, Rim]),
-        ("Booster", [Layers.GROUND]),
-        ("ItemSurvival", []),
+        (Layers.CAR, [Layers.CAR, Layers.ENEMY, Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT, Rim, Layers.BOOSTER,
+            Layers.ENEMY_BULLET, Layers.PICKUP, Layers.ITEM_SURVIVAL]),
+        (Layers.ENEMY, [Layers.ENEMY, Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT, Rim, Layers.BOOSTER,
+            Layers.CAR_BULLET, Layers.ITEM_SURVIVAL]),
+        (Layers.CAR_BULLET, [Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT, Layers.BOOSTER]),
+        (Layers.ENEMY_BULLET, [Layers.GROUND, Layers.OBSTACLE]),
+        (Layers.SOLDIER, [Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT, Rim]),
+        (Layers.PICKUP, [Layers.GROUND, Rim]),
+        (Layers.BOOSTER, [Layers.GROUND]),
+        (Layers.ITEM_SURVIVAL, []),
         (Layers.GROUND, []),
         (Layers.OBSTACLE, []),
-        ("Enviroment", []),
-        ("Minimap", []),
+        (Layers.ENVIROMENT, []),
+        (Layers.MINIMAP, []),
         (Rim, []),
     ];
 

@@ -4,7 +4,12 @@ using Rumblegear.Tools;
 RootCommand root = new("Development tools of " + GameContent.Title)
 {
     PlayVerb.Create(),
+    CheckVerb.Create(),
     LevelsVerb.Create(),
+    AutoplayVerb.Create(),
+    MonkeyVerb.Create(),
+    BenchVerb.Create(),
+    GalleryVerb.Create(),
 };
 CommonFlags.AddTo(root);
 try

@@ -86,6 +86,14 @@ public sealed class Session : IDisposable
         GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1 });
     }
 
+    /// <summary>Starts a new game on an emptied data folder, if the folder is the session's own.</summary>
+    public void StartAfresh()
+    {
+        World.Abandon();
+        if (ownsFolder) Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
+        Restart();
+    }
+
     /// <summary>For a test that causes a fault on purpose.</summary>
     public void ForgetFaults() => faults.Clear();
 

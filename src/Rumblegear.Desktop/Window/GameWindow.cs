@@ -54,7 +54,8 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void SaveScreenshot(string path)
+    /// <summary>False when the picture is of one colour.</summary>
+    public bool SaveScreenshot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Paint();
@@ -62,8 +63,10 @@ public sealed class GameWindow : IDisposable
         var picture = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         var saved = Raylib.ExportImage(picture, path);
+        var corner = Raylib.GetImageColor(picture, 0, 0);
+        var isBlank = Enumerable.Range(0, picture.Height).All(y => Raylib.GetImageColor(picture, y * picture.Width / picture.Height, y).Equals(corner));
         Raylib.UnloadImage(picture);
-        if (!saved) throw new IOException($"Could not write {path}.");
+        return saved ? !isBlank : throw new IOException($"Could not write {path}.");
     }
 
     public void Dispose()

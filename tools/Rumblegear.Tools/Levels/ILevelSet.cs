@@ -5,7 +5,5 @@ public interface ILevelSet
 {
     IEnumerable<LevelPlan> Plans();
 
-    static IEnumerable<LevelPlan> AllPlans() => typeof(ILevelSet).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ILevelSet)))
-        .SelectMany(type => ((ILevelSet)Activator.CreateInstance(type)!).Plans());
+    static IEnumerable<LevelPlan> AllPlans() => Discovery.All<ILevelSet>().SelectMany(set => set.Plans());
 }

@@ -86,21 +86,8 @@ public sealed class MapDraft
         }
     }
 
-    private List<Cell> OpenSky()
-    {
-        List<Cell> found = [new(-1, -1)];
-        HashSet<Cell> seen = [.. found];
-        for (var i = 0; i < found.Count; i++)
-        {
-            foreach (var next in Cell.Steps.Select(step => found[i] + step))
-            {
-                var isNear = next.X >= -1 && next.X <= Tiles.Width && next.Z >= -1 && next.Z <= Tiles.Depth;
-                if (isNear && Tiles[next] == TileMap.Sky && seen.Add(next)) found.Add(next);
-            }
-        }
-
-        return found;
-    }
+    private List<Cell> OpenSky() => Cell.Flood(new Cell(-1, -1), cell =>
+        cell.X >= -1 && cell.X <= Tiles.Width && cell.Z >= -1 && cell.Z <= Tiles.Depth && Tiles[cell] == TileMap.Sky);
 
     private void AddProp(EnviromentType type, string part, Vector3 around, float spread) => Add(
         type, plan.Region.Name + part + dice.Range(0, Region.Variants), around + new Vector3(dice.Range(-spread, spread), 0, dice.Range(-spread, spread)),

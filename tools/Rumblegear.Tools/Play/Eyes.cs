@@ -12,6 +12,9 @@ public static class Eyes
         where point is not null
         select (seen.Widget, point.Value);
 
+    public static string Describe() => $"scene: {Scenes.Active.Name}\ntexts: {string.Join(" | ", Texts)}\n"
+        + $"controls: {string.Join(" | ", Controls.Select(seen => seen.Control.Object.Name + (seen.Control.IsUsable ? "" : " (off)")))}";
+
     public static bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>

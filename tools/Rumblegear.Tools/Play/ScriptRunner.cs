@@ -3,7 +3,7 @@ namespace Rumblegear.Tools;
 /// <summary>Plays a text script against a session, one command a line.</summary>
 public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot = null)
 {
-    private const float Patience = 10;
+    private const float Patience = 10, LongPatience = 180;
     private const float SteadyDistance = 2;
 
     private readonly Hands hands = new(session);
@@ -20,7 +20,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             }
             catch (Exception exception) when (exception is ScriptException or FormatException)
             {
-                throw new ScriptException($"line {index + 1} ({text}): {exception.Message}\n{Describe()}");
+                throw new ScriptException($"line {index + 1} ({text}): {exception.Message}\n{Eyes.Describe()}");
             }
         }
     }
@@ -48,7 +48,13 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "expect-no": Await(() => !Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not go"); break;
             case "expect-enabled": Await(() => IsUsable(line[0]), line.Number(1, Patience), "the control cannot be used"); break;
             case "expect-disabled": Await(() => !IsUsable(line[0]), line.Number(1, Patience), "the control can still be used"); break;
-            case "look": Console.WriteLine(Describe()); break;
+            case "look": Console.WriteLine(Eyes.Describe()); break;
+            case "autopilot": new Autopilot(session).PlayUntil(() => false, line.Number(0)); break;
+            case "autopilot-until": FlyUntil(line[0], line.Number(1, LongPatience)); break;
+            case "save": PreparedSave.Apply(line.Choice<Gear>(0)); break;
+            case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
+            case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
+            case "add": Scenes.LoadAdditive(line[0]); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
             case "shot": Screenshot(line[0]); break;
             default: throw new ScriptException("there is no such command");
@@ -69,10 +75,12 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
         hands.Click(last!.Value);
     }
 
-    private static bool IsUsable(string name) => Eyes.Find(name) is { Control.IsUsable: true };
+    private void FlyUntil(string text, float seconds)
+    {
+        if (!new Autopilot(session).PlayUntil(() => Eyes.Sees(text) || Scenes.Named(text) is not null, seconds)) throw new ScriptException("it did not come");
+    }
 
-    private static string Describe() => $"scene: {Scenes.Active.Name}\ntexts: {string.Join(" | ", Eyes.Texts)}\n"
-        + $"controls: {string.Join(" | ", Eyes.Controls.Select(seen => seen.Control.Object.Name + (seen.Control.IsUsable ? "" : " (off)")))}";
+    private static bool IsUsable(string name) => Eyes.Find(name) is { Control.IsUsable: true };
 
     private void Restart(bool kill)
     {

@@ -55,11 +55,11 @@ public sealed class PrePlayUI : Component
     private void ShowCar()
     {
         var garage = RuntimeStorage.carDataPersistent;
-        carTransform = ResourceLoading.GetCarUIModel(garage.carCurrent)!.Spawn(carContainer);
-        foreach (var (slot, itemId) in garage.itemEquiped)
+        carTransform = ResourceLoading.GetCarUIModel(garage.GetCarNameCurrent())!.Spawn(carContainer);
+        foreach (var (slot, itemId) in garage.GetItemEquipCar())
         {
-            if (RuntimeStorage.itemManager.GetItemByID(itemId) is { } item && item.GetData().itemType == ItemType.DRONE)
-                EquipDrone(item.GetDroneName(), isLeft: slot % 2 == 1);
+            if (RuntimeStorage.itemManager.GetItemByID(itemId) is { } item && item.GetItemType() == ItemType.DRONE)
+                EquipDrone(Item.GetDroneName(item.GetItemName()), isLeft: slot % 2 == 1);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class SelectGameplay : Component
     {
         var game = GameManager.Instance;
         var isTryNow = game.currentState == StateTypes.TRY_NOW;
-        var model = isTryNow ? game.carTryNow : RuntimeStorage.carDataPersistent.carCurrent;
+        var model = isTryNow ? game.carTryNow : RuntimeStorage.carDataPersistent.GetCarNameCurrent();
         var start = game.currentGameMode == GameMode.DangerousRoad ? LevelManager.Instance.startPos : Scenes.FindByTag(Tags.START_POS);
         var car = ResourceLoading.GetCarPrefab(model)!.Spawn(start!.Position, start.Rotation).Require<Car>();
         RuntimeGameConfig.carCurrent = car;

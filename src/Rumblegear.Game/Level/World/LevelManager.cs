@@ -103,7 +103,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private void ChooseStage()
     {
-        randomStageBranch = Buffer.HasInstance && !Buffer.Instance.IsRandomBranch() ? Buffer.Instance.GetStageBranch() : Dice.Range(1, BranchCount + 1);
+        randomStageBranch = Buffer.HasInstance && !Buffer.Instance.IsRandomBranch ? Buffer.Instance.GetStageBranch() : Dice.Range(1, BranchCount + 1);
         if (ChapterManager.HasInstance) (currentChapter, currentStage) = (ChapterManager.Instance.chapter, ChapterManager.Instance.stage);
         if (isTryNow) return;
         DecodeData.Set("is_continue_chapter", 1);

@@ -120,7 +120,7 @@ public abstract class Region : IContentSource
 
     private void BuildFence(SceneObject root)
     {
-        (root.Tag, root.Layer) = ("CannotDestroy", LayerMatrix.Rim);
+        (root.Tag, root.Layer) = (DeadZone.SparedTag, LayerMatrix.Rim);
         Show(root, () => Fence().WithoutUnderside());
         root.Add(new BoxCollider { Size = new Vector3(TileSize, FenceColliderHeight, 2), Center = new Vector3(0, FenceColliderHeight / 2 - 4, 0.7f) });
     }

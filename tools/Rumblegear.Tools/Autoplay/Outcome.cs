@@ -1,0 +1,8 @@
+namespace Rumblegear.Tools;
+
+public enum Outcome
+{
+    Win,
+    Lose,
+    Stuck,
+}

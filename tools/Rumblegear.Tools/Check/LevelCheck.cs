@@ -1,0 +1,67 @@
+namespace Rumblegear.Tools;
+
+/// <summary>Every level's files are the ones that its plan gives, name only what exists, and can be won.</summary>
+internal sealed class LevelCheck : IContentCheck
+{
+    private static readonly EnviromentType[] Destinations =
+    [
+        EnviromentType.FlagEnemy, EnviromentType.FlagBoss, EnviromentType.FlagLoot, EnviromentType.FlagVictim, EnviromentType.Prison, EnviromentType.Airport,
+    ];
+
+    public IEnumerable<string> Problems(Session session) => ILevelSet.AllPlans().SelectMany(plan => Guard.Problems(plan.Files.Map, () => Inspect(plan)));
+
+    private static IEnumerable<string> Inspect(LevelPlan plan)
+    {
+        var stale = LevelText.Of(plan).Where(file => Assets.ReadText(file.Path + ".json") != file.Text).Select(file => file.Path).ToList();
+        if (stale.Count > 0) return stale.Select(path => $"{path} is not what the levels verb writes");
+        var map = Assets.ReadJson<List<EnviromentData>>(plan.Files.Map)!;
+        var enemies = Assets.ReadJson<EnemyLevelDefine>(plan.Files.Enemies)!;
+        return [.. MissingTemplates(map, enemies), .. Unwinnable(map, enemies, Assets.ReadJson<LevelConfig>(plan.Files.Config)!), .. Unreachable(map)];
+    }
+
+    private static IEnumerable<string> MissingTemplates(List<EnviromentData> map, EnemyLevelDefine enemies) =>
+        map.Select(record => MapKinds.PathOf(record.type, record.enviromentName))
+            .Concat(enemies.enemyDefine.Select(entry => $"Enemys/E{(int)entry.enemyData.enemyType}/{entry.enemyData.enemyName}"))
+            .Distinct().Where(path => Assets.Find<Template>(path) is null).Select(path => $"there is no template {path}");
+
+    private static IEnumerable<string> Unwinnable(List<EnviromentData> map, EnemyLevelDefine enemies, LevelConfig config)
+    {
+        bool Has(EnviromentType type) => map.Exists(record => record.type == type);
+        var spawned = enemies.enemyDefine.Where(entry => !enemies.isWaveMode || (entry.wave >= 1 && entry.wave <= enemies.totalWave)).ToList();
+        if (spawned.Sum(Waves.KillsOf) is var kills && kills != enemies.totalEnemy) yield return $"it asks for {enemies.totalEnemy} kills and holds {kills}";
+        foreach (var entry in spawned)
+        {
+            var hasFlag = entry.enemyData.enemyType == EnemyType.Boss
+                ? Has(EnviromentType.FlagBoss)
+                : map.Exists(record => record.type == EnviromentType.FlagEnemy && (!enemies.isWaveMode || record.wave == entry.wave));
+            if (!hasFlag) yield return $"{entry.enemyData.enemyName} of wave {entry.wave} has no flag";
+        }
+
+        if (config.saveVictim && (!Has(EnviromentType.Airport) || map.Sum(record => record.victim) < config.totalVictimNeedSave))
+            yield return "its rescue has too few victims or no airport";
+    }
+
+    /// <summary>A flag of a wave must be in reach with only the gates and walls open that that wave has opened.</summary>
+    private static IEnumerable<string> Unreachable(List<EnviromentData> map)
+    {
+        var starts = map.FindAll(record => record.type is EnviromentType.FlagStart or EnviromentType.FlagCouple);
+        if (starts.Count == 0) return ["it has no start"];
+        var origin = map.First(record => record.type == EnviromentType.Ground).position;
+        Cell CellOf(EnviromentData record) =>
+            new((int)MathF.Round((record.position.X - origin.X) / Region.TileSize), (int)MathF.Round((record.position.Z - origin.Z) / Region.TileSize));
+
+        HashSet<Cell> Reach(Cell start, int wave)
+        {
+            var floor = map.Where(r => r.type == EnviromentType.Ground || (r.type == EnviromentType.GateWave && r.wave <= wave)).Select(CellOf).ToHashSet();
+            floor.ExceptWith(map.Where(r => r.type is EnviromentType.Obstacle or EnviromentType.Obstacle2 && r.wave > wave).Select(CellOf));
+            return [.. Cell.Flood(start, floor.Contains)];
+        }
+
+        return from start in starts
+               from goals in map.Where(r => Destinations.Contains(r.type)).GroupBy(r => r.type == EnviromentType.FlagEnemy ? r.wave : int.MaxValue)
+               let reach = Reach(CellOf(start), goals.Key)
+               from goal in goals
+               where !reach.Contains(CellOf(goal))
+               select $"the {goal.type} at {goal.position} cannot be reached";
+    }
+}
