@@ -12,12 +12,24 @@ public sealed class LevelOpening : Component
     public required UiGroup startCanvasGroup;
     public required Label startTimeText, stageTxt;
     public required SceneObject stageUI;
+    public UiRect? headerStart;
+    public Label? levelName;
 
     public static bool IsSkylandContinued => DecodeData.Get("skyland_continue_play") == 1;
 
     private static UIGameplay Hud => UIGameplay.Instance;
 
     public void Begin() => Run(Open(GameManager.Instance.currentGameMode));
+
+    /// <summary>Slides in the level's header, where a scene has one.</summary>
+    public void InitHeaderStartData()
+    {
+        if (headerStart is null || levelName is null) return;
+        levelName.Text = $"Level {RuntimeStorage.levelData.currentLevelUnlocked} - <color=blue>Normal</color>";
+        var restingX = headerStart.AnchoredPosition.X;
+        headerStart.AnchoredPosition = new Vector2(-800, -206);
+        headerStart.TweenAnchoredX(restingX, 0.5f).Eased(Ease.InOutBack);
+    }
 
     private IEnumerator<Wait> Open(GameMode mode)
     {

@@ -25,6 +25,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     public required SoundClip winClip;
     public required SkillIconEffectUI[] skillIcons;
     public required Material transitionMat;
+    public Animator? skylandTransition;
 
     /// <summary>Holds the clock.</summary>
     public bool isDanger;
@@ -70,6 +71,11 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     public void ShowDefeatPVP() => defeatPVP.SetActive(true);
 
     public void PlayWinSoundFx() => SoundManager.Instance.MainPOS(winClip);
+
+    public void ShowSkylandTransition() => skylandTransition?.Trigger("StartToEnd");
+
+    /// <summary>Flashes the danger overlay for the rest of the level.</summary>
+    public void ShowDanger() => Run(KeepFlashing());
 
     public void SetBossIcon()
     {
@@ -273,6 +279,16 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     {
         dangerUI.Object.SetActive(true);
         dangerUI.TweenAlpha(0.75f, FadeSeconds).Then(() => dangerUI.TweenAlpha(0, FadeSeconds));
+    }
+
+    private IEnumerator<Wait> KeepFlashing()
+    {
+        yield return Wait.Frame;
+        while (true)
+        {
+            FlashDanger();
+            yield return Wait.Seconds(2.4f);
+        }
     }
 
     // The fades run in game time, so they are finished before it stops.

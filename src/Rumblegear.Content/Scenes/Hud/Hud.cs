@@ -1,0 +1,97 @@
+namespace Rumblegear.Content;
+
+/// <summary>The interface of every level scene.</summary>
+public static class Hud
+{
+    private const int BuffCells = 8;
+    private const float RadarSize = 200;
+
+    private static readonly Template Blip = new("Blip", root => root.Add(new Image { Sprite = HudArt.Blip, CatchesPointer = false }).Sized(20, 20));
+
+    private static readonly Template BuffCell = new("Buff", root =>
+    {
+        var cell = root.AsBox(104, 104).With(new PopIn { From = 0.2f });
+        cell.AddImage(Plates.Circle, Palette.Outline.WithAlpha(0.75f)).Stretched();
+        var ring = cell.AddImage(Plates.Ring, Palette.Cyan).Stretched(4);
+        ring.FillMode = FillMode.Ring;
+        root.Add(new SkillIconEffectUI { iconImg = cell.AddIcon(null, 68).Pinned(Align.Center), cooldownImg = ring });
+        root.SetActive(false);
+    });
+
+    public static Joystick AddTo(Scene scene, GameMode mode = GameMode.Campaign)
+    {
+        scene.Add(new ExitSceneEvent());
+        var canvas = scene.AddCanvas("Level interface", 2);
+        var danger = canvas.AddImage(HudArt.Vignette, Palette.Danger.WithAlpha(0)).Stretched().Named("Danger").Hidden();
+        var play = AddLayer(canvas, "Play panel");
+        var layer = AddLayer(play.Box, "Control layer");
+        var controls = AddLayer(layer.Box, "Controls");
+        var buffs = controls.Box.AddColumn(12).Packed(Align.Top).Sized(104, 0).Named("Buffs");
+        (buffs.Rect.AnchorMin, buffs.Rect.AnchorMax) = (Vector2.UnitX, Vector2.One);
+        (buffs.Rect.AnchoredPosition, buffs.Padding) = (new Vector2(-84, 0), new Insets(0, 560, 0, 0));
+        var (stick, layout) = DriveControls.AddTo(controls.Box, buffs.Rect);
+        var bar = new TopBar(controls.Box, mode);
+        if (mode != GameMode.Survival) AddRadar(controls.Box);
+
+        var (rescued, rescuedText) = controls.Box.AddPill(HudArt.Icon("Rescue"), width: 200);
+        var (waveBanner, waveText) = Banners.AddWave(canvas);
+        var wipe = new Material();
+        var (repair, watchRepair, closeRepair) = LevelCards.AddRepairOffer(canvas);
+        var overlays = scene.AddCanvas("Level overlays", 8);
+        var tips = LevelCards.AddTips(overlays);
+        var (pause, resume) = PausePanel.AddTo(overlays, mode);
+        var hud = canvas.Object.Add(new UIGameplay
+        {
+            gameplayCanvas = play.Group,
+            GameUI = layer.Group,
+            gameUICanvas = controls.Group,
+            pauseCanvas = pause,
+            controls = layout,
+            tips = tips,
+            opening = StartLights.AddTo(canvas, bar.SkylandStage),
+            stageCampaignTxt = bar.Stage,
+            iconEnemy = bar.EnemyIcon,
+            enemyNumberText = bar.Kills,
+            timeCountDownBg = bar.Clock,
+            timePlayText = bar.Time,
+            bossIcon = HudArt.Icon("Boss"),
+            victimObj = rescued.Pinned(Align.TopLeft, 46, -150).Hidden().Object,
+            victimQuantity = rescuedText,
+            victimNotice = Banners.AddRescueNotice(canvas),
+            waveUI = waveBanner,
+            waveTxt = waveText,
+            warningWave = Banners.AddWarning(canvas),
+            defeatPVP = Banners.AddDefeat(canvas),
+            dangerUI = danger,
+            skyLandRestoreHp = repair,
+            saveMeObject = ReviveOffer.AddTo(overlays),
+            skillIcons = [.. Enumerable.Range(0, BuffCells).Select(_ => BuffCell.Spawn(buffs.Object).Require<SkillIconEffectUI>())],
+            winClip = HudSounds.StageClear,
+            transitionMat = wipe,
+        });
+        (bar.Pause.Clicked, resume.Clicked) = (hud.ShowPauseCanvas, hud.ShowGameplayCanvas);
+        (watchRepair.Clicked, closeRepair.Clicked) = (hud.ClickButtonRestoreHP, hud.ClickButtonCloseRestore);
+        ScreenWipe.AddTo(scene.AddCanvas("Wipe", 7), wipe);
+        return stick;
+    }
+
+    /// <summary>A full-screen group that can be faded as one.</summary>
+    public static (Blank Box, UiGroup Group) AddLayer(Widget parent, string name)
+    {
+        var box = parent.AddBox(name).Stretched();
+        return (box, box.Object.Add<UiGroup>());
+    }
+
+    private static void AddRadar(Widget parent)
+    {
+        var radar = parent.AddImage(HudArt.Radar).Sized(RadarSize, RadarSize).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Radar");
+        radar.With(new FakeMinimap
+        {
+            container = radar.AddWidget("Blips", new Mask()).Stretched().Object,
+            carTransform = radar.AddIcon(HudArt.Icon("RadarCar"), 36).Object,
+            enemyPrefab = Blip,
+            distanceBound = 90,
+            radiusMinimap = RadarSize / 2 - 14,
+        });
+    }
+}
