@@ -1,0 +1,36 @@
+namespace Rumblegear.Game.Types;
+
+/// <summary>The kinds of monster. Each member is also the name of its template, and enemy files spell it this way.</summary>
+public enum EnemyName
+{
+    ToonBatRider = 1,
+    ToonDealthKnight = 2,
+    ToonReaper = 3,
+    ToonRockGolem = 4,
+    ToonSkeletonMage = 5,
+    ToonQueenWorm = 6,
+    ToonPlantMonster = 7,
+    ToonCrystalKeeper = 8,
+    PolygonalKingCobra = 9,
+    PolygonalWolf = 10,
+    PolygonalMagma = 11,
+    PolygonalAlienSerpent = 12,
+    PolygonalRobotHermit = 13,
+    PolygonalAlienHorror = 14,
+    PolygonalFrightfly = 15,
+    PolygonalMagmaTwo = 16,
+    ToonGorgon = 17,
+    PolygonalRobotHermitTwo = 18,
+    PolygonalUlifo = 19,
+    PolygonalDragon = 20,
+    ToonDealthKnight2 = 21,
+    PolygonalMetalon = 22,
+    ToonTotemMonster = 23,
+    LizardWarrior = 24,
+    RockHurler = 25,
+    CuteDevil = 26,
+    LizardWarriorTwo = 27,
+    Specter = 28,
+    ToonSkeletonArcher = 29,
+    HellCreeper = 30,
+}

@@ -1,0 +1,135 @@
+namespace Rumblegear.Game;
+
+/// <summary>The win rule of each mode, and the way on from a won stage. <paramref name="host"/> runs its waits.</summary>
+public sealed class StageVictory(Component host)
+{
+    private const int LastStage = 30;
+    private const float ResultDelay = 5;
+
+    private bool isWon;
+    private bool awaitsRevival;
+
+    private static Car Car => RuntimeGameConfig.carCurrent!;
+
+    public static void LeaveStage()
+    {
+        CoroutineUtils.PlayCoroutine(CloseWipe, 3);
+        CoroutineUtils.PlayCoroutine(LoadNextStage, 4);
+    }
+
+    public void Check()
+    {
+        if (isWon || awaitsRevival) return;
+        var level = LevelManager.Instance;
+        switch (GameManager.Instance.currentGameMode)
+        {
+            case GameMode.Campaign when level.enemyDie >= level.totalEnemy:
+                OnceCarLives(WinCampaignStage);
+                break;
+            case GameMode.SkylandChallenge when level.enemyDie == level.totalEnemy:
+                OnceCarLives(WinSkyStage);
+                break;
+        }
+    }
+
+    private static void CloseWipe() => UIGameplay.Instance.EndTransitionTransition();
+
+    private static void LoadNextStage()
+    {
+        DecodeData.Set("chapter_current_car_hp", Car.carHealth.GetHealthCurrent());
+        DecodeData.Set("chapter_current_car_max_hp", Car.carHealth.GetMaxCurrentHP());
+        SceneFlow.ReloadScene(SceneName.GAMEPLAY_SCENE);
+    }
+
+    private static void ShowResultSoon() => CoroutineUtils.PlayCoroutine(() => SceneFlow.AddScene(SceneName.WIN_SCENE), ResultDelay);
+
+    private static void AdvanceRun(ChapterManager run)
+    {
+        EventManagerWithParam<int>.CallEvent(GameEvent.CHANGE_CHAPTER_STAGE, run.stage);
+        run.stage++;
+        DecodeData.Set("is_continue_chapter", 1);
+        DecodeData.Set("continue_chapter", run.chapter);
+        DecodeData.Set("continue_chapter_stage", run.stage);
+        if (run.IsChapterSkillSelect()) EventManager.CallEvent(GameEvent.SKILL_SELECT);
+        else LeaveStage();
+    }
+
+    private static void FinishChapter(int chapter)
+    {
+        ShowResultSoon();
+        var record = RuntimeStorage.chapterData;
+        if (chapter < record.Chapters.Count && !record.Chapters[chapter].IsUnlocked) record.UnlockChapter(chapter + 1);
+    }
+
+    // A shot in flight can kill the last monster while the revive offer is open.
+    private void OnceCarLives(Action win)
+    {
+        if (Car.state == CarState.DIE) host.Run(AfterRevival(win));
+        else win();
+    }
+
+    private IEnumerator<Wait> AfterRevival(Action win)
+    {
+        awaitsRevival = true;
+        yield return Wait.Until(() => PlayerCar.IsDriving);
+        awaitsRevival = false;
+        win();
+    }
+
+    private void Win()
+    {
+        isWon = true;
+        GameManager.Instance.ChangeState(StateTypes.WIN);
+        Car.carForce.SetCanJump(false);
+    }
+
+    private void WinCampaignStage()
+    {
+        var (level, run) = (LevelManager.Instance, ChapterManager.Instance);
+        if (GameManager.Instance.GetState() == StateTypes.TRY_NOW)
+        {
+            isWon = true;
+            SceneFlow.ActiveScene(SceneName.SELECT_CAR_SCENE);
+            return;
+        }
+
+        level.isKillAllEnemy = true;
+        if (level.levelConfig.saveVictim && !level.isSaveVictimSuccess) return;
+
+        if (AnalystManager.HasInstance) AnalystManager.Instance.WinStage(run.chapter, run.stage);
+        Win();
+        RuntimeStorage.chapterData.CompleteStage(run.chapter, run.stage);
+        Car.carHealth.SetBlockDamaged(true);
+        Car.carEffects.isBlockAddEnergy = true;
+        if (run.stage < LastStage) AdvanceRun(run);
+        else FinishChapter(run.chapter);
+    }
+
+    private void WinSkyStage()
+    {
+        Win();
+        Car.WinEffect();
+        Log.Info("Move to Skyland Station");
+        var stage = DecodeData.Get("skyland_current_stage", 1);
+        if (stage >= DecodeData.Get("skyland_max_stage_complete")) DecodeData.Set("skyland_max_stage_complete", stage);
+        if (AnalystManager.HasInstance) AnalystManager.Instance.SkylandWin(stage);
+        if (stage == LastStage)
+        {
+            ShowResultSoon();
+            return;
+        }
+
+        DecodeData.Set("skyland_current_stage", stage + 1);
+        DecodeData.Set("skyland_current_car_hp", Car.carHealth.GetHealthCurrent());
+        DecodeData.Set("skyland_current_car_max_hp", Car.carHealth.GetMaxCurrentHP());
+        Car.input.SetJoystick(false);
+        CoroutineUtils.PlayCoroutine(CloseWipe, 1);
+        CoroutineUtils.PlayCoroutine(LeaveSkyStage, 2);
+    }
+
+    private static void LeaveSkyStage()
+    {
+        DecodeData.Set("skyland_continue_play", 1);
+        SceneFlow.ReloadScene(SceneName.SKYLAND_SCENE);
+    }
+}
