@@ -1,14 +1,14 @@
 namespace Rumblegear.Tests;
 
-/// <summary>Every piece of the interface kit on one screen.</summary>
+/// <summary>Every piece of the interface kit on one screen, over lit and moving meshes and particles.</summary>
 public sealed class ThemeShowcase : IContentSource
 {
     public void Register(Catalog catalog) => catalog.AddScene(nameof(ThemeShowcase), Build);
 
     private static void Build(Scene scene)
     {
-        var canvas = scene.AddCanvas("Canvas");
-        canvas.AddBackdrop();
+        World.Setup.Catalog.SceneRecipe("EffectsHigh")(scene);
+        var canvas = scene.AddCanvas("Canvas", order: 1);
         var page = canvas.AddColumn(24).Stretched(Placing.Margin).Packed(Align.Top);
         var popup = new PopupFrame(canvas, "Popup", "SHORT OF GOLD");
         popup.Body.AddIcon(Icons.Trophy, 220);
