@@ -13,7 +13,7 @@ public sealed class LevelScenes : IContentSource
         if (mode != GameMode.Survival) scene.Add(new SelectGameplay());
         var camera = CarSceneObjects.AddTo(scene);
         LootSceneObjects.AddTo(scene);
-        var joystick = Hud.AddTo(scene);
+        var joystick = Hud.AddTo(scene, mode);
         scene.Add(new GamePlayState { mainCamera = camera, joystick = joystick });
         MonsterSceneObjects.AddTo(scene);
         scene.Add(new NAIController()).Object.Add(new PathGrid

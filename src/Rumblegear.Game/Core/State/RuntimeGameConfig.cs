@@ -3,6 +3,9 @@ namespace Rumblegear.Game;
 /// <summary>Values of the run in progress. None is stored.</summary>
 public static class RuntimeGameConfig
 {
+    /// <summary>The player's car. Outside a level it is null or destroyed.</summary>
+    public static Car? carCurrent;
+
     /// <summary>Minutes of play that the play-time quest has not been credited with yet.</summary>
     public static int timePlaying;
     public static bool isFreezeWhenCrit;
@@ -18,6 +21,7 @@ public static class RuntimeGameConfig
     static RuntimeGameConfig() => StaticState.OnReset(() =>
     {
         Reset();
+        carCurrent = null;
         timePlaying = extraLife = rankSurvival = 0;
         buffPredator = buffInfinity = isLastRoundPvP = false;
     });

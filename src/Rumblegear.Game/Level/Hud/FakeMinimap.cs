@@ -33,7 +33,7 @@ public sealed class FakeMinimap : Component
     private void RefreshEnemies(Vector3 centre)
     {
         var used = 0;
-        foreach (var enemy in EnemySpawner.Instance.enemyList)
+        foreach (var enemy in EnemySpawner.enemyList)
         {
             var offset = (enemy.Position - centre).XZ;
             if (!enemy.Exists() || offset.Length() >= distanceBound) continue;

@@ -3,10 +3,15 @@ namespace Rumblegear.Game;
 /// <summary>A level's camera, stick and quest counters. It also starts the level's music and switches the back key off.</summary>
 public sealed class GamePlayState : Singleton<GamePlayState>
 {
+    /// <summary>A video that the player asked for in the level has just begun.</summary>
+    public static bool showAds;
+
     public required Camera mainCamera;
     public required Joystick joystick;
     public int jumpCounter;
     public int usingSkillCounter;
+
+    static GamePlayState() => StaticState.OnReset(() => showAds = false);
 
     protected override void OnWake()
     {
