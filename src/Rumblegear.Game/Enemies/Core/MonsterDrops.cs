@@ -9,6 +9,13 @@ public static class MonsterDrops
     public static void Roll(Enemy monster)
     {
         if (LevelManager.Instance.isTryNow) return;
+        if (NTutorial.HasInstance)
+        {
+            monster.Object.Get<EnemyTut>()?.DropBooster();
+            LootController.Instance.DropGold(monster.Position, monster.minGoldDrop, monster.maxGoldDrop);
+            return;
+        }
+
         var (mode, record) = (GameManager.Instance.currentGameMode, monster.enemyData);
         var isGenerous = mode == GameMode.Campaign && LevelManager.Instance.currentLevel <= LastGenerousLevel;
         var item = monster.chanceDropItem * (isGenerous ? GenerousItemFactor : 1);

@@ -69,7 +69,7 @@ public sealed class EnemyMove : Component
         if (ground is not { } extent) return point;
         (point.X, point.Z) = (Inside(point.X, extent.Min.X, extent.Max.X), Inside(point.Z, extent.Min.Y, extent.Max.Y));
 
-        var hasFooting = Physics.Raycast(point + Vector3.Up * ProbeLift, Vector3.Down, ProbeDepth + ProbeLift, GameManager.Instance.groundMask);
+        var hasFooting = NTutorial.HasInstance || Physics.Raycast(point + Vector3.Up * ProbeLift, Vector3.Down, ProbeDepth + ProbeLift, GameManager.Instance.groundMask);
         return hasFooting || !GroundController.HasInstance ? point : GroundController.Instance.GetRandomListGroundPos() with { Y = point.Y };
     }
 }

@@ -33,6 +33,12 @@ public sealed class LevelOpening : Component
 
     private IEnumerator<Wait> Open(GameMode mode)
     {
+        if (NTutorial.HasInstance)
+        {
+            Hud.gameplayCanvas.ShowCanvas(FadeSeconds);
+            yield break;
+        }
+
         if (mode == GameMode.Campaign && ChapterManager.Instance.stage != 1) Hud.StartTransition();
         else if (mode == GameMode.PVP || (mode == GameMode.SkylandChallenge && IsSkylandContinued)) startCanvasGroup.ShowCanvas(FadeSeconds);
         else if (mode is GameMode.Campaign or GameMode.DangerousRoad or GameMode.SkylandChallenge or GameMode.Survival)

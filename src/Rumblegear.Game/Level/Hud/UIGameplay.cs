@@ -234,7 +234,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         if (GameManager.Instance.currentState is StateTypes.LOSE or StateTypes.WIN or StateTypes.GAMEPLAY or StateTypes.TUTORIAL
             or StateTypes.SELECT_LEVEL or StateTypes.TRY_NOW) opening.Begin();
         SetControl();
-        if (LevelManager.Instance.gameMode == 0)
+        if (LevelManager.Instance.gameMode == 0 && !NTutorial.HasInstance)
         {
             UpdateVictim(0);
             victimObj.SetActive(Config.saveVictim);
@@ -246,7 +246,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
 
     protected override void OnLateFrame()
     {
-        if (isDanger || isSurvivalMode || (timeTemp += Clock.Delta) < 1) return;
+        if (isDanger || isSurvivalMode || NTutorial.HasInstance || (timeTemp += Clock.Delta) < 1) return;
         timeTemp = 0;
         RefreshTimePlay();
     }
@@ -268,7 +268,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     private void AnnounceStage()
     {
         var stage = LevelManager.Instance.currentStage;
-        stageCampaignTxt.Text = $"STAGE {stage}";
+        if (!NTutorial.HasInstance) stageCampaignTxt.Text = $"STAGE {stage}";
         stageCampaignTxt.Object.SetActive(stage != LastStage);
         if (MapManager.Instance.levelMode == LevelModeType.Medium) AnalystManager.Instance.PlayLevel(MapManager.Instance.currentLevel);
     }
@@ -337,7 +337,12 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     {
         if (isDecided) return;
         ShowGameplayCanvas();
-        saveMeObject.SetActive(true);
+        if (NTutorial.HasInstance)
+        {
+            Log.Info("oPEN TUT END");
+            NTutorial.Instance.OpenTutEnd();
+        }
+        else saveMeObject.SetActive(true);
     }
 
     private void ShowGameOverScene()

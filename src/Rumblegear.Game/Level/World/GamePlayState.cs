@@ -37,7 +37,7 @@ public sealed class GamePlayState : Singleton<GamePlayState>
     private static bool StartsNewMusic(GameMode mode)
     {
         if (mode == GameMode.SkylandChallenge) return DecodeData.Get("skyland_continue_play", 0) != 1;
-        if (mode != GameMode.Campaign) return true;
+        if (mode != GameMode.Campaign || NTutorial.HasInstance) return true;
         if (DecodeData.Get("continue_sound", 0) == 1) return false;
         DecodeData.Set("continue_sound", 1);
         return true;

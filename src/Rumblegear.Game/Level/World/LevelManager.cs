@@ -76,6 +76,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         RuntimeGameConfig.extraLife = 0;
         RuntimeGameConfig.isFreezeWhenCrit = false;
         Enemy.ratioBulletSpeed = 1;
+        GateWave.firstShowArrow = false;
     }
 
     private void ChooseLevel()
@@ -151,6 +152,7 @@ public sealed class LevelManager : Singleton<LevelManager>
                 break;
             case EnviromentType.Prison:
                 totalVictimQuantity += record.victim;
+                placed.Require<Prison>().victimQuantity = record.victim;
                 break;
             case EnviromentType.FlagVictim:
                 listFlagVictim.Add(placed);
