@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>A blast that hurts and shoves the car at most once each time it is set off.</summary>
-public sealed class AOEExplosion : Component
+public class AOEExplosion : Component
 {
     public int damage;
     public float forceAdd = 3000;
