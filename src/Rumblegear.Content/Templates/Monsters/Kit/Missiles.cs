@@ -6,6 +6,11 @@ namespace Rumblegear.Content;
 /// <summary>The shots and flashes that more than one kind of monster uses.</summary>
 public static class Missiles
 {
+    private static readonly Mesh SlashMesh = Crescent(HostileRed.Lighter(0.55f), 3.4f).Scaled(1, 0.2f, 1).ToMesh();
+
+    private static readonly AnimationSet SlashMoves = new(AnimationClip.Hold("Cut", 0.22f, static (pose, t) =>
+        pose.Turn("Arc", 0, 45 - 90 * Ease.OutQuad.At(t), 0).Grow("Arc", 0.2f * t - Pose.Ramp(t, 0.7f))));
+
     public static Template RedFlash { get; } = Hazards.Muzzle(HostileRed);
 
     public static Template MagentaFlash { get; } = Hazards.Muzzle(HostileMagenta);
@@ -27,11 +32,6 @@ public static class Missiles
         root.AddMesh("Arc", SlashMesh, material: Material.Transparent).CastsShadow = false;
         root.Add(new Animator { Set = SlashMoves });
     });
-
-    private static Mesh SlashMesh { get; } = Crescent(HostileRed.Lighter(0.55f), 3.4f).Scaled(1, 0.2f, 1).ToMesh();
-
-    private static AnimationSet SlashMoves { get; } = new(AnimationClip.Hold("Cut", 0.22f, static (pose, t) =>
-        pose.Turn("Arc", 0, 45 - 90 * Ease.OutQuad.At(t), 0).Grow("Arc", 0.2f * t - Pose.Ramp(t, 0.7f))));
 
     /// <summary>A ball with a pale nose and a pointed tail.</summary>
     public static Shape Comet(Color color, float radius = 0.9f) =>
