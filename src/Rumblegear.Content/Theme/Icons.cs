@@ -31,5 +31,8 @@ public static class Icons
     public static Sprite Trophy => Common(nameof(Trophy));
     public static Sprite Hand => Common(nameof(Hand));
 
+    /// <summary>A menu entry's own icon, from Icons/Menu.</summary>
+    public static Sprite Menu(string name) => Sprite.Named("Icons/Menu/" + name);
+
     private static Sprite Common(string name) => Sprite.Named("Icons/Common/" + name);
 }

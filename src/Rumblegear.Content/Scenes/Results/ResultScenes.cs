@@ -145,9 +145,7 @@ public sealed class ResultScenes : IContentSource
 
     private static void AddPrize(PopupFrame popup, Sprite icon, string text)
     {
-        var stand = popup.Body.AddBox().Sized(380, 380);
-        stand.AddRays(Palette.Go, 640);
-        stand.AddIcon(icon, 320).With(new Pulse { Amount = 0.05f });
+        popup.AddPrize(icon, 320);
         popup.Body.AddText(text, 40);
     }
 }

@@ -111,5 +111,6 @@ public sealed class Buffer : Singleton<Buffer>
     private void ToggleNotShowUI(bool on)
     {
         showUI = on;
+        if (HomeUIController.HasInstance) HomeUIController.Instance.SetShowUI(on);
     }
 }

@@ -49,6 +49,8 @@ public static class SceneFlow
 
     static SceneFlow() => StaticState.OnReset(sceneStack.Clear);
 
+    public static bool CanGoBack => sceneStack.Count > 0;
+
     /// <summary>Replaces all loaded scenes.</summary>
     public static void ActiveScene(SceneName sceneName, bool isAddToStack = true)
     {

@@ -1,0 +1,44 @@
+namespace Rumblegear.Game;
+
+/// <summary>Gives energy back over time, also for the time that the game was closed, and counts down to the next point.</summary>
+public sealed class GetEnergyController : Singleton<GetEnergyController>
+{
+    private const string LastTimeKey = "LastTimeGetEnergy";
+    private static readonly TimeSpan timeRegenEnergy = TimeSpan.FromMinutes(3);
+
+    public required Label timeEnergyCountDown;
+
+    public static bool IsFull => CurrencySystem.GetCurrency(CurrencyType.ENERGY) >= CurrencySystem.EnergyCap;
+
+    public void AddEnergy(int energy) => CurrencySystem.ChangeEnergy(energy);
+
+    protected override void OnStart() => Run(Regenerate());
+
+    private IEnumerator<Wait> Regenerate()
+    {
+        while (true)
+        {
+            Step(TimeFromToGoogle.Instance.Now());
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Step(DateTime now)
+    {
+        var last = TimeFromToGoogle.ReadTimestamp(LastTimeKey, default);
+        if (last == default) TimeFromToGoogle.WriteTimestamp(LastTimeKey, last = now);
+        var left = timeRegenEnergy - (now - last);
+        if (left <= TimeSpan.Zero)
+        {
+            // What is left over after the last whole period is dropped.
+            TimeFromToGoogle.WriteTimestamp(LastTimeKey, now);
+            Preferences.Save();
+            var points = (int)Math.Min((now - last) / timeRegenEnergy, CurrencySystem.EnergyCap);
+            Log.Info("engery: " + points);
+            AddEnergy(points);
+            left = timeRegenEnergy;
+        }
+
+        timeEnergyCountDown.Text = IsFull ? "Maximum" : $"{left.Minutes}m{left.Seconds}s";
+    }
+}

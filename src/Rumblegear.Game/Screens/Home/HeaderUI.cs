@@ -1,0 +1,54 @@
+namespace Rumblegear.Game;
+
+/// <summary>The player's level and the three balances, on top of every menu.</summary>
+public sealed class HeaderUI : Component
+{
+    public required Label userLevelText, energyText, goldText, gemText;
+    public required Image expProcess;
+    public required SceneObject addGemIcon, addGoldIcon;
+    public bool isSceneShop;
+
+    public void ClickButtonGold() => OpenShop(UIPosition.GoldPosition);
+
+    public void ClickButtonGem() => OpenShop(UIPosition.GemPosition);
+
+    public void ClickButtonEnergy() => BuyEnergyController.Instance.OpenPopupBuyEnergy();
+
+    protected override void OnWake()
+    {
+        EventManager.AddListener(GameEvent.CHANGE_GOLD, UpdateGoldCurrent);
+        EventManager.AddListener(GameEvent.CHANGE_GEM, UpdateGemCurrent);
+        EventManager.AddListener(GameEvent.CHANGE_ENERGY, UpdateEnergyCurrent);
+    }
+
+    protected override void OnStart()
+    {
+        var user = RuntimeStorage.userData;
+        (userLevelText.Text, expProcess.Fill) = ($"{user.GetLevel()}", user.GetFillAmountEXP());
+        UpdateGoldCurrent();
+        UpdateGemCurrent();
+        UpdateEnergyCurrent();
+        addGemIcon.SetActive(!isSceneShop);
+        addGoldIcon.SetActive(!isSceneShop);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.RemoveListener(GameEvent.CHANGE_GOLD, UpdateGoldCurrent);
+        EventManager.RemoveListener(GameEvent.CHANGE_GEM, UpdateGemCurrent);
+        EventManager.RemoveListener(GameEvent.CHANGE_ENERGY, UpdateEnergyCurrent);
+    }
+
+    private void UpdateGoldCurrent() => goldText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.GOLD)}";
+
+    private void UpdateGemCurrent() => gemText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.GEM)}";
+
+    private void UpdateEnergyCurrent() => energyText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.ENERGY)}";
+
+    private void OpenShop(UIPosition section)
+    {
+        if (isSceneShop) return;
+        UIPositionController.Instance.currentPosition = section;
+        SceneFlow.ActiveScene(SceneName.SHOP_SCENE);
+    }
+}

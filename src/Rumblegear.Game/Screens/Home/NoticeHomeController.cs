@@ -1,0 +1,52 @@
+namespace Rumblegear.Game;
+
+/// <summary>Keeps up the dots that depend on time, and the wanted board's. A scene sets those that it has.</summary>
+public sealed class NoticeHomeController : Singleton<NoticeHomeController>
+{
+    private const string OfferKey = "last_time_special_offer_notice";
+    private const int RefreshSeconds = 3, PlayTimeMinutes = 180, WantedTargets = 10, WantedKills = 3;
+
+    public SceneObject? noticeShop, noticeTimePlay, noticeWanted, noticeSpecialOffer;
+
+    private static DateTime Now => TimeFromToGoogle.Instance.Now();
+
+    public bool CheckShop() => CheckChest(15, ChestType.Chest1) || CheckChest(30, ChestType.Chest2) || CheckChest(60, ChestType.Chest3);
+
+    public bool CheckChest(int timeOpenChest, ChestType chestType) =>
+        RuntimeStorage.currencyData.GetChestQuantity(chestType) > 0 && RuntimeStorage.currencyData.GetTimeOpenChest(chestType).AddMinutes(timeOpenChest) < Now;
+
+    public bool CheckNoticeTimePlay() => (Now - TimeFromToGoogle.ReadTimestamp("play_time", Now)).TotalMinutes >= PlayTimeMinutes;
+
+    public bool CheckTimePlay() => CheckNoticeTimePlay();
+
+    public bool CheckNoticeWanted() =>
+        IsUnclaimed("wanted_today_count", "wanted_today_reward") || Enumerable.Range(0, WantedTargets).Any(i => IsUnclaimed($"wanted_{i}", $"wanted_{i}_received"));
+
+    public void UpdateNoticeWanted() => noticeWanted?.SetActive(CheckNoticeWanted());
+
+    public void CheckNoticeSpecialOffer() => noticeSpecialOffer?.SetActive((Now - TimeFromToGoogle.ReadTimestamp(OfferKey, default)).TotalDays >= 1);
+
+    public void HiddenNoticeSpecialOffer()
+    {
+        noticeSpecialOffer?.SetActive(false);
+        TimeFromToGoogle.WriteTimestamp(OfferKey, Now.Date);
+    }
+
+    protected override void OnStart()
+    {
+        Run(Refresh());
+        CheckNoticeSpecialOffer();
+    }
+
+    private static bool IsUnclaimed(string countKey, string claimedKey) => DecodeData.Get(countKey) >= WantedKills && DecodeData.Get(claimedKey) == 0;
+
+    private IEnumerator<Wait> Refresh()
+    {
+        while (true)
+        {
+            noticeShop?.SetActive(CheckShop());
+            noticeTimePlay?.SetActive(CheckNoticeTimePlay());
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+}

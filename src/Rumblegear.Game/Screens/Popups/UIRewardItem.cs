@@ -1,0 +1,58 @@
+namespace Rumblegear.Game;
+
+/// <summary>One reward's cell: its picture on a rarity frame, with stars for an item and a count for anything else.</summary>
+public sealed class UIRewardItem : Component
+{
+    // Car portraits are drawn larger than the other icons.
+    private const float LargestCardPicture = 164;
+
+    public required Label quantity;
+    public required Image icon, rare;
+    public required StarControl starControl;
+
+    /// <summary>By rarity number; 0 is for a reward without one.</summary>
+    public required Sprite[] listRareSprite;
+
+    /// <summary>A pooled cell, as the last child of <paramref name="parent"/>.</summary>
+    public static UIRewardItem Take(Template template, SceneObject parent)
+    {
+        var cell = NPoolController.Instance.GetGameObject(template, Vector3.Zero, template.Sample.Rotation);
+        cell.SetParent(parent);
+        (cell.LocalScale, cell.LocalPosition) = (Vector3.One, Vector3.Zero);
+        var item = cell.Require<UIRewardItem>();
+        item.ResetReward();
+        return item;
+    }
+
+    /// <summary>Looks up the reward's picture and frame. An unknown reward shows only its count.</summary>
+    public void Show(Reward reward)
+    {
+        var isItem = reward.rewardType == RewardType.Item;
+        var rarity = isItem ? (int)DropController.ToRarity(reward.rare) : RewardIcons.HolderOf(reward.rewardType, reward.rewardName) switch
+        {
+            CarCardItem card => card.rare,
+            UnlockCarItem car => car.rare,
+            SpinTicketItem => 1,
+            _ => 0,
+        };
+        SetUpReward((int)reward.rewardType, reward.quatity, RewardIcons.SpriteOf(reward), rarity, isItem ? Math.Clamp(reward.star, 1, Item.MaxStar) : 0);
+    }
+
+    public void SetUpReward(int rewardType, int qty, Sprite? iconTexture, int rare, int star)
+    {
+        var kind = (RewardType)rewardType;
+        starControl.Object.SetActive(kind == RewardType.Item);
+        if (kind == RewardType.Item) starControl.SetStar(star);
+        quantity.Object.SetActive(kind != RewardType.Item);
+        quantity.Text = kind switch { RewardType.Currency => $"{qty}", RewardType.UnlockCar => "Unlock", _ => $"x{qty}" };
+
+        icon.Sprite = iconTexture;
+        icon.Enabled = iconTexture is not null;
+        icon.Object.LocalScale = kind switch { RewardType.UnlockCar => new(-0.6f, 0.6f, 0.6f), RewardType.Chest => new(1.5f), _ => Vector3.One };
+        icon.SetNativeSize();
+        if (kind == RewardType.CarCard) icon.Rect.Size = Vector2.Min(icon.Rect.Size, new Vector2(LargestCardPicture));
+        this.rare.Sprite = listRareSprite[rare];
+    }
+
+    public void ResetReward() => rare.Sprite = listRareSprite[0];
+}
