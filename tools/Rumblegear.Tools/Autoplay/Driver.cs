@@ -34,7 +34,8 @@ internal sealed class Driver
     }
 
     private static bool IsFoe(Collider other, Car car) =>
-        other.Object.GetInParents<Enemy>() is { state: not EnemyState.Die } || (other.Object.Get<Car>() is { state: not CarState.DIE } rival && rival != car);
+        other.Object.GetInParents<Enemy>() is { state: not EnemyState.Die } || other.Object.Get<OBJCanDestroy>() is not null
+        || (other.Object.Get<Car>() is { state: not CarState.DIE } rival && rival != car);
 
     private static float Gap(Vector3 from, Bounds to) => (Vector3.Clamp(from, to.Min, to.Max) - from).Flat.Length();
 

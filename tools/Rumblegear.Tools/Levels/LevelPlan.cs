@@ -7,6 +7,9 @@ public sealed record LevelPlan(LevelFiles Files, Region Region, TileMap Tiles)
 
     public LevelConfig Config { get; init; } = new();
 
+    /// <summary>The traps that take turns on the layout's trap places.</summary>
+    public Perils Traps { get; init; }
+
     /// <summary>The content of the loot file, for a mode that has one.</summary>
     public object? Loot { get; init; }
 

@@ -4,7 +4,9 @@ namespace Rumblegear.Tools;
 /// A map as rows of characters, one for each tile, with the far side first:
 /// <code>
 /// (space) sky, fenced off    ~ a pit, with no fence    . turf    , trail
-/// S start    1-9 monsters of that wave    B boss    L loot    O boulder    T tree
+/// S start    1-9 monsters of that wave    * monsters of every wave    B boss    L loot
+/// O boulder    T tree    x place for a trap    P prison    A airport
+/// = and # bridges that appear at waves 2 and 3    W and V walls that vanish at waves 2 and 3
 /// </code>
 /// Any other character is turf with whatever the plan's legend puts on it.
 /// </summary>
@@ -22,7 +24,9 @@ public sealed class TileMap(string drawing)
 
     public char this[Cell cell] => cell.Z >= 0 && cell.Z < Depth && cell.X >= 0 && rows[^(cell.Z + 1)] is var row && cell.X < row.Length ? row[cell.X] : Sky;
 
-    public bool IsGround(Cell cell) => this[cell] is not (Sky or Pit);
+    public bool IsBridge(Cell cell) => this[cell] is '=' or '#';
+
+    public bool IsGround(Cell cell) => this[cell] is not (Sky or Pit) && !IsBridge(cell);
 
     public TileMap Mirrored() => new(string.Join('\n', rows.Select(row => string.Concat(row.PadRight(Width).Reverse()))));
 

@@ -12,12 +12,12 @@ public static class Banners
         return (band.With(new WaveOrPraise { caption = caption.Object, text = text }).Object, text);
     }
 
-    public static SceneObject AddWarning(Widget parent)
+    public static SceneObject AddWarning(Widget parent, string text = "BIG WAVE!")
     {
         var band = AddBand(parent, "Warning", Palette.Danger.Darker(0.35f), Palette.Go, 250);
         var line = band.AddRow(24).Stretched().With(new Pulse { Amount = 0.05f, Period = 0.5f });
         line.AddIcon(HudArt.Icon("Warning"), 116);
-        line.AddTitle("BIG WAVE!", 92);
+        line.AddTitle(text, 92);
         line.AddIcon(HudArt.Icon("Warning"), 116);
         return band.With(new SoundEnable { clip = HudSounds.Alarm, is3DSound = false }).Object;
     }

@@ -6,16 +6,20 @@ public sealed class LevelScenes : IContentSource
     public void Register(Catalog catalog) => catalog.AddScene(SceneFlow.GAMEPLAY_SCENE, scene => AddCommon(scene, GameMode.Campaign));
 
     /// <summary>The order matters: the level is built as its manager wakes, and the car is placed in it next.</summary>
-    public static LevelManager AddCommon(Scene scene, GameMode mode)
+    /// <param name="handBuilt">The map of a scene that brings its own monsters.</param>
+    public static LevelManager AddCommon(Scene scene, GameMode mode, LevelFiles? handBuilt = null)
     {
         CommonObjects.AddTo(scene);
+        if (handBuilt is not null)
+            scene.Add(MapBuilder.Recipe(MapBase.Template, Assets.ReadJson<List<EnviromentData>>(handBuilt.Map)!)).Tag = LevelManager.HandBuiltTag;
         var level = scene.Add(new LevelManager { gameMode = mode, levelBase = MapBase.Template });
         if (mode != GameMode.Survival) scene.Add(new SelectGameplay());
         var camera = CarSceneObjects.AddTo(scene);
         LootSceneObjects.AddTo(scene);
         var joystick = Hud.AddTo(scene, mode);
         scene.Add(new GamePlayState { mainCamera = camera, joystick = joystick });
-        MonsterSceneObjects.AddTo(scene);
+        MonsterSceneObjects.AddTo(scene, spawns: handBuilt is null);
+        if (mode == GameMode.Campaign) RescueSites.AddTo(scene);
         scene.Add(new NAIController()).Object.Add(new PathGrid
         {
             GroundMask = LayerMask.Of(Layers.GROUND),

@@ -12,9 +12,9 @@ public static class MonsterSceneObjects
         root.Add(new KillInfoText { text = text, rectText = text.Rect, canvas = root.Add<UiGroup>() });
     });
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene, bool spawns)
     {
-        scene.Add(new EnemySpawner { InitEnemyEffect = MonsterEffects.Portal });
+        if (spawns) scene.Add(new EnemySpawner { InitEnemyEffect = MonsterEffects.Portal });
         var canvas = scene.AddCanvas("Fight interface", 1);
         scene.Add(BossBar(canvas));
         canvas.AddColumn(0).Packed(Align.TopLeft).Sized(640, 260).Pinned(Align.TopLeft, Placing.Margin, -290).Named("Kill feed")

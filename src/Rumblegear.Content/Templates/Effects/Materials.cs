@@ -40,7 +40,7 @@ public sealed class Materials : IContentSource
         foreach (var name in (string[])["_fillRatio", "_FillAmount", "_EffBombBorder"])
             LookRules.Define(name, static (ref look, value) => look.Fill = value, resting: 1);
         LookRules.Define("_speed", static (ref look, value) => look.ScrollSpeed = value);
-        LookRules.Define("_Timing", static (ref look, value) => look.Alpha *= Scalar.Progress(-1, 1, value), resting: 1);
+        LookRules.Define("_Timing", static (ref look, value) => look.Alpha *= Scalar.Progress(1, -1, value), resting: -1);
         DefineMonsterLooks();
         DefineCarLooks();
     }

@@ -17,10 +17,9 @@ public sealed class MapFlags : IContentSource
     }
 
     private static void Add(Catalog catalog, EnviromentType type, Action<SceneObject>? recipe = null) =>
-        catalog.Add(MapKinds.PathOf(type, type.ToString()), () => new Template(type.ToString(), root =>
+        catalog.AddMapPiece(type, type.ToString(), root =>
         {
-            root.Add<Enviroment>();
             root.Add<FlagPosition>();
             recipe?.Invoke(root);
-        }));
+        });
 }

@@ -139,7 +139,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             return;
         }
 
-        map = MapBuilder.Build(levelBase, records, Place);
+        map = MapBuilder.Recipe(levelBase, records, Place).Spawn();
         map.Name = "level" + currentLevel;
     }
 

@@ -3,9 +3,9 @@ namespace Rumblegear.Game;
 /// <summary>Turns the records of a map file into objects under the groups of a map base.</summary>
 public static class MapBuilder
 {
-    /// <summary>The map wakes only once it is whole, so every object finds its record and its place as it wakes.</summary>
-    public static SceneObject Build(Template levelBase, IEnumerable<EnviromentData> records, Action<SceneObject, EnviromentData>? onPlaced = null) =>
-        new Template(levelBase.Name, map => Fill(map, levelBase, records, onPlaced)).Spawn();
+    /// <summary>As a template, the map wakes only once it is whole, so every object finds its record and its place as it wakes.</summary>
+    public static Template Recipe(Template levelBase, IEnumerable<EnviromentData> records, Action<SceneObject, EnviromentData>? onPlaced = null) =>
+        new(levelBase.Name, map => Fill(map, levelBase, records, onPlaced));
 
     private static void Fill(SceneObject map, Template levelBase, IEnumerable<EnviromentData> records, Action<SceneObject, EnviromentData>? onPlaced)
     {

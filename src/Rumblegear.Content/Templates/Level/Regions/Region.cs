@@ -99,11 +99,7 @@ public abstract class Region : IContentSource
     }
 
     private void Add(Catalog catalog, EnviromentType type, string part, Action<SceneObject> recipe) =>
-        catalog.Add(MapKinds.PathOf(type, Name + part), () => new Template(Name + part, root =>
-        {
-            root.Add<Enviroment>();
-            recipe(root);
-        }));
+        catalog.AddMapPiece(type, Name + part, recipe);
 
     private MeshRenderer Show(SceneObject holder, Func<Shape> shape) =>
         holder.Add(new MeshRenderer { Mesh = meshes.GetOrAdd(Name + holder.Name, _ => shape().ToMesh()), IsStatic = true });
