@@ -56,6 +56,8 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
             case "add": Scenes.LoadAdditive(line[0]); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
+            case "stored": DecodeData.Set(line[0], line.Whole(1)); break;
+            case "balance": PreparedSave.SetBalance(line.Choice<CurrencyType>(0), line.Whole(1)); break;
             case "shot": Screenshot(line[0]); break;
             default: throw new ScriptException("there is no such command");
         }

@@ -28,6 +28,14 @@ public static class PreparedSave
         Preferences.Save();
     }
 
+    public static void SetBalance(CurrencyType currency, int amount)
+    {
+        var change = amount - CurrencySystem.GetCurrency(currency);
+        if (currency == CurrencyType.GOLD) CurrencySystem.ChangeGold(change, false);
+        else if (currency == CurrencyType.GEM) CurrencySystem.ChangeGem(change, false);
+        else CurrencySystem.ChangeEnergy(change);
+    }
+
     /// <summary>Wins levels until that one is the highest unlocked.</summary>
     public static void UnlockLevel(int level)
     {

@@ -26,6 +26,7 @@ public sealed class RateStarController : Singleton<RateStarController>
     public void ClosePopupRate()
     {
         popupRate.SetActive(false);
+        HomeUIController.AllowCarTaps(true);
         var level = RuntimeStorage.levelData.currentLevelUnlocked;
         if (level is >= 5 and <= 14) DecodeData.Set(EarlyKey, 1);
         if (level >= 16) DecodeData.Set(LateKey, 1);

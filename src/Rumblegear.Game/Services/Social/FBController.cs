@@ -21,12 +21,16 @@ public sealed class FBController : Singleton<FBController>
     {
         Network.LogOut();
         playerName = AnonymousName;
+        RefreshHome();
     }
 
     public void GetFBName() => Network.GetFields("me?fields=name", fields =>
     {
         if (fields?.GetValueOrDefault("name") is not { } name) return;
         (playerName, isGetName) = (name, true);
+        if (!HomeUIController.HasInstance) return;
+        RuntimeStorage.userData.SetName(name);
+        HomeUIController.Instance.ShowName(name);
     });
 
     public void GetFBAvatar() => Network.GetPicture("/me/picture?type=square&height=256&width=256", AvatarSide, picture =>
@@ -38,12 +42,18 @@ public sealed class FBController : Singleton<FBController>
         }
         NCacheData.playerAvatar = fbAvatar = picture;
         isGetAvatar = true;
+        RefreshHome();
     });
 
     protected override void OnWake()
     {
         base.OnWake();
         if (!Network.IsInitialised) Network.Initialise(FinishInitialising);
+    }
+
+    private static void RefreshHome()
+    {
+        if (HomeUIController.HasInstance) HomeUIController.Instance.SetPlayerInfor();
     }
 
     private static void FinishInitialising()

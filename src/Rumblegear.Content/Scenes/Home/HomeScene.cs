@@ -1,0 +1,33 @@
+namespace Rumblegear.Content;
+
+/// <summary>The home screen's entries. Each feature adds its button here; <see cref="HomeScreen"/> lays them out.</summary>
+public sealed class HomeScene : IContentSource
+{
+    private const int ArenaAfterLevel = 4;
+
+    public void Register(Catalog catalog) => catalog.AddScene(SceneFlow.HOME_SCENE, Build);
+
+    private static void Build(Scene scene)
+    {
+        var home = new HomeScreen(scene);
+        var rules = home.Rules;
+        home.AddSideEntry(home.Right, "Cars", Icons.Menu("Cards"), () => SceneFlow.ActiveScene(SceneName.SELECT_CAR_SCENE));
+        home.AddPlayNeighbour(Align.Left, "Arena", Icons.Menu("Arena"), rules.LoadPVPLobby).LockedUntilLevel(ArenaAfterLevel);
+        home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
+        home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp).LockedUntilLevel(ArenaAfterLevel);
+        AddContinueOffer(home.Menu);
+    }
+
+    private static void AddContinueOffer(MenuScreen menu)
+    {
+        var frame = menu.AddHostedPopup("Continue run", "KEEP GOING?", 880, Palette.Orange);
+        frame.AddPrize(Icons.Menu("Map"), 260);
+        frame.Body.AddText("Your last run is still waiting,\nwith its skills and its loot.", 38);
+        var offer = frame.Root.Add(new ContinueChapterUI { stageTxt = frame.Body.AddTitle("", 76).Sized(0, 96) });
+        frame.Body.AddButton("Continue", Palette.Go, offer.ContinueChapter, fontSize: 58).Sized(480, 140);
+        menu.Host.popupContinuePlay = frame.Root;
+
+        // The offer comes only once, so a stray tap beside it must not throw the run away.
+        frame.Dim.AddWidget("Guard", new Button()).Stretched().Object.SiblingIndex = 0;
+    }
+}
