@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 
@@ -25,6 +26,15 @@ internal sealed class ToolRun : IDisposable
     {
         if (Session.Frames % everyFrames == 0) Window?.Draw();
     };
+
+    /// <summary>Runs and draws one frame, and gives its milliseconds.</summary>
+    public double TimeFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Session.Tick();
+        Window?.Draw();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 
     /// <summary>Prints the faults, then the summary as one line of JSON, and gives the exit code.</summary>
     public int Finish(bool succeeded, object? summary = null)

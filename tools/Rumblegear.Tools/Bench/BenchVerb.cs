@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
-
 namespace Rumblegear.Tools;
 
 /// <summary>Times a fight that never ends: the car drives in a square among monsters that neither side can kill.</summary>
@@ -15,10 +13,12 @@ internal static class BenchVerb
     public static Command Create()
     {
         Option<int> monsters = new("--monsters") { DefaultValueFactory = _ => 50 };
-        Command verb = new("bench", "Times a fixed fight. With --window, drawing is timed too.") { monsters };
+        Option<int?> inventory = new("--inventory") { Description = "Times the garage instead, scrolling through this many items." };
+        Command verb = new("bench", "Times a fixed fight. With --window, drawing is timed too.") { monsters, inventory };
         verb.SetAction(flags =>
         {
             using var run = new ToolRun(flags);
+            if (flags.GetValue(inventory) is { } items) return InventoryBench.Run(run, items);
             SetUp(run.Session, flags.GetValue(monsters));
             for (var frame = 0; frame < WarmUpFrames; frame++) Play(run, frame);
 
@@ -52,9 +52,6 @@ internal static class BenchVerb
     private static double Play(ToolRun run, int frame)
     {
         for (var side = 0; side < Square.Length; side++) Keyboard.Report(Square[side], side == frame / FramesPerSide % Square.Length);
-        var start = Stopwatch.GetTimestamp();
-        run.Session.Tick();
-        run.Window?.Draw();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return run.TimeFrame();
     }
 }

@@ -18,12 +18,14 @@ public static class Eyes
     public static bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
-    /// The first reachable control with that name or label. "Outer/Name" looks only inside an object named Outer.
+    /// The first reachable control with that name or label. "Outer/Name" looks only inside an object named Outer,
+    /// and "Name#2" is the second that answers.
     /// </summary>
     public static (Control Control, Vector2 Point)? Find(string path)
     {
+        var (name, place) = path.Split('#') is [var shared, var word] && int.TryParse(word, out var number) ? (shared, number) : (path, 1);
         foreach (var (control, _) in Ui.Visible<Control>())
-            if (Answers(control.Object, path) && Ui.ReachablePoint(control) is { } point) return (control, point);
+            if (Answers(control.Object, name) && Ui.ReachablePoint(control) is { } point && --place == 0) return (control, point);
         return null;
     }
 

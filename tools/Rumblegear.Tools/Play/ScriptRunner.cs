@@ -52,6 +52,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "autopilot": new Autopilot(session).PlayUntil(() => false, line.Number(0)); break;
             case "autopilot-until": FlyUntil(line[0], line.Number(1, LongPatience)); break;
             case "save": PreparedSave.Apply(line.Choice<Gear>(0)); break;
+            case "give": Gifts.Give(line); break;
             case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
             case "add": Scenes.LoadAdditive(line[0]); break;
