@@ -1,4 +1,5 @@
 using System.CommandLine;
+
 namespace Rumblegear.Tools;
 
 /// <summary>Times a fight that never ends: the car drives in a square among monsters that neither side can kill.</summary>

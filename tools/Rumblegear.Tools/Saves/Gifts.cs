@@ -7,8 +7,7 @@ public static class Gifts
     {
         switch (line[0])
         {
-            case "gold": CurrencySystem.ChangeGold(line.Whole(1), false); break;
-            case "gems": CurrencySystem.ChangeGem(line.Whole(1), false); break;
+            case "gold" or "gems": Add(line[0] == "gold" ? CurrencyType.GOLD : CurrencyType.GEM, line.Whole(1)); break;
             case "cards": RuntimeStorage.carDataPersistent.AddCarCardCurrent(line.Whole(1)); break;
             case "material": RuntimeStorage.inventoryData.ChangeMaterialNumber(line.Choice<MaterialType>(1), line.Whole(2)); break;
             case "stones": RuntimeStorage.inventoryData.IncreaseStone(line.Choice<EnhanceStoneLevel>(1), line.Whole(2)); break;
@@ -26,4 +25,6 @@ public static class Gifts
         var (names, rarities) = (Enum.GetValues<ItemName>(), Enum.GetValues<Rarity>());
         for (var i = 0; i < count; i++) RuntimeStorage.itemManager.AddItem(names[i % names.Length], rarities[i % rarities.Length], 1 + i / 3 % Item.MaxStar);
     }
+
+    private static void Add(CurrencyType currency, int amount) => PreparedSave.SetBalance(currency, CurrencySystem.GetCurrency(currency) + amount);
 }

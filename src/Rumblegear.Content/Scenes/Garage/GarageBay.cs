@@ -1,13 +1,17 @@
 namespace Rumblegear.Content;
 
-/// <summary>The garage's 3D set and its two cameras.</summary>
+/// <summary>The workshop as the garage screen sees it: the car high in the picture, clear of the inventory.</summary>
 public static class GarageBay
 {
+    private const float CarScale = 1.55f;
+
     /// <summary>Gives the stand that the car is put on.</summary>
     public static SceneObject AddTo(Scene scene)
     {
-        var stand = scene.AddObject("Car stand");
-        var camera = scene.Add(new Camera { FieldOfView = 38 });
+        var room = new GarageRoom(scene);
+        room.Camera.Object.LookAt(new Vector3(0, -4.6f, 0));
+        var stand = room.Turntable.AddChild("Car stand");
+        stand.LocalScale = new Vector3(CarScale);
         return stand;
     }
 
@@ -16,8 +20,8 @@ public static class GarageBay
     {
         var rig = scene.AddObject("Close-up rig");
         rig.SetActive(false);
-        var camera = rig.AddChild("Camera", new Vector3(0, 5.6f, -13)).Add(new Camera { Target = picture, FieldOfView = 27 });
-        camera.Object.LocalAngles = new Vector3(15, 0, 0);
-        return camera;
+        var eye = rig.AddChild("Camera", new Vector3(0, 8.5f, -21));
+        eye.LookAt(new Vector3(0, 2.4f, 0));
+        return eye.Add(new Camera { Target = picture, FieldOfView = 26 });
     }
 }
