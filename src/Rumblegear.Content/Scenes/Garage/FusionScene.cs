@@ -3,7 +3,7 @@ namespace Rumblegear.Content;
 /// <summary>The fusion screen: three inputs piped into their result, over the inventory.</summary>
 public sealed class FusionScene : IContentSource
 {
-    private const float ResultSize = 240;
+    private const float ResultSize = 240, PipesHeight = 130;
 
     private static readonly Sprite Pipes = Sprite.FromSvg("fusion pipes", """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 130" fill="none">
@@ -23,8 +23,9 @@ public sealed class FusionScene : IContentSource
 
         var stand = column.AddBox().Sized(ResultSize, ResultSize);
         stand.AddRays(Palette.Premium.Lighter(0.3f), 520);
+        stand.AddImage(Pipes).Sized(600, PipesHeight).Pinned(Align.Bottom, 0, -PipesHeight);
         var result = stand.AddItemSlot("Result", ResultSize, face => new FusionSlotUI { face = face });
-        column.AddImage(Pipes).Sized(600, 130);
+        column.AddBox().Sized(0, PipesHeight);
         var row = column.AddRow(280 - ItemCell.Size).Sized(0, ItemCell.Size);
         FusionSlotUI[] inputs = [.. Enumerable.Range(1, 3).Select(i => row.AddItemSlot($"Input {i}", ItemCell.Size, face => new FusionSlotUI { face = face }))];
         inputs[0].blockText = inputs[0].Object.Require<Button>().AddIcon(Icons.Lock, 68).Pinned(Align.TopRight, 20, 20).Hidden().Object;

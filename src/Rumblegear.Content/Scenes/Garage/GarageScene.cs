@@ -27,7 +27,8 @@ public sealed class GarageScene : IContentSource
         var stand = GarageBay.AddTo(scene);
         var closeUp = GarageBay.AddCloseUpCamera(scene, CloseUp);
         var screen = menu.Canvas.AddBox("Garage").Stretched();
-        screen.AddImage(null, Palette.Night).Stretched(new Insets(0, CurrencyBar.Height + StageHeight - 170, 0, 0));
+        screen.AddImage(Plates.Fade, Palette.Night).Across(Align.Top, 380, 20 - CurrencyBar.Height, margin: 0);
+        screen.AddImage(null, Palette.Card.Darker(0.15f)).Stretched(new Insets(0, CurrencyBar.Height + StageHeight - 170, 0, 0));
         var stage = screen.AddBox("Stage").Across(Align.Top, StageHeight, -CurrencyBar.Height);
         stage.AddWidget("Car", new Image { Color = Color.Clear }).Sized(620, 440).Pinned(Align.Top, 0, -150).With(new DragCarUI());
         var equipment = stage.AddBox("Equipment").Stretched();

@@ -43,6 +43,9 @@ public static class ItemCell
         {
             var (frame, icon, number) = parent.AddCell(size: size);
             frame.Sprite = EmptyFrame;
+
+            // Smaller than a prize's, to clear the level above it and the stars below.
+            icon.Sized(size * 0.66f, size * 0.66f).Pinned(Align.Center);
             var level = frame.AddTitle("", MathF.Max(Basics.SmallestText, size * 0.16f)).Aligned(Align.Left).Across(Align.Top, size * 0.22f, -size * 0.04f, size * 0.08f);
             var stars = frame.AddStarControl(size * 0.2f, hideUnlit: true);
             stars.Object.Require<RowLayout>().Pinned(Align.Bottom, 0, size * 0.06f).Hidden();
