@@ -16,6 +16,9 @@ public sealed class Catalog(string resourceFolder)
 
     public void AddScene(string name, Action<Scene> recipe) => scenes.Add(name, recipe);
 
+    /// <summary>For a host that wants a scene of its own under that name, whether or not there is one.</summary>
+    public void ReplaceScene(string name, Action<Scene> recipe) => scenes[name] = recipe;
+
     /// <summary>The maker runs when a game first asks for the path.</summary>
     public void Add(string path, Func<object> make) => makers.Add(path, make);
 

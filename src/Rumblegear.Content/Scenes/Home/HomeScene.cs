@@ -14,7 +14,7 @@ public sealed class HomeScene : IContentSource
         home.AddSideEntry(home.Right, "Cars", Icons.Menu("Cards"), () => SceneFlow.ActiveScene(SceneName.SELECT_CAR_SCENE));
         home.AddPlayNeighbour(Align.Left, "Arena", Icons.Menu("Arena"), rules.LoadPVPLobby).LockedUntilLevel(ArenaAfterLevel);
         home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
-        home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp).LockedUntilLevel(ArenaAfterLevel);
+        home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp);
         AddContinueOffer(home.Menu);
     }
 

@@ -16,8 +16,6 @@ public sealed class PrePlayUI : Component
     public required Material boundMaterial;
     public required Slider slider;
 
-    private SceneObject? leftDrone;
-    private SceneObject? rightDrone;
     private SceneObject carTransform = null!;
     private bool isShowEffect;
     private string? nextScene;
@@ -41,7 +39,7 @@ public sealed class PrePlayUI : Component
 
     private IEnumerator<Wait> IEStart()
     {
-        ShowCar();
+        carTransform = ShowCar.Spawn(carContainer, DroneOffset)!;
         slashMaterial.SetValue(Speed, -1);
         slashMaterial.SetValue(Alpha, 0.25f);
         slashMaterial.SetValue(FillRatio, 0);
@@ -50,27 +48,6 @@ public sealed class PrePlayUI : Component
         LoadingGameplayScene();
         yield return Wait.Until(() => isShowEffect);
         Run(IETeleport());
-    }
-
-    private void ShowCar()
-    {
-        var garage = RuntimeStorage.carDataPersistent;
-        carTransform = ResourceLoading.GetCarUIModel(garage.GetCarNameCurrent())!.Spawn(carContainer);
-        foreach (var (slot, itemId) in garage.GetItemEquipCar())
-        {
-            if (RuntimeStorage.itemManager.GetItemByID(itemId) is { } item && item.GetItemType() == ItemType.DRONE)
-                EquipDrone(Item.GetDroneName(item.GetItemName()), isLeft: slot % 2 == 1);
-        }
-    }
-
-    private void EquipDrone(DroneName droneName, bool isLeft)
-    {
-        if (ResourceLoading.GetDroneUIModel(droneName) is not { } model) return;
-        ref var drone = ref isLeft ? ref leftDrone : ref rightDrone;
-        drone?.Destroy();
-        drone = model.Spawn(carTransform);
-        drone.LocalPosition = new Vector3(isLeft ? -DroneOffset.X : DroneOffset.X, model.Sample.LocalPosition.Y + DroneOffset.Y, 0);
-        drone.Rotation = carTransform.Rotation;
     }
 
     private void LoadingGameplayScene()
