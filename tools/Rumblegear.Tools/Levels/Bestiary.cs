@@ -7,6 +7,22 @@ public static class Bestiary
     {
         [EnemyName.ToonDealthKnight] = (340, 60),
         [EnemyName.ToonDealthKnight2] = (160, 35),
+        [EnemyName.PolygonalMetalon] = (190, 35),
+        [EnemyName.LizardWarrior] = (420, 60),
+        [EnemyName.LizardWarriorTwo] = (400, 55),
+        [EnemyName.RockHurler] = (450, 70),
+        [EnemyName.Specter] = (320, 65),
+        [EnemyName.HellCreeper] = (360, 60),
+        [EnemyName.CuteDevil] = (280, 60),
+        [EnemyName.ToonTotemMonster] = (520, 70),
+        [EnemyName.ToonReaper] = (480, 70),
+        [EnemyName.ToonRockGolem] = (800, 80),
+        [EnemyName.ToonCrystalKeeper] = (720, 80),
+        [EnemyName.ToonSkeletonMage] = (360, 60),
+        [EnemyName.ToonSkeletonArcher] = (270, 55),
+        [EnemyName.ToonGorgon] = (620, 60),
+        [EnemyName.ToonBatRider] = (320, 55),
+        [EnemyName.ToonPlantMonster] = (400, 60),
     };
 
     public static (EnemyType Type, int Hp, int Damage) Of(EnemyName kind) => (

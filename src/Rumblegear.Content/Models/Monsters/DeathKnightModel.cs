@@ -38,7 +38,7 @@ public static class DeathKnightModel
             .Piece("Body", MonsterModel.Root, (0, 1.5f, 0), Lathe(plate, 6, (1.3f, -0.3f), (1, 0.4f), (1.5f, 1.4f), (1, 2)).Scaled(1, 1, 0.8f).Shaded()
                 + Box(Gold, 0.7f, 0.5f, 0.3f).At(0, 0.4f, 0.8f))
             .Piece("Head", "Body", (0, 1.85f, 0.3f), (helm + crest).LookingUp())
-            .Pair("Arm", "Body", (1.5f, 1.5f, 0), Arm(Mail, plate, 0.42f) + pauldron, sword.Turned(48, 14, 0).At(Fist), shield)
+            .Pair("Arm", "Body", (1.5f, 1.5f, 0), Arm(Mail, plate, 0.42f) + pauldron, sword.Held(), shield)
             .Pair("Leg", MonsterModel.Root, (0.7f, 1.5f, 0), Leg(Mail, plate, 0.48f, 1.5f));
     }
 }

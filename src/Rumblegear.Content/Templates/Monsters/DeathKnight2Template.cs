@@ -8,9 +8,8 @@ public sealed class DeathKnight2Template() : MonsterTemplate(EnemyName.ToonDealt
     protected override void Build(SceneObject root)
     {
         var squire = root.AddMonster(
-            new ToonDeathKnight2 { moveSpeed = 10, baseDistanceAttackSkill1 = 7, baseSkill1Rate = 1 },
-            DeathKnightModel.Squire, Voice, mass: 2).DropsLittle();
+            new ToonDeathKnight2 { moveSpeed = 10 }, DeathKnightModel.Squire, Voice, mass: 2).WithSkill1(range: 7, cooldown: 1).DropsLittle();
         squire.AddWalk();
-        foreach (var slash in (string[])["SlashAttack1", "SlashAttack2"]) squire.AddCue(slash, ToonDeathKnight2.WindUp - 0.08f, MonsterSounds.Swish, Missiles.Slash);
+        squire.AddSlashes(ToonDeathKnight2.WindUp, "SlashAttack1", "SlashAttack2");
     }
 }

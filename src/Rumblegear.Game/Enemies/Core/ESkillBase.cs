@@ -107,6 +107,19 @@ public class ESkillBase : Enemy
         }
     }
 
+    /// <summary>A melee blow lands only if the car is still within the first skill's range.</summary>
+    protected void Strike()
+    {
+        if (getDistanceToPlayer() <= skill1Distance) AttackPlayer(skill1Damage);
+    }
+
+    protected void AdvanceCooldowns()
+    {
+        skill1RateCount += Clock.Delta;
+        skill2RateCount += Clock.Delta;
+        skill3RateCount += Clock.Delta;
+    }
+
     protected bool IsSkill1Due(float distance) => distance <= skill1Distance && skill1RateCount >= skill1Rate;
 
     protected bool IsSkill2Due(float distance) => distance <= skill2Distance && skill2RateCount >= skill2Rate;
@@ -135,9 +148,7 @@ public class ESkillBase : Enemy
 
         if (World.Setup.Developer && MayStartSkill) HearSkillKeys();
         if (getDistanceToPlayer() < baseDistanceLookPlayer) LockAtPlayer();
-        skill1RateCount += Clock.Delta;
-        skill2RateCount += Clock.Delta;
-        skill3RateCount += Clock.Delta;
+        AdvanceCooldowns();
     }
 
     private void HearSkillKeys()

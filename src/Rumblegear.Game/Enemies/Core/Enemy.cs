@@ -77,7 +77,7 @@ public class Enemy : Component
     protected bool IsHelpless => state is EnemyState.Die or EnemyState.Stun or EnemyState.Freeze;
 
     /// <summary>The seconds between two decisions.</summary>
-    protected float ThinkPeriod
+    protected virtual float ThinkPeriod
     {
         get
         {
@@ -205,8 +205,39 @@ public class Enemy : Component
         PlaySound(dieClip);
         StopRoutines();
         SetBurning(false);
+        ClearSkillState();
         state = EnemyState.Die;
         anim.Trigger("Die");
+    }
+
+    /// <summary>Undoes whatever a skill that was cut short has left on the body. It runs at death and at each activation.</summary>
+    protected virtual void ClearSkillState() { }
+
+    protected static void Show(bool shown, params ReadOnlySpan<SceneObject> parts)
+    {
+        foreach (var part in parts) part.SetActive(shown);
+    }
+
+    protected static void Fire(NBaseShot pattern, float damage)
+    {
+        pattern.damage = (int)damage;
+        pattern.Shot(ratioBulletSpeed);
+    }
+
+    /// <summary>The decision loop of a monster that has its own.</summary>
+    protected IEnumerator<Wait> Think(Action decide)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ThinkPeriod);
+            decide();
+        }
+    }
+
+    /// <summary>For the end of a tween that carried it, during which gravity has kept adding up.</summary>
+    protected void Land()
+    {
+        if (myRigidbody is { } body) body.Velocity = Vector3.Zero;
     }
 
     protected void CountKill()
@@ -254,6 +285,7 @@ public class Enemy : Component
         (state, isProtected, isTakeDamage) = (EnemyState.Idle, false, false);
         (stunTimeCount, freezeTimeCount) = (0, 0);
         stunFx?.SetActive(false);
+        ClearSkillState();
     }
 
     // Wanted monsters share their pool with ordinary ones.

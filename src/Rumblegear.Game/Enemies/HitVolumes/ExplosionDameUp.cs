@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>An eruption that hurts the car and throws it up, at most once each time it is set off.</summary>
-public sealed class ExplosionDameUp : Component
+public class ExplosionDameUp : Component
 {
     public float damage = 10;
     public float forceAdd = 2000;

@@ -49,7 +49,7 @@ public sealed class ToonDeathKnight : Enemy
     {
         base.OnEnable();
         (isAttacking, state) = (false, EnemyState.Move);
-        Run(Think());
+        Run(Think(checkState));
     }
 
     protected override void OnStart()
@@ -70,15 +70,6 @@ public sealed class ToonDeathKnight : Enemy
     {
         (shot.damage, shot.bulletSpeed) = (enemyData.damage, bulletProjectileSpeed);
         enemyMove.SetSpeed(speed);
-    }
-
-    private IEnumerator<Wait> Think()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(ThinkPeriod);
-            checkState();
-        }
     }
 
     private void checkState() => state = PlayerCar.IsDriving && getDistanceToPlayer() <= distanceAttack ? EnemyState.Attack : EnemyState.Move;

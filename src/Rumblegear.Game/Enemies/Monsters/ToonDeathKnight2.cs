@@ -15,7 +15,7 @@ public sealed class ToonDeathKnight2 : ESkillBase
         LockAtPlayer();
         anim.Trigger(++slash % 3 == 0 ? "SlashAttack1" : "SlashAttack2");
         yield return Wait.Seconds(WindUp);
-        if (getDistanceToPlayer() <= skill1Distance) AttackPlayer(skill1Damage);
+        Strike();
         yield return Wait.Seconds(0.5f);
         (skill1RateCount, isAttacking) = (0, false);
     }

@@ -3,8 +3,9 @@ namespace Rumblegear.Game;
 /// <summary>Lobs one exploding shell onto where the car was when the shot was called for.</summary>
 public sealed class TotemMonsterShot : Component
 {
+    public const float MarkerScale = 1.5f;
+
     private const float LeadSeconds = 0.2f;
-    private const float MarkerScale = 1.5f;
 
     public required Template bulletPrefab;
     public required Template fxNoticeFocus;

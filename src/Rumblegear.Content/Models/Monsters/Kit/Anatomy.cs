@@ -36,6 +36,9 @@ public static class Anatomy
 
     public static Vector3 Fist => new(0.55f, -1.1f, 1);
 
+    /// <summary>Puts an upright weapon in the fist, leaning outward so that the camera sees its length.</summary>
+    public static Shape Held(this Shape weapon, float armLength = 1, float lean = 30) => weapon.Turned(12, 0, -lean).At(Fist * armLength);
+
     /// <summary>Hangs from the hip, and reaches the ground.</summary>
     public static Shape Leg(Color limb, Color foot, float thickness, float length) =>
         Lathe(limb, 5, (thickness * 0.8f, 0.3f - length), (thickness, 0.2f)).Without(face => MathF.Abs(face.Normal.Y) > 0.9f)

@@ -42,8 +42,36 @@ public static class MonsterParts
         return monster;
     }
 
+    // The cooldown is in seconds, and the damage a multiple of the record's. A slot that is not given stays empty.
+    extension<T>(T monster) where T : ESkillBase
+    {
+        public T WithSkill1(float range, float cooldown, float damage = 1)
+        {
+            (monster.baseDistanceAttackSkill1, monster.baseSkill1Rate, monster.ratioSkill1Damage) = (range, cooldown, damage);
+            return monster;
+        }
+
+        public T WithSkill2(float range, float cooldown, float damage = 1)
+        {
+            (monster.baseDistanceAttackSkill2, monster.baseSkill2Rate, monster.ratioSkill2Damage) = (range, cooldown, damage);
+            return monster;
+        }
+
+        public T WithSkill3(float range, float cooldown, float damage = 1)
+        {
+            (monster.baseDistanceAttackSkill3, monster.baseSkill3Rate, monster.ratioSkill3Damage) = (range, cooldown, damage);
+            return monster;
+        }
+    }
+
     extension(Enemy monster)
     {
+        /// <summary>A swish and an arc in the air, just before the blow of each clip lands.</summary>
+        public void AddSlashes(float windUp, params string[] clips)
+        {
+            foreach (var clip in clips) monster.AddCue(clip, windUp - 0.08f, MonsterSounds.Swish, Missiles.Slash);
+        }
+
         /// <summary>Lets it chase the car from within <paramref name="sight"/>. Unless told otherwise, it stands still while off screen.</summary>
         public EnemyMove AddWalk(float sight = 45, bool onlyOnScreen = true)
         {
@@ -75,6 +103,23 @@ public static class MonsterParts
             recipe(child);
             return child;
         }
+
+        /// <summary>A hidden ground marker that keeps its size on an elite, as the pooled blow that it announces does.</summary>
+        public SceneObject AddWarning(string name, Action<SceneObject> recipe, Vector3 position = default, float seconds = float.PositiveInfinity) =>
+            monster.AddHidden(name, warning =>
+            {
+                recipe(warning);
+                warning.Add(new Telegraph { Marker = warning.Children[0], Seconds = seconds });
+            }, position);
+
+        /// <summary>A hidden effect that the rules switch on and never off. It hides itself, so that it plays each time.</summary>
+        public SceneObject AddFlash(string name, float seconds, Action<SceneObject> recipe, SoundClip? sound = null, Vector3 position = default) =>
+            monster.AddHidden(name, flash =>
+            {
+                recipe(flash);
+                flash.Add(new SoundEnable { clip = sound });
+                flash.Add(new NAutoUnActive { timeRelease = seconds });
+            }, position);
 
         /// <summary>A sound and a flash so many seconds into a clip, for a blow that the rules leave silent.</summary>
         public void AddCue(string clip, float seconds, SoundClip? sound, Template? effect = null, float forward = 2.5f) =>
