@@ -37,7 +37,7 @@ public static class Anatomy
     public static Vector3 Fist => new(0.55f, -1.1f, 1);
 
     /// <summary>Puts an upright weapon in the fist, leaning outward so that the camera sees its length.</summary>
-    public static Shape Held(this Shape weapon, float armLength = 1, float lean = 30) => weapon.Turned(12, 0, -lean).At(Fist * armLength);
+    public static Shape Held(this Shape weapon, float armLength = 1, float lean = 40) => weapon.Turned(-6, 0, -lean).At(Fist * armLength);
 
     /// <summary>Hangs from the hip, and reaches the ground.</summary>
     public static Shape Leg(Color limb, Color foot, float thickness, float length) =>
