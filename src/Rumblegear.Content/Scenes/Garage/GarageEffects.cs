@@ -3,7 +3,7 @@ using static Rumblegear.Content.FxLayers;
 namespace Rumblegear.Content;
 
 /// <summary>What plays around the garage's car when it grows stronger.</summary>
-public static class CarEffects
+public static class GarageEffects
 {
     public static readonly Template Upgrade = new("Car upgrade", root => Build(root, 1.6f,
         Ring(Palette.Cyan, 13, 0.6f),
