@@ -36,7 +36,7 @@ public sealed class CarData
     /// <summary>How hard the bullets push.</summary>
     public float forceAmount { get; init; }
 
-    /// <summary>Seconds, for each star from 0 to 5.</summary>
+    /// <summary>Seconds, for each star from 0 to 6.</summary>
     public float[] timeCooldownSkill { get; init; } = [];
 
     public Sprite[] starSkillIcons { get; init; } = [];

@@ -29,11 +29,11 @@ public sealed class SkillUI : Singleton<SkillUI>
     /// <summary>A car that is not driving would refuse the skill, so the charge is kept.</summary>
     public void ActiveSkill()
     {
-        if (!canUsingSkill || skillComponent is null || RuntimeGameConfig.carCurrent is not { state: CarState.MOVE } car) return;
+        if (!canUsingSkill || skillComponent is null || RuntimeGameConfig.carCurrent is not { state: CarState.MOVE }) return;
         (isUsing, canUsingSkill) = (true, false);
         usingEff.SetActive(true);
         psEff.SetActive(false);
-        energySlider.TweenFill(EmptyFill, ActiveSeconds(car.carData.carName)).Then(ShowCharging);
+        energySlider.TweenFill(EmptyFill, skillComponent.ExtraTimeUI()).Then(ShowCharging);
         skillComponent.Using();
     }
 
@@ -69,15 +69,6 @@ public sealed class SkillUI : Singleton<SkillUI>
         EventManagerWithParam<float>.RemoveListener(GameEvent.DECREASE_TIMING_SKILL, DecreaseTimingSkill);
         base.OnDestroy();
     }
-
-    private static float ActiveSeconds(CarName car) => car switch
-    {
-        CarName.DAVIVO69 => 4.5f,
-        CarName.DIZODOVUR => 9,
-        CarName.X_FIGHTER => 4,
-        CarName.ROCKET_MASTER or CarName.CYBERT_FLASH => 1,
-        _ => 0,
-    };
 
     private void BindSkill()
     {

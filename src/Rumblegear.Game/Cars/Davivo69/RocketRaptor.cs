@@ -1,0 +1,90 @@
+namespace Rumblegear.Game;
+
+/// <summary>A homing rocket. It takes its car's target, or else any monster, and blows up on what it meets or when its fuel is gone.</summary>
+public sealed class RocketRaptor : Component
+{
+    private const int DamageSpread = 10;
+    private const float ShakeReach = 40;
+
+    public required float MissileSpeed, turn;
+    public required SoundClip expClip, appearClip;
+    public float expVolume = 1, appearVolume = 1;
+    public float force = 20, timeLife = 5;
+
+    /// <summary>A rocket with an explosion of its own belongs to the template pool, and one without to the named pools.</summary>
+    public Template? expPrefab;
+
+    private Body rb = null!;
+    private Car car = null!;
+    private SceneObject? Target;
+    private Vector3 dirDefault;
+    private float timeLifeCurrent;
+    private int damage;
+
+    /// <summary>Any monster of the level.</summary>
+    public static SceneObject? RandomMonster()
+    {
+        if (EnemySpawner.HasInstance) return EnemySpawner.enemyList.Count > 0 ? Dice.Rules.Pick(EnemySpawner.enemyList).Object : null;
+        return Scenes.FindAllByTag(Tags.ENEMY) is { Count: > 0 } tagged ? Dice.Rules.Pick(tagged) : null;
+    }
+
+    public void Setup(int dmg, Car owner)
+    {
+        (damage, car, dirDefault) = (dmg, owner, owner.Object.Forward);
+        Object.GetInChildren<TrailRenderer>()?.Clear();
+        SoundManager.Instance.PlayOneShotFx(Position, appearClip, appearVolume);
+    }
+
+    public void DestroyRocket()
+    {
+        if (Vector3.Distance(Position, car.Position) < ShakeReach) CameraControl.Instance.ShakeCamera(0.275f, 0.1f);
+        if (expPrefab is null)
+        {
+            PoolManager.Instance.PopPool(PoolName.DAVIVO69_EXPLOSION_BULLET, Position);
+            PoolManager.Instance.PushPool(Object, PoolName.DAVIVO69_ROCKET);
+        }
+        else
+        {
+            PoolByID.Instance.GetPrefab(expPrefab, Position, Quaternion.Identity);
+            PoolByID.Instance.PushToPool(Object);
+        }
+    }
+
+    protected override void OnWake() => rb = Object.Require<Body>();
+
+    protected override void OnEnable() => (Target, timeLifeCurrent) = (null, timeLife);
+
+    protected override void OnFrame()
+    {
+        var heading = Target.Exists() ? Target.Position - Position : dirDefault;
+        Rotation = Quaternion.Blend(Rotation, Quaternion.Facing(heading), Clock.Delta * turn);
+        rb.Velocity = Object.Forward * MissileSpeed;
+        if (!Target.Exists()) Target = car.carAttack.enemyTarget ?? RandomMonster();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (timeLifeCurrent > 0) timeLifeCurrent -= Clock.Delta;
+        else DestroyRocket();
+    }
+
+    protected override void OnOverlapBegin(Collider other)
+    {
+        var hit = other.Object;
+        if (!Object.ActiveSelf || hit.IsWithin(car.Object)) return;
+        if (hit.Tag == Tags.ENEMY_SHIELD) TextDamage.AddText(TextType.BLOCK_DAMAGE, 0, Position);
+        else if (hit.Tag == Tags.CAR) hit.Require<Car>().carHealth.Damaged(damage);
+        else if (!Breakables.TryDamage(hit, damage)) other.AttachedBody?.AddImpulse(Object.Forward * force);
+
+        if (hit.Tag == Tags.ENEMY && hit.GetInParents<Enemy>() is { } enemy) HitEnemy(enemy);
+        DestroyRocket();
+    }
+
+    private void HitEnemy(Enemy enemy)
+    {
+        var dealt = Dice.Range(damage - DamageSpread, damage + DamageSpread);
+        SoundManager.Instance.PlayOneShotFx(Position, expClip, expVolume);
+        enemy.AttackDamage(dealt);
+        TextDamage.AddText(TextType.DAMAGE_CRIT, dealt, Position);
+    }
+}
