@@ -6,6 +6,9 @@ public static class LayerMatrix
     /// <summary>The fence around an island. It is far taller than it looks, so shots must pass through it.</summary>
     public const string Rim = "Rim";
 
+    /// <summary>Coins in the air and on the ground, which nothing may bump into.</summary>
+    public const string Tossed = "Tossed";
+
     private static readonly (string Layer, string[] Touches)[] Pairs =
     [
         (Layers.CAR, [Layers.CAR, Layers.ENEMY, Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT, Rim, Layers.BOOSTER,
@@ -16,6 +19,7 @@ public static class LayerMatrix
         (Layers.ENEMY_BULLET, [Layers.GROUND, Layers.OBSTACLE]),
         (Layers.SOLDIER, [Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT, Rim]),
         (Layers.PICKUP, [Layers.GROUND, Rim]),
+        (Tossed, [Layers.GROUND]),
         (Layers.BOOSTER, [Layers.GROUND]),
         (Layers.ITEM_SURVIVAL, []),
         (Layers.GROUND, []),

@@ -10,6 +10,7 @@ public static class Campaign
         GameManager.Instance.currentState = StateTypes.GAMEPLAY;
         ChapterManager.Instance.stage = stage;
         session.Open(SceneFlow.GAMEPLAY_SCENE);
+        for (var earlier = 1; earlier < stage; earlier++) SkillSelectManager.Instance.RefeshRandomList(earlier);
         session.RunUntil(() => RuntimeGameConfig.carCurrent is { state: CarState.MOVE } && Clock.Scale > 0, 10);
     }
 }

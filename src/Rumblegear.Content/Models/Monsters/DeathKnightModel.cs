@@ -15,7 +15,7 @@ public static class DeathKnightModel
         new MonsterModel(Skeletons.Biped.With(Gestures.Chop("ProjectileAttack", ToonDeathKnight.WindUp)), Iron, 5.8f, 1.7f) { Scale = 1.05f },
         Iron,
         Tube(Ivory, 5, (1.1f, 1.4f, 0, 0.5f), (2.1f, 1.8f, 0.1f, 0.4f), (2.3f, 2.7f, 0.4f, 0.24f), (1.9f, 3.4f, 0.6f, 0)).Mirrored(),
-        Sword(Ember, Gold, 4.8f, 1.15f, 0.75f),
+        Sword(Ember, Gilt, 4.8f, 1.15f, 0.75f),
         Shape.Empty)
         .Piece("Cape", "Body", (0, 1.9f, -0.9f), Cape(Color.Hex(0xC22F4A), 3.8f, 3.4f));
 
@@ -36,7 +36,7 @@ public static class DeathKnightModel
         var pauldron = Dome(plate.Lighter(0.2f), 0.95f, 6).At(0.2f, -0.1f, 0) + Spike(Ivory, 0.3f, (0.5f, 0.5f, 0), (1.3f, 1.3f, 0));
         return model
             .Piece("Body", MonsterModel.Root, (0, 1.5f, 0), Lathe(plate, 6, (1.3f, -0.3f), (1, 0.4f), (1.5f, 1.4f), (1, 2)).Scaled(1, 1, 0.8f).Shaded()
-                + Box(Gold, 0.7f, 0.5f, 0.3f).At(0, 0.4f, 0.8f))
+                + Box(Gilt, 0.7f, 0.5f, 0.3f).At(0, 0.4f, 0.8f))
             .Piece("Head", "Body", (0, 1.85f, 0.3f), (helm + crest).LookingUp())
             .Pair("Arm", "Body", (1.5f, 1.5f, 0), Arm(Mail, plate, 0.42f) + pauldron, sword.Held(), shield)
             .Pair("Leg", MonsterModel.Root, (0.7f, 1.5f, 0), Leg(Mail, plate, 0.48f, 1.5f));

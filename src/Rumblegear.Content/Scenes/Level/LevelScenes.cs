@@ -15,7 +15,7 @@ public sealed class LevelScenes : IContentSource
         var level = scene.Add(new LevelManager { gameMode = mode, levelBase = MapBase.Template });
         if (mode != GameMode.Survival) scene.Add(new SelectGameplay());
         var camera = CarSceneObjects.AddTo(scene);
-        LootSceneObjects.AddTo(scene);
+        LootSceneObjects.AddTo(scene, mode);
         var joystick = Hud.AddTo(scene, mode);
         scene.Add(new GamePlayState { mainCamera = camera, joystick = joystick });
         MonsterSceneObjects.AddTo(scene, spawns: handBuilt is null);

@@ -16,6 +16,7 @@ public static class MapBase
             explosionFx = Meteors.Blast,
             fireArea = Meteors.FireArea,
         });
+        Supplies.AddDeliveries(map);
         var drop = map.AddChild("Drop", Vector3.Up * DropDepth);
         drop.Add(new BoxCollider { Size = new Vector3(3000, 30, 3000), IsTrigger = true });
         drop.Add<DeadZone>();

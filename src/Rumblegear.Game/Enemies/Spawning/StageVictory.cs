@@ -34,8 +34,21 @@ public sealed class StageVictory(Component host)
 
     private static void CloseWipe() => UIGameplay.Instance.EndTransitionTransition();
 
+    private static void GoToRestStation()
+    {
+        UIGameplay.Instance.StartTransition();
+        Car.input.SetJoystick(true);
+        SkylandStation.Instance.MoveToStation();
+    }
+
     private static void LoadNextStage()
     {
+        if (ChapterManager.Instance.IsStageBonus(ChapterManager.Instance.stage - 1))
+        {
+            GoToRestStation();
+            return;
+        }
+
         DecodeData.Set("chapter_current_car_hp", Car.carHealth.GetHealthCurrent());
         DecodeData.Set("chapter_current_car_max_hp", Car.carHealth.GetMaxCurrentHP());
         SceneFlow.ReloadScene(SceneName.GAMEPLAY_SCENE);
@@ -130,6 +143,7 @@ public sealed class StageVictory(Component host)
     private static void LeaveSkyStage()
     {
         DecodeData.Set("skyland_continue_play", 1);
-        SceneFlow.ReloadScene(SceneName.SKYLAND_SCENE);
+        if (DecodeData.Get("skyland_current_stage") % 2 == 0) GoToRestStation();
+        else SceneFlow.ReloadScene(SceneName.SKYLAND_SCENE);
     }
 }

@@ -9,7 +9,7 @@ public static class Anatomy
     public static readonly Color Hollow = Color.Hex(0x1B1428);
     public static readonly Color Steel = Color.Hex(0xD5DEEC);
     public static readonly Color Wood = Color.Hex(0x7A4B2E);
-    public static readonly Color Gold = Color.Hex(0xF2B636);
+    public static readonly Color Gilt = Color.Hex(0xF2B636);
 
     /// <summary>A pair of scowling, glowing eyes in dark sockets. The point is the right one's, which looks <paramref name="splay"/> degrees outward.</summary>
     public static Shape Eyes(Color glow, float size, float x, float y, float z, float splay = 18)

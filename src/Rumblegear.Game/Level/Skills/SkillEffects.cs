@@ -1,0 +1,77 @@
+using static Rumblegear.Game.EnumDefine.SkillSelectRuntime;
+using OtherName = Rumblegear.Game.ResourceLoading.OtherName;
+
+namespace Rumblegear.Game;
+
+/// <summary>What a skill does at the moment a car gets it. Most do nothing here: weapons and health ask for their level as they act.</summary>
+internal static class SkillEffects
+{
+    private const int Soldiers = 5;
+    private const float SoldierDistance = 3, SoldierSpacing = 30, FirstSoldierAngle = -90;
+    private const float OrbHeight = 3;
+    private const float SlowPerLevel = 0.25f;
+
+    public static void Apply(SkillSelectRuntime skill, Car car, int number)
+    {
+        switch (skill)
+        {
+            case BULLET_SPEED_MINOR or BULLET_SPEED_MAJOR:
+                car.carAttack.FirerateUpBySkill(skill, number);
+                break;
+            case POWER_BOOST_MINOR or POWER_BOOST_MAJOR:
+                car.carAttack.PowerUpBySkill(skill, number);
+                break;
+            case ARMOR_BOOST:
+                car.carHealth.IncreaseArmorPersistant(StaticVariables.ARMOR_INCREASE_SKILL_VALUE, number);
+                break;
+            case MAX_HP_BOOST:
+                car.carHealth.HPUp(StaticVariables.HP_UP_SKILL_VALUE, number);
+                break;
+            case SLOW_ORB:
+                Enemy.ratioBulletSpeed = 1 - SlowPerLevel * number;
+                break;
+            case FIRE_ORB:
+                AttachOrb(car, OtherName.FIRE_ORB, EnumDefine.FollowObject.FIRE_ORB);
+                break;
+            case THUNDER_ORB:
+                AttachOrb(car, OtherName.THUNDER_ORB, EnumDefine.FollowObject.THUNDER_ORB);
+                break;
+            case STAR_UP_1 or STAR_UP_3 or STAR_UP_5:
+                car.UpStarByBooster();
+                break;
+            case FLASH_FORCE:
+                if (JumpUI.HasInstance) JumpUI.Instance.RefreshIcon();
+                break;
+            case SUMMON_SOLDIERS:
+                SoldierSpawn(car);
+                break;
+            case SPECIAL_SKILL:
+                if (SkillUI.HasInstance) SkillUI.Instance.EnableUsingSkill();
+                break;
+            case ROBO_ROCKETER:
+                SpawnRobots(car, OtherName.ROBO_ROCKETER, number);
+                break;
+            case ROBO_ATTACKER:
+                SpawnRobots(car, OtherName.ROBO_ATTACKER, number);
+                break;
+        }
+    }
+
+    private static SceneObject? Spawn(OtherName name, Vector3 position) => ResourceLoading.GetOtherPrefab(name)?.Spawn(position, Quaternion.Identity);
+
+    private static void AttachOrb(Car car, OtherName name, EnumDefine.FollowObject key)
+    {
+        if (Spawn(name, car.Position) is { } orb) car.AddToFollowContainer(orb, key, Vector3.Up * OrbHeight);
+    }
+
+    private static void SoldierSpawn(Car car)
+    {
+        for (var index = 0; index < Soldiers; index++)
+            Spawn(OtherName.SOLDIER, car.Position + Quaternion.Euler(0, FirstSoldierAngle + index * SoldierSpacing, 0) * car.Object.Forward * SoldierDistance);
+    }
+
+    private static void SpawnRobots(Car car, OtherName name, int number)
+    {
+        for (var i = 0; i < number; i++) Spawn(name, car.Position + Vector3.Forward);
+    }
+}
