@@ -51,6 +51,13 @@ public sealed class CameraControl : Singleton<CameraControl>
 
     public Camera GetCamera() => cam;
 
+    /// <summary>Cuts straight to what it follows, even while time stands still.</summary>
+    public void SnapToFocus()
+    {
+        focusPoint = focus?.Position ?? Position - offset;
+        Position = focusPoint + offset;
+    }
+
     public void DisableAudioListener() => Object.Require<AudioListener>().Enabled = false;
 
     public void ShowCar()

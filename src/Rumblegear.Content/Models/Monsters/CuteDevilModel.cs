@@ -10,8 +10,8 @@ public static class CuteDevilModel
     private static readonly Color Rose = Color.Hex(0xFF7C8E);
     private static readonly Color Plum = Color.Hex(0x58264F);
 
-    private static readonly Shape Trident = Box(Plum, 0.24f, 4, 0.24f).At(0, 0.9f, 0) + Box(Gold, 1.6f, 0.3f, 0.3f).At(0, 2.9f, 0)
-        + Shape.Repeat(3, i => Spike(Gold, 0.26f, (i * 0.7f - 0.7f, 2.9f, 0), (i * 0.8f - 0.8f, i == 1 ? 4.6f : 4.1f, 0)));
+    private static readonly Shape Trident = Box(Plum, 0.24f, 4, 0.24f).At(0, 0.9f, 0) + Box(Gilt, 1.6f, 0.3f, 0.3f).At(0, 2.9f, 0)
+        + Shape.Repeat(3, i => Spike(Gilt, 0.26f, (i * 0.7f - 0.7f, 2.9f, 0), (i * 0.8f - 0.8f, i == 1 ? 4.6f : 4.1f, 0)));
 
     public static MonsterModel Model { get; } = new MonsterModel(Skeletons.Flier.With(Gestures.Cast("Attack", CuteDevil.WindUp)), Rose, 5.8f, 1.6f)
         .Piece("Body", Root, (0, 2.2f, 0), Ball(Rose, 1.05f, 6) + Spike(Plum, 0.42f, (0.5f, -0.6f, 0.1f), (0.6f, -1.7f, 0.4f)).Mirrored())

@@ -22,10 +22,10 @@ public static class GorgonModel
         .Piece("Tail", "Body", (0, 0, -1.4f), Tube(Scales, 5, (0, 0, 0, 0.85f), (0.9f, -0.1f, -1.3f, 0.7f), (2.2f, -0.2f, -1.5f, 0.5f)))
         .Piece("Tip", "Tail", (2.1f, -0.2f, -1.5f), Tube(Sand, 5, (0, 0, 0, 0.5f), (1, 0.3f, 0.2f, 0.4f), (1.4f, 1.6f, 0.4f, 0)))
         .Piece("Neck", "Body", (0, 0.2f, 0), Tube(Scales, 6, (0, 0, 0, 1.2f), (0, 1.3f, 0.3f, 0.85f)) + Tube(Jade, 6, (0, 1.3f, 0.3f, 0.75f), (0, 2.4f, 0.2f, 1.1f), (0, 3, 0.2f, 0.5f))
-            + Cylinder(Gold, 1.15f, 0.7f, 6).At(0, 2.2f, 0.25f))
+            + Cylinder(Gilt, 1.15f, 0.7f, 6).At(0, 2.2f, 0.25f))
         .Piece("Head", "Neck", (0, 2.9f, 0.3f), (Ball(Jade, 1.2f, 7).At(0, 1, 0.1f) + Eyes(Materials.Poison.Lighter(0.2f), 0.58f, 0.48f, 1, 1.08f)
-            + Cone(Gold, 0.45f, 1, 4).At(0, 1.7f, 0.7f) + Shape.Repeat(7, i => Lock.Turned(0, 0, 105 - i * 35).At(0, 1, -0.4f))).LookingUp())
-        .Pair("Arm", "Neck", (1.1f, 2.5f, 0.2f), Arm(Jade, Gold, 0.3f, 1.1f));
+            + Cone(Gilt, 0.45f, 1, 4).At(0, 1.7f, 0.7f) + Shape.Repeat(7, i => Lock.Turned(0, 0, 105 - i * 35).At(0, 1, -0.4f))).LookingUp())
+        .Pair("Arm", "Neck", (1.1f, 2.5f, 0.2f), Arm(Jade, Gilt, 0.3f, 1.1f));
 
     public static MonsterModel Cobra { get; } = new MonsterModel(Skeletons.Serpent.With(Gestures.Lunge("AttackBite", ToonCobraSub.WindUp)), Sand, 3.8f, 1.1f)
         .Piece("Body", Root, (0, 0.5f, 0), Tube(Sand, 5, (0, 0, 0.5f, 0.55f), (0.6f, 0, -0.4f, 0.6f), (0, 0, -1.3f, 0.52f)))

@@ -18,8 +18,8 @@ public static class LizardWarriorModel
     public static MonsterModel Swordsman { get; } = Lizard(
         Color.Hex(0x14A89A), Color.Hex(0xFFC93A),
         Shape.Repeat(3, i => Spike(Color.Hex(0xFFC93A), 0.36f, (0, 1.2f - i * 0.2f, 0.3f - i * 0.6f), (0, 2.5f - i * 0.35f, -0.4f - i * 0.8f))),
-        (Extrude(Steel, 0.26f, 0.1f, (-0.25f, 0.5f), (0.3f, 0.5f), (0.8f, 2.6f), (0.5f, 3.6f), (-0.6f, 4.4f), (-0.2f, 2.6f)) + Box(Gold, 1.3f, 0.3f, 0.4f).At(0, 0.5f, 0)).Held(),
-        (Extrude(Wood, 0.3f, 0, (0, -1.5f), (1.1f, -0.2f), (1, 1.1f), (-1, 1.1f), (-1.1f, -0.2f)) + Cone(Gold, 0.55f, 0.7f, 5).AlongZ()).Turned(-35, 25, 0).At(0.8f, -0.8f, 1.4f));
+        (Extrude(Steel, 0.26f, 0.1f, (-0.25f, 0.5f), (0.3f, 0.5f), (0.8f, 2.6f), (0.5f, 3.6f), (-0.6f, 4.4f), (-0.2f, 2.6f)) + Box(Gilt, 1.3f, 0.3f, 0.4f).At(0, 0.5f, 0)).Held(),
+        (Extrude(Wood, 0.3f, 0, (0, -1.5f), (1.1f, -0.2f), (1, 1.1f), (-1, 1.1f), (-1.1f, -0.2f)) + Cone(Gilt, 0.55f, 0.7f, 5).AlongZ()).Turned(-35, 25, 0).At(0.8f, -0.8f, 1.4f));
 
     public static MonsterModel Raider { get; } = Lizard(
         Color.Hex(0xF58A2A), Color.Hex(0x3056C8),

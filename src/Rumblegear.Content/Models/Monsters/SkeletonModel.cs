@@ -22,9 +22,9 @@ public static class SkeletonModel
             Draw(pose, 1, Pose.Ramp(t * (ToonSkeletonArcher.Volleys + 1) % 1))));
 
     private static readonly Shape Staff = Box(Wood, 0.28f, 5, 0.28f).At(0, 1, 0) + Ball(Materials.HostileMagenta, 0.75f, 6).Glowing().At(0, 4.1f, 0)
-        + Spike(Gold, 0.22f, (0, 3.2f, 0.2f), (0, 4.4f, 1)).Radial(3);
+        + Spike(Gilt, 0.22f, (0, 3.2f, 0.2f), (0, 4.4f, 1)).Radial(3);
 
-    private static readonly Shape Hat = Cylinder(Velvet, 2.1f, 0.2f, 9) + Cylinder(Gold, 1.25f, 0.5f, 7).At(0, 0.3f, 0)
+    private static readonly Shape Hat = Cylinder(Velvet, 2.1f, 0.2f, 9) + Cylinder(Gilt, 1.25f, 0.5f, 7).At(0, 0.3f, 0)
         + Tube(Velvet.Lighter(0.1f), 7, (0, 0.4f, 0, 1.15f), (0, 1.8f, -0.1f, 0.65f), (0.4f, 2.7f, -0.3f, 0.35f), (1.4f, 2.9f, -0.5f, 0));
 
     private static readonly Shape Bow = (Tube(Wood, 4, (0, 0, 0.3f, 0.3f), (1.4f, 0, 0, 0.26f), (2.3f, 0, -0.9f, 0.18f), (2.9f, 0, -0.8f, 0)).Mirrored()
@@ -32,7 +32,7 @@ public static class SkeletonModel
         .Turned(0, 0, 25).At(0.2f, -0.8f, 1.7f);
 
     public static MonsterModel Mage { get; } = new MonsterModel(MageMoves, Velvet, 6.8f, 1.6f)
-        .Piece("Body", Root, (0, 1.2f, 0), Lathe(Velvet, 7, (1.7f, -0.6f), (1, 1), (1.15f, 1.7f), (0.5f, 2.1f)).Shaded() + Cylinder(Gold, 1.76f, 0.3f, 7).At(0, -0.6f, 0))
+        .Piece("Body", Root, (0, 1.2f, 0), Lathe(Velvet, 7, (1.7f, -0.6f), (1, 1), (1.15f, 1.7f), (0.5f, 2.1f)).Shaded() + Cylinder(Gilt, 1.76f, 0.3f, 7).At(0, -0.6f, 0))
         .Piece("Head", "Body", (0, 1.9f, 0.5f), (Skull(Materials.HostileMagenta) + Hat.Turned(-16, 0, 0).At(0, 1.9f, -0.55f)).LookingUp())
         .Pair("Arm", "Body", (1.2f, 1.6f, 0), Arm(Velvet, Ivory, 0.4f), right: Staff.Held(lean: 22))
         .Pair("Leg", Root, (0.6f, 1, 0.3f), Leg(Ivory, Ivory, 0.32f, 1));

@@ -20,7 +20,7 @@ public static class SpecterModel
         .Piece("Tail", "Body", (0, -0.6f, 0), Tube(Shade, 6, (0, 0, 0, 1.15f), (0, -0.9f, -1, 0.85f), (0.6f, -0.8f, -2.4f, 0.55f), (-0.2f, 0, -3.8f, 0)).Glowing(0.35f))
         .Piece("Head", "Body", (0, 1, 0.2f), (Ball(Mist, 1.6f, 8).At(0, 1.1f, 0).Glowing(0.25f) + Eyes(Materials.HostileMagenta, 0.72f, 0.62f, 1.25f, 1.35f)
             + Ball(Hollow, 0.42f, 5).Scaled(1, 1.2f, 0.6f).At(0, 0.35f, 1.3f)
-            + (Cylinder(Gold, 0.85f, 0.4f, 5) + Spike(Gold, 0.3f, (0, 0, 0.65f), (0, 1.2f, 0.95f)).Radial(5)).At(0, 2.6f, 0)).LookingUp())
+            + (Cylinder(Gilt, 0.85f, 0.4f, 5) + Spike(Gilt, 0.3f, (0, 0, 0.65f), (0, 1.2f, 0.95f)).Radial(5)).At(0, 2.6f, 0)).LookingUp())
         .Pair("Arm", "Body", (1.3f, 0.9f, 0), Arm(Shade.Lighter(0.4f), Mist, 0.42f).Glowing(0.25f))
         .Piece("Sword", "ArmR", (0, 0, 0), Blade.Held());
 }

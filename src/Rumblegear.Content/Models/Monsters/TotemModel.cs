@@ -19,7 +19,7 @@ public static class TotemModel
     public static MonsterModel Model { get; } = new MonsterModel(Moves, Cedar, 6.8f, 1.9f)
         .Piece("Body", Root, (0, 0, 0), Mask(Cedar.Darker(0.15f), 3.5f) + Box(Ivory, 2, 0.55f, 0.3f).At(0, 0.6f, 1.7f)
             + Shape.Repeat(3, i => Box(Hollow, 0.1f, 0.55f, 0.34f).At(i * 0.5f - 0.5f, 0.6f, 1.7f)))
-        .Piece("Head", "Body", (0, 2.8f, -0.25f), Mask(Cedar, 2.9f) + Tube(Gold, 4, (0, 1, 1.3f, 0.6f), (0, 0.9f, 2.3f, 0.42f), (0, 0.2f, 2.8f, 0))
+        .Piece("Head", "Body", (0, 2.8f, -0.25f), Mask(Cedar, 2.9f) + Tube(Gilt, 4, (0, 1, 1.3f, 0.6f), (0, 0.9f, 2.3f, 0.42f), (0, 0.2f, 2.8f, 0))
             + Lathe(Teal.Darker(0.3f), 7, (0.8f, 2.7f), (1.35f, 3.6f), (1, 3.6f), (0.8f, 3.3f)) + Rock(Materials.Fire, 0.85f, 3, 5).Glowing().At(0, 3.6f, 0))
         .Pair("Arm", "Head", (1.3f, 1.5f, 0), Shape.Repeat(3, i =>
             Extrude(i == 1 ? Ivory : i == 0 ? Materials.HostileRed.Darker(0.15f) : Teal, 0.4f, 0, (0, -0.4f), (2 + i * 0.4f, -0.45f), (2.7f + i * 0.4f, 0.4f), (0, 0.4f))

@@ -38,7 +38,7 @@ public sealed class Loot : Component
     private static void AttachOrb(Car car, SharePrefabList template, float height, SharePrefabList icon, float seconds)
     {
         if (Shared.GetPrefab(template).TakeAt(car.Position) is not { } orb) return;
-        car.AddToFollowContainer(orb, EnumDefine.FollowObject.FIRE_BOOSTER, Vector3.Up * height);
+        car.AddToFollowContainer(orb, FollowObject.FIRE_BOOSTER, Vector3.Up * height);
         ShowBuff(icon, seconds);
         CoroutineUtils.PlayCoroutine(() => orb.SetActive(false), seconds);
     }

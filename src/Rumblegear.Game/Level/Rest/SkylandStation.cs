@@ -13,7 +13,8 @@ public sealed class SkylandStation : Singleton<SkylandStation>
     {
         if (RuntimeGameConfig.carCurrent is not { } car) return;
         island.SetActive(true);
-        car.Object.Place(initCar.Position, Quaternion.Identity);
+        car.StandAt(initCar.Position);
+        CameraControl.Instance.SnapToFocus();
         After(GreetingDelay, () => NPC.SpecialAnimAction?.Invoke());
     }
 }

@@ -11,6 +11,8 @@ internal static class SkillEffects
     private const float OrbHeight = 3;
     private const float SlowPerLevel = 0.25f;
 
+    private static readonly Vector3 AllyOffset = new(5, 0, 5);
+
     public static void Apply(SkillSelectRuntime skill, Car car, int number)
     {
         switch (skill)
@@ -31,16 +33,19 @@ internal static class SkillEffects
                 Enemy.ratioBulletSpeed = 1 - SlowPerLevel * number;
                 break;
             case FIRE_ORB:
-                AttachOrb(car, OtherName.FIRE_ORB, EnumDefine.FollowObject.FIRE_ORB);
+                AttachOrb(car, OtherName.FIRE_ORB, FollowObject.FIRE_ORB);
                 break;
             case THUNDER_ORB:
-                AttachOrb(car, OtherName.THUNDER_ORB, EnumDefine.FollowObject.THUNDER_ORB);
+                AttachOrb(car, OtherName.THUNDER_ORB, FollowObject.THUNDER_ORB);
                 break;
             case STAR_UP_1 or STAR_UP_3 or STAR_UP_5:
                 car.UpStarByBooster();
                 break;
             case FLASH_FORCE:
                 if (JumpUI.HasInstance) JumpUI.Instance.RefreshIcon();
+                break;
+            case CAR_SUPPORT:
+                SummonCar(car);
                 break;
             case SUMMON_SOLDIERS:
                 SoldierSpawn(car);
@@ -59,10 +64,13 @@ internal static class SkillEffects
 
     private static SceneObject? Spawn(OtherName name, Vector3 position) => ResourceLoading.GetOtherPrefab(name)?.Spawn(position, Quaternion.Identity);
 
-    private static void AttachOrb(Car car, OtherName name, EnumDefine.FollowObject key)
+    private static void AttachOrb(Car car, OtherName name, FollowObject key)
     {
         if (Spawn(name, car.Position) is { } orb) car.AddToFollowContainer(orb, key, Vector3.Up * OrbHeight);
     }
+
+    private static void SummonCar(Car car) =>
+        ResourceLoading.GetCarPrefab(CarName.DAVIVO69)?.Spawn(car.Position + AllyOffset, car.Rotation).Require<Car>().BecomeCarAlly();
 
     private static void SoldierSpawn(Car car)
     {
