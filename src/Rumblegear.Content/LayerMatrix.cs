@@ -6,6 +6,9 @@ public static class LayerMatrix
     /// <summary>The fence around an island. It is far taller than it looks, so shots must pass through it.</summary>
     public const string Rim = "Rim";
 
+    /// <summary>Loose pieces, which lie about and hinder nobody.</summary>
+    public const string Debris = "Debris";
+
     /// <summary>Coins in the air and on the ground, which nothing may bump into.</summary>
     public const string Tossed = "Tossed";
 
@@ -22,6 +25,7 @@ public static class LayerMatrix
         (Tossed, [Layers.GROUND]),
         (Layers.BOOSTER, [Layers.GROUND]),
         (Layers.ITEM_SURVIVAL, []),
+        (Debris, [Layers.GROUND, Layers.OBSTACLE, Layers.ENVIROMENT]),
         (Layers.GROUND, []),
         (Layers.OBSTACLE, []),
         (Layers.ENVIROMENT, []),

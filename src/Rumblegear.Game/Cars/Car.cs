@@ -308,6 +308,7 @@ public sealed class Car : Component
         carMovement = new CarMovement(this);
         carHealth = new CarHealth(this);
         safePosition = new CarSafePosition(this);
+        if (IsMainCar() && Mode == GameMode.Campaign) SkillSelectManager.Instance.AddSkillToCarFromSkillSelectedDict(this);
     }
 
     private void TakeOverFromSave()

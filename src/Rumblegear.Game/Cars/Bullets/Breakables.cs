@@ -8,6 +8,9 @@ public static class Breakables
     {
         switch (target.Tag)
         {
+            case Tags.LOOT_CHEST when target.Get<LootChest>() is { } chest:
+                chest.TakeDame(damage);
+                return true;
             case Tags.OBJ_CAN_ATTACK:
                 target.Get<ITakeDamage>()?.TakeDamage(damage);
                 return true;

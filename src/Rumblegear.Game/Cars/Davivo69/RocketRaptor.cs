@@ -40,7 +40,7 @@ public sealed class RocketRaptor : Component
         if (Vector3.Distance(Position, car.Position) < ShakeReach) CameraControl.Instance.ShakeCamera(0.275f, 0.1f);
         if (expPrefab is null)
         {
-            PoolManager.Instance.PopPool(PoolName.DAVIVO69_EXPLOSION_BULLET, Position);
+            PoolManager.Instance.PopPool(PoolName.EXPLOSION_ROCKET_DAVIVO69, Position);
             PoolManager.Instance.PushPool(Object, PoolName.DAVIVO69_ROCKET);
         }
         else

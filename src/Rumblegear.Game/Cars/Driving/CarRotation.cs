@@ -5,11 +5,8 @@ public sealed class CarRotation(Car car) : ICarRotation
 {
     public void Tick()
     {
-        var wanted = car.input.GetInput();
-
-        // A finger that rests in the stick's middle asks for no heading.
-        if (wanted == Vector2.Zero || !car.input.IsPress() || !car.carForce.GetIsOnGround()) return;
-        var heading = Quaternion.Around(Vector3.Up, Vector2.SignedAngle(wanted, Vector2.UnitY));
+        if (!car.input.IsPress() || !car.carForce.GetIsOnGround()) return;
+        var heading = Quaternion.Around(Vector3.Up, Vector2.SignedAngle(car.input.GetInput(), Vector2.UnitY));
         car.Rotation = Quaternion.Blend(car.Rotation, heading, car.carData.turningSpeed * Clock.Delta);
     }
 }

@@ -46,7 +46,8 @@ public sealed class CarDeath(Car car)
     public void ReturnWinner()
     {
         car.isDieByDeadZone = false;
-        car.StandAt(car.safePosition.GetSafePosition());
+        var isAtStation = SkylandStation.HasInstance && SkylandStation.Instance.HasCar;
+        car.StandAt(isAtStation ? SkylandStation.Instance.initCar.Position : car.safePosition.GetSafePosition());
     }
 
     private void ShowSaveMe()

@@ -13,7 +13,7 @@ public sealed class PassiveSkillManager : Singleton<PassiveSkillManager>
 
     public readonly Dictionary<PassiveSkill, float> passiveSkillDict = [];
 
-    private readonly PassiveSkillSO[] passiveSkillSOs = [.. Assets.FindAll<PassiveSkillSO>(PassiveSkillSO.Folder).OrderBy(skill => skill.index)];
+    private readonly PassiveSkillSO[] passiveSkillSOs = [.. Assets.FindAll<PassiveSkillSO>(PassiveSkillSO.Folder).OrderBy(skill => skill.skillName)];
 
     // Filled at once, since a car may wake and ask before this object has.
     public PassiveSkillManager() => InitPassiveSkillDict();

@@ -160,7 +160,7 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
     protected override void OnStart()
     {
         attackRange = car.carData.attackRange * (1 + PassiveSkill.RANGE_BOOST.Value());
-        attackRangeMeshRenderer.Object.LocalScale = new Vector3(2 * attackRange);
+        attackRangeMeshRenderer.Object.LocalScale = new Vector3(attackRange);
         attackRangeMeshRenderer.Object.SetActive(isShowTextDamage);
         timeAttackCDOrigin = car.carData.fireRate * (1 - PassiveSkill.FIRE_RATE_BOOST.Value());
         if (GameManager.Instance.currentGameMode == GameMode.Survival) OnKillTargetAction = KillLog;

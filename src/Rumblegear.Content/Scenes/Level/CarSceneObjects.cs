@@ -1,0 +1,77 @@
+using static Rumblegear.Content.Solids;
+
+namespace Rumblegear.Content;
+
+/// <summary>What a level needs for its car: the camera with its intro, the aim markers and the passive skills.</summary>
+public static class CarSceneObjects
+{
+    private static readonly Vector3 Offset = new(0, 52, -38);
+
+    private static readonly Mesh Reticle = (Patch(Color.White, (-0.9f, 2.75f), (0.9f, 2.75f), (1.05f, 3.15f), (-1.05f, 3.15f))
+        + Patch(Color.White, (-0.45f, 2.75f), (0.45f, 2.75f), (0, 2.1f))).Radial(4).ToMesh();
+
+    private static readonly Template Comet = new("Comet", root =>
+    {
+        Fx.Glow(root, Materials.PlayerCyan, 1.6f);
+        Fx.Flame(root, Materials.PlayerYellow, 0.9f);
+        Fx.ShotTrail(root, Materials.PlayerCyan, 3.5f, 0.5f);
+        Fx.Sparkle(root, Color.White);
+        root.Add(new SoundEnable { clip = CarSounds.Comet, is3DSound = false });
+    });
+
+    private static readonly Template Touchdown = new("Touchdown", root =>
+    {
+        Fx.DustBurst(root, size: 2);
+        Fx.ShockRing(root, Materials.PlayerCyan, 15);
+        Fx.SparkleBurst(root, Materials.PlayerCyan, 2.5f);
+        root.Add<DestorySelf>();
+    });
+
+    public static Camera AddTo(Scene scene)
+    {
+        scene.Add(new PassiveSkillManager());
+        var markers = scene.AddObject("Aim markers");
+        markers.Add(new TargetEnemyPoint { targets = [AddMarker(markers, Materials.PlayerYellow), AddMarker(markers, Materials.PlayerCyan)] });
+
+        var rig = scene.AddObject("Camera");
+        rig.Place(Offset, Quaternion.Facing(-Offset));
+        rig.Add<AudioListener>();
+        var camera = rig.Add(new Camera { FieldOfView = 60 });
+        rig.Add(new CameraControl
+        {
+            cam = camera, offset = Offset, focusRadius = 4, focusCentering = 0.97f,
+            starEffCurve = new Curve((0, 0), (0.55f, 0.45f), (0.9f, 1.02f), (1, 1)),
+            radarSprite = Sprite.Named("Icons/DroneSkills/Radar"),
+            carFlyEff = Comet, expShowCarEff = Touchdown, cloudEff = AddClouds(rig),
+            carFallExpClip = CarSounds.Touchdown, readyClip = CarSounds.Ready,
+        });
+        return camera;
+    }
+
+    private static MeshRenderer AddMarker(SceneObject parent, Color color)
+    {
+        var marker = parent.AddMesh("Marker", Reticle, material: Material.Transparent);
+        (marker.Tint, marker.CastsShadow) = (color, false);
+        marker.SetValue(TargetEnemyPoint.Opacity, 0);
+        marker.Object.Add(new RotateGameObject { speedRotate = 90, axis = Axis.Y });
+        return marker;
+    }
+
+    // A ring with a hole for the landing place. The intro pulls it past the camera.
+    private static SceneObject AddClouds(SceneObject rig)
+    {
+        const int puffs = 26;
+        var clouds = rig.AddChild("Clouds", Vector3.Forward * 16);
+        var ball = FxLayers.PuffMesh;
+        for (var i = 0; i < puffs; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * 2.4f);
+            var reach = 9 + i * 0.35f;
+            var puff = clouds.AddMesh("Puff", ball, new Vector3(sin * reach * 0.8f, cos * reach * 1.25f, -1 - i % 4), Material.Unlit);
+            (puff.Object.LocalScale, puff.CastsShadow) = (new Vector3(8 + i % 3 * 2, 6 + i % 2 * 2, 3), false);
+            puff.Tint = Color.Blend(Color.White, Color.Hex(0xCFE4FF), i % 4 / 3f);
+        }
+
+        return clouds;
+    }
+}
