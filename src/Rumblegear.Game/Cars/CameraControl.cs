@@ -118,8 +118,7 @@ public sealed class CameraControl : Singleton<CameraControl>
     protected override void OnStart()
     {
         focus ??= RuntimeGameConfig.carCurrent?.Object;
-        focusPoint = focus?.Position ?? Position - offset;
-        Position = focusPoint + offset;
+        SnapToFocus();
 
         var state = GameManager.Instance.currentState;
         if (NTutorial.HasInstance) ShowCar();
