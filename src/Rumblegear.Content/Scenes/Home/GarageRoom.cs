@@ -85,7 +85,7 @@ public sealed class GarageRoom
 
     private static Shape Walls()
     {
-        static Shape Slat(float x, float bottom, int i) => Box(Wall.Darker(i % 2 * 0.12f), 1.24f, 24 - bottom, 0.6f + i % 2 * 0.4f).At(x, (24 + bottom) / 2, WallZ + 0.5f);
+        static Shape Slat(float x, float bottom, int i) => Box(Wall.Darker(i % 2 * 0.12f), 1.32f, 24 - bottom, 0.6f + i % 2 * 0.4f).At(x, (24 + bottom) / 2, WallZ + 0.5f);
         var side = Shape.Repeat(12, i => Slat(DoorHalf + 0.62f + i * 1.24f, FloorY, i)) + Shape.Repeat(5, i => Slat(0.62f + i * 1.24f, DoorTop, i + 1))
             + Box(Dark, 15, 2.6f, 0.5f).At(DoorHalf + 7.5f, 0.5f, WallZ - 0.1f) + Box(Palette.Orange, 15, 0.4f, 0.6f).At(DoorHalf + 7.5f, 2, WallZ - 0.1f);
         return side.Mirrored() + Box(Steel, 44, 0.8f, 1.2f).At(0, 15.6f, WallZ - 0.6f);

@@ -14,6 +14,8 @@ public sealed class HomeScreen
         scene.Add(new FBController());
         var room = new GarageRoom(scene);
         room.Turntable.Add(new BoxCollider { Size = new Vector3(8, 6, 12), Center = Vector3.Up * 3 });
+        room.Turntable.Add(new BlobShadow { Radius = 5, Stretch = 1.4f, Strength = 0.75f });
+        room.Turntable.LocalAngles = new Vector3(0, 195, 0);
 
         widgets = Menu.Canvas.AddBox("Widgets").Stretched();
         widgets.AddImage(Plates.Fade, Palette.Night.WithAlpha(0.7f)).Across(Align.Top, 240, -110, margin: 0);

@@ -3,8 +3,8 @@ namespace Rumblegear.Game;
 /// <summary>One reward's cell: its picture on a rarity frame, with stars for an item and a count for anything else.</summary>
 public sealed class UIRewardItem : Component
 {
-    // Car portraits are drawn larger than the other icons.
-    private const float LargestCardPicture = 164;
+    // Car portraits come in any size, so a cell gives them one before its scale applies.
+    private const float CardPictureSize = 164, UnlockPictureSize = 290;
 
     public required Label quantity;
     public required Image icon, rare;
@@ -50,7 +50,7 @@ public sealed class UIRewardItem : Component
         icon.Enabled = iconTexture is not null;
         icon.Object.LocalScale = kind switch { RewardType.UnlockCar => new(-0.6f, 0.6f, 0.6f), RewardType.Chest => new(1.5f), _ => Vector3.One };
         icon.SetNativeSize();
-        if (kind == RewardType.CarCard) icon.Rect.Size = Vector2.Min(icon.Rect.Size, new Vector2(LargestCardPicture));
+        if (kind is RewardType.CarCard or RewardType.UnlockCar) icon.Rect.Size = new Vector2(kind == RewardType.CarCard ? CardPictureSize : UnlockPictureSize);
         this.rare.Sprite = listRareSprite[rare];
     }
 
