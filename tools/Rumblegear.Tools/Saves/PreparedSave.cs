@@ -19,7 +19,7 @@ public static class PreparedSave
         else if (gear == Gear.Max)
         {
             Upgrade(stars: 5, level: 10, passiveLevels: 200);
-            Equip(slots: 6, Rarity.LEGENDARY, star: 5, level: 20);
+            Equip(slots: 6, Rarity.LEGENDARY, star: 5, ItemDetailPopup.MaxLevel);
             UnlockLevel(20);
             CurrencySystem.ChangeGold(500_000, false);
             CurrencySystem.ChangeGem(5000, false);

@@ -9,7 +9,8 @@ public static class GarageBay
     public static SceneObject AddTo(Scene scene)
     {
         var room = new GarageRoom(scene);
-        room.Camera.Object.LookAt(new Vector3(0, -4.6f, 0));
+        room.Camera.Object.LookAt(new Vector3(0, -6.6f, 0));
+        room.Camera.FieldOfView = 46;
         var stand = room.Turntable.AddChild("Car stand");
         stand.LocalScale = new Vector3(CarScale);
         return stand;

@@ -63,7 +63,7 @@ public sealed class GarageScene : IContentSource
             health = AddStat(EffectItemType.HP, "Health", Icons.Heart), damage = AddStat(EffectItemType.POWER, "Damage", Icons.Power),
             armor = AddStat(EffectItemType.ARMOR, "Armor", Icons.Armor),
             carUpgradeEff = GarageEffects.Upgrade, carUpStarEff = GarageEffects.UpStar, carEquipEff = GarageEffects.AddEquipEffect(stand),
-            upStarBurst = popupBadge.starControl.Object.Require<RowLayout>().AddBurst(Palette.Go, 340, sparks: 20),
+            upStarBurst = frame.Body.AddBurst(Palette.Go, 380, sparks: 20),
             newCarNoti = cars.Face.AddNoticeDot(), upgradeCarNoti = open.Face.AddNoticeDot(), upgradeCarPopupNoti = buy.Face.AddNoticeDot(),
             carInfoPopup = frame.AsPopup(new CarUpgradePopup { closeBtn = frame.Close, cam = closeUp.Object.Root, spawnCar = stand }),
             notEnoughPopup = AddShortage(menu.Popups, closeUp),
