@@ -43,8 +43,9 @@ public sealed class GarageScene : IContentSource
         AddExchange(menu.Popups, equipment);
 
         var frame = new PopupFrame(menu.Popups, "Car upgrade", "UPGRADE CAR");
-        var window = frame.Body.AddImage(CloseUp).Sized(CloseUp.Width, CloseUp.Height);
-        window.AddImage(Plates.Border, Palette.Outline).Stretched(-12).DetailScale = 1.9f;
+        var window = frame.Body.AddBox("Close-up").Sized(CloseUp.Width, CloseUp.Height);
+        window.AddImage(Plates.Rounded, Palette.Outline).Stretched(-10);
+        window.AddImage(CloseUp).Stretched().AddImage(Plates.Border, Palette.Outline).Stretched(-8);
         var popupBadge = AddBadge(frame.Body.AddColumn(6).Sized(0, 140), frame.Body.AddColumn(6).Sized(0, 100));
         var gains = frame.Body.AddRow(16).Sized(0, 170);
         var costs = frame.Body.AddRow(44).Sized(0, 100);
