@@ -22,6 +22,9 @@ public sealed class Scene
     /// <summary>For the scene's recipe: a component on a root of its own, as every manager needs.</summary>
     public T Add<T>(T component) where T : Component => AddObject(component.GetType().Name).Add(component);
 
+    /// <summary>For the scene's recipe: the first such component that it has added so far.</summary>
+    public T Find<T>() where T : class => building.Select(root => root.GetInChildren<T>(includeInactive: true)).First(found => found is not null)!;
+
     /// <summary>Runs a scene's recipe and gives its roots without waking anything.</summary>
     public static IReadOnlyList<SceneObject> Inspect(string name, Action<Scene> recipe)
     {

@@ -30,6 +30,11 @@ public class ESkillBase : Enemy
     /// <summary>True for a monster whose skills may start while another one runs.</summary>
     protected virtual bool OverlapsSkills => false;
 
+    /// <summary>False for a boss, which starts its own decisions after its intro.</summary>
+    protected virtual bool ThinksAtOnce => true;
+
+    protected virtual bool FacesCar => true;
+
     private static IEnumerator<Wait> NoSkill => Enumerable.Empty<Wait>().GetEnumerator();
 
     private bool MayStartSkill => !isAttacking || OverlapsSkills;
@@ -136,7 +141,7 @@ public class ESkillBase : Enemy
     {
         base.OnEnable();
         isAttacking = false;
-        Run(IECheckState());
+        if (ThinksAtOnce) Run(IECheckState());
     }
 
     protected override void OnFrame()
@@ -147,7 +152,7 @@ public class ESkillBase : Enemy
         else if (state == EnemyState.Attack) AttackPlayer();
 
         if (World.Setup.Developer && MayStartSkill) HearSkillKeys();
-        if (getDistanceToPlayer() < baseDistanceLookPlayer) LockAtPlayer();
+        if (FacesCar && getDistanceToPlayer() < baseDistanceLookPlayer) LockAtPlayer();
         AdvanceCooldowns();
     }
 

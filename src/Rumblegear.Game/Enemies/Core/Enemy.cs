@@ -76,6 +76,9 @@ public class Enemy : Component
     /// <summary>Dead, stunned or frozen.</summary>
     protected bool IsHelpless => state is EnemyState.Die or EnemyState.Stun or EnemyState.Freeze;
 
+    /// <summary>It is never stunned or frozen.</summary>
+    protected virtual bool IgnoresHolds => false;
+
     /// <summary>The seconds between two decisions.</summary>
     protected virtual float ThinkPeriod
     {
@@ -224,6 +227,22 @@ public class Enemy : Component
         pattern.Shot(ratioBulletSpeed);
     }
 
+    /// <summary>Calls up a minion on a circle around itself. The angle is in degrees from +x toward +z.</summary>
+    protected void Summon(Template template, float angle, float radius, int minionHp, int damage)
+    {
+        var minion = template.TakeAt(Position + Quaternion.Euler(0, -angle, 0) * Vector3.Right * radius).Require<Enemy>();
+        (minion.enemyData.hp, minion.enemyData.damage) = (minionHp, damage);
+        minion.InitData(minion.enemyData);
+    }
+
+    /// <summary>Stops all that it is doing, without leaving it aflame or flinching for good.</summary>
+    protected void Interrupt()
+    {
+        StopRoutines();
+        SetBurning(false);
+        isTakeDamage = false;
+    }
+
     /// <summary>The decision loop of a monster that has its own.</summary>
     protected IEnumerator<Wait> Think(Action decide)
     {
@@ -294,7 +313,7 @@ public class Enemy : Component
     protected override void OnFrame()
     {
         if (World.Setup.Developer) HearDeveloperKeys();
-        CountDownHolds();
+        if (!IgnoresHolds) CountDownHolds();
     }
 
     protected override void OnLateFrame()
@@ -342,7 +361,7 @@ public class Enemy : Component
         flashLeft = MathF.Max(flashLeft, 2 * FlashSeconds - flashLeft);
     }
 
-    private void ShowHealth()
+    protected void ShowHealth()
     {
         if (enemyData.enemyType != EnemyType.Boss)
         {

@@ -1,5 +1,7 @@
 using static Rumblegear.Tools.Camps;
+using static Rumblegear.Tools.Chasms;
 using static Rumblegear.Tools.Fields;
+using static Rumblegear.Tools.Lairs;
 using static Rumblegear.Tools.Passages;
 
 namespace Rumblegear.Tools;
@@ -15,8 +17,36 @@ public sealed class ChapterOne : ILevelSet
     [
         new([Glade, Paddock, Diamond], Perils.None, "4 ToonDealthKnight", "5 ToonDealthKnight"),
         new([Orchard, Pond, Hourglass], Perils.None, "2 ToonDealthKnight2", "4 ToonDealthKnight, 1 ToonDealthKnight2"),
-        new([Stockade, Outpost, Ferry], Perils.EnemyBox | Perils.LaserFence, "4 ToonDealthKnight, 1 ToonDealthKnight2", "1 ToonDealthKnight*, 2 ToonDealthKnight2"),
-        new([Stepping, Moat, Fork], Perils.FireTurret | Perils.LaserTurret, "5 ToonDealthKnight", "2 ToonDealthKnight2", "2 ToonDealthKnight*"),
+        new([Well, Rift, Causeways], Perils.None, "3 ToonPlantMonster", "2 ToonPlantMonster, 3 ToonDealthKnight, 1 ToonDealthKnight2"),
+        new([Stepping, Corner, Fork], Perils.None, "3 ToonSkeletonArcher", "2 ToonSkeletonArcher, 3 ToonDealthKnight", "1 ToonDealthKnight*, 2 ToonPlantMonster"),
+        new([Crossing, Bend, Colonnade], Perils.EnemyBox, "2 LizardWarrior", "2 LizardWarrior, 2 ToonSkeletonArcher, 1 ToonDealthKnight2"),
+        new([Stockade, Outpost, Ferry], Perils.None, "3 RockHurler", "2 RockHurler, 4 ToonDealthKnight"),
+        new([Spectacles, Sieve, Horseshoe], Perils.EnemyBox, "4 ToonBatRider", "3 ToonBatRider, 2 RockHurler", "1 LizardWarrior*, 2 ToonDealthKnight2"),
+        new([Yards, Keep, Moat], Perils.None, "2 ToonRockGolem", "1 ToonRockGolem, 3 ToonSkeletonArcher", "1 ToonRockGolem*, 3 ToonBatRider"),
+        new([Stairs, Crater, Orchard], Perils.None, "3 ToonBatRider", "3 ToonPlantMonster", "2 ToonBatRider, 2 ToonPlantMonster, 1 ToonDealthKnight**"),
+        new([Round, Court, Clover], Perils.None, "3 ToonPlantMonster, 1 ToonDealthKnight2, 1 ToonQueenWorm"),
+
+        new([Diamond, Bend, Pond], Perils.None, "4 LizardWarrior", "3 LizardWarrior, 3 ToonPlantMonster"),
+        new([Hourglass, Causeways, Colonnade], Perils.LaserFence, "2 PolygonalMetalon", "2 PolygonalMetalon, 3 LizardWarrior"),
+        new([Crossing, Rift, Stairs], Perils.LaserTurret, "3 ToonTotemMonster", "2 ToonTotemMonster, 2 RockHurler, 1 PolygonalMetalon"),
+        new([Corner, Moat, Stepping], Perils.LaserFence, "3 ToonSkeletonMage", "2 ToonSkeletonMage, 3 ToonSkeletonArcher", "1 ToonSkeletonMage*, 2 ToonDealthKnight2"),
+        new([Quarry, Ferry, Stockade], Perils.EnemyBox, "2 ToonGorgon", "1 ToonGorgon, 3 ToonPlantMonster, 2 LizardWarrior"),
+        new([Glade, Zigzag, Spectacles], Perils.Meteors, "3 LizardWarriorTwo", "2 LizardWarriorTwo, 2 LizardWarrior, 1 ToonRockGolem", "1 LizardWarrior**, 2 ToonBatRider"),
+        new([Keep, Fork, Yards], Perils.LaserTurret, "3 ToonPlantMonster", "2 ToonPlantMonster, 2 PolygonalMetalon", "1 ToonPlantMonster*, 2 ToonTotemMonster"),
+        new([Well, Horseshoe, Paddock], Perils.BeamTower, "2 HellCreeper", "2 HellCreeper, 3 ToonBatRider, 1 PolygonalMetalon"),
+        new([Crater, Colonnade, Sieve], Perils.LaserFence | Perils.LaserTurret, "3 HellCreeper", "2 HellCreeper", "2 HellCreeper, 1 HellCreeper, 1 ToonGorgon*"),
+        new([Court, Clover, Round], Perils.None, "2 HellCreeper, 2 ToonPlantMonster, 1 PolygonalAlienHorror"),
+
+        new([Paddock, Crossing, Orchard], Perils.FireTurret, "4 CuteDevil", "4 CuteDevil, 3 ToonBatRider"),
+        new([Rift, Diamond, Zigzag], Perils.Meteors, "3 RockHurler", "2 RockHurler, 3 CuteDevil, 1 ToonRockGolem*"),
+        new([Fork, Stepping, Keep], Perils.FireTurret, "3 Specter", "3 Specter, 2 ToonSkeletonMage", "1 Specter*, 2 ToonDealthKnight2, 2 ToonSkeletonArcher"),
+        new([Sieve, Stairs, Causeways], Perils.BeamTower | Perils.EnemyBox, "4 HellCreeper", "3 HellCreeper, 2 RockHurler, 2 LizardWarrior"),
+        new([Outpost, Quarry, Stockade], Perils.FireTurret, "3 ToonReaper", "2 ToonReaper, 3 Specter, 1 ToonDealthKnight**"),
+        new([Moat, Yards, Corner], Perils.LaserTurret, "2 ToonCrystalKeeper", "1 ToonCrystalKeeper, 3 HellCreeper", "1 ToonCrystalKeeper*, 2 ToonRockGolem, 2 RockHurler"),
+        new([Pond, Well, Bend], Perils.Meteors | Perils.FireTurret, "3 RockHurler", "2 RockHurler, 2 RockHurler, 3 CuteDevil"),
+        new([Horseshoe, Crater, Hourglass], Perils.BeamTower | Perils.LaserFence, "1 ToonReaper*, 3 Specter", "1 RockHurler*, 3 HellCreeper", "1 LizardWarrior**, 2 LizardWarriorTwo"),
+        new([Stepping, Keep, Moat], Perils.Meteors | Perils.LaserTurret, "4 CuteDevil, 2 PolygonalMetalon", "2 ToonReaper, 2 RockHurler, 1 ToonGorgon", "1 ToonRockGolem**, 1 ToonCrystalKeeper*, 2 ToonSkeletonMage"),
+        new([Clover, Round, Court], Perils.None, "3 CuteDevil, 2 RockHurler, 1 PolygonalDragon"),
     ];
 
     public IEnumerable<LevelPlan> Plans() =>

@@ -20,7 +20,7 @@ public sealed class MonsterCrate : IContentSource
     private static readonly AnimationSet Rattling = new(AnimationClip.Loop("Idle", 1.7f, static (pose, t) =>
         pose.Turn("Crate", 0, 0, 7 * Pose.Arc(t, 0, 0.35f) * Pose.Wave(t, 9)).Move("Crate", 0, 0.6f * Pose.Arc(t, 0, 0.2f), 0)));
 
-    private static readonly Template Captive = new("Crate monster", root =>
+    internal static readonly Template Captive = new("Crate monster", root =>
     {
         Assets.Require<Template>(EnemyData.TemplatePath(EnemyType.EnemyNormal, nameof(EnemyName.ToonDealthKnight))).ApplyTo(root);
         root.Require<Enemy>().extendEnemy = true;
