@@ -80,6 +80,17 @@ public sealed class RestStopTests : StageTest
         Assert.True(Vector3.Distance(place, Car.Position) < 1);
     }
 
+    [Fact]
+    public void AnOfferSettledBeforeTheTraderWavesStillFreesTheCar()
+    {
+        OpenQuietStage(2);
+        SkylandStation.Instance.MoveToStation();
+        Car.Position = Trader.Position;
+        Assert.True(Session.RunUntil(() => Trader.IsMet, 2));
+        NpcUI.Instance.RegenHP();
+        Play("expect-enabled Stick 3");
+    }
+
     private void Meet(OfferKind kind)
     {
         OpenQuietStage(2);

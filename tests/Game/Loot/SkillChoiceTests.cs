@@ -23,6 +23,21 @@ public sealed class SkillChoiceTests : StageTest
     }
 
     [Fact]
+    public void NothingLeaksIntoTheNextRun()
+    {
+        OpenQuietStage(1);
+        Skills.AddSkillSelectLogic(SLOW_ORB);
+        Skills.AddSkillSelectLogic(EXTRA_LIFE);
+        OpenQuietStage(2);
+        Assert.Equal((0.75f, 1), (Enemy.ratioBulletSpeed, RuntimeGameConfig.extraLife));
+        RuntimeGameConfig.isFreezeWhenCrit = true;
+
+        Record.Clear();
+        OpenQuietStage(1);
+        Assert.Equal((1, 0, false), (Enemy.ratioBulletSpeed, RuntimeGameConfig.extraLife, RuntimeGameConfig.isFreezeWhenCrit));
+    }
+
+    [Fact]
     public void EverySkillCanBeTakenAndAppliedAgain()
     {
         OpenQuietStage(3);

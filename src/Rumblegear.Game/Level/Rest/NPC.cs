@@ -31,7 +31,12 @@ public sealed class NPC : Component
         After(WaveDelay, () => anim.Trigger(SPECIAL_ANIM_ID));
     }
 
-    public void Hide() => anim.Trigger(HIDE_ANIM_ID);
+    public void Hide()
+    {
+        // A wave that is still due would cut the leaving short, and its end is what gives the controls back.
+        StopRoutines();
+        anim.Trigger(HIDE_ANIM_ID);
+    }
 
     public void DisableGO()
     {
