@@ -39,7 +39,7 @@ public static class CarSceneObjects
         var camera = rig.Add(new Camera { FieldOfView = 60 });
         rig.Add(new CameraControl
         {
-            cam = camera, offset = Offset, focusRadius = 4, focusCentering = 0.97f,
+            cam = camera, offset = Offset, focusRadius = 2.5f, focusCentering = 0.97f,
             starEffCurve = new Curve((0, 0), (0.55f, 0.45f), (0.9f, 1.02f), (1, 1)),
             radarSprite = Sprite.Named("Icons/DroneSkills/Radar"),
             carFlyEff = Comet, expShowCarEff = Touchdown, cloudEff = AddClouds(rig),

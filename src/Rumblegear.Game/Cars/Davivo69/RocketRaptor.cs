@@ -21,11 +21,11 @@ public sealed class RocketRaptor : Component
     private float timeLifeCurrent;
     private int damage;
 
-    /// <summary>Any monster of the level.</summary>
+    /// <summary>The aim point of any monster of the level. A rocket sent at its feet would meet the ground first.</summary>
     public static SceneObject? RandomMonster()
     {
-        if (EnemySpawner.HasInstance) return EnemySpawner.enemyList.Count > 0 ? Dice.Rules.Pick(EnemySpawner.enemyList).Object : null;
-        return Scenes.FindAllByTag(Tags.ENEMY) is { Count: > 0 } tagged ? Dice.Rules.Pick(tagged) : null;
+        if (EnemySpawner.HasInstance) return EnemySpawner.enemyList.Count > 0 ? TargetSearch.CenterOf(Dice.Rules.Pick(EnemySpawner.enemyList).Object) : null;
+        return Scenes.FindAllByTag(Tags.ENEMY) is { Count: > 0 } tagged ? TargetSearch.CenterOf(Dice.Rules.Pick(tagged)) : null;
     }
 
     public void Setup(int dmg, Car owner)
