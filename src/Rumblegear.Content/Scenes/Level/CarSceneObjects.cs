@@ -7,8 +7,11 @@ public static class CarSceneObjects
 {
     private static readonly Vector3 Offset = new(0, 52, -38);
 
-    private static readonly Mesh Reticle = (Patch(Color.White, (-0.9f, 2.75f), (0.9f, 2.75f), (1.05f, 3.15f), (-1.05f, 3.15f))
-        + Patch(Color.White, (-0.45f, 2.75f), (0.45f, 2.75f), (0, 2.1f))).Radial(4).ToMesh();
+    private static readonly Mesh Reticle = (
+        Shape.Repeat(3, i => Patch(Color.White, (-0.7f, 3.6f), (0.7f, 3.6f), (0.81f, 4.15f), (-0.81f, 4.15f)).Turned(0, 22 * (i - 1), 0))
+        + Patch(Color.White, (-0.6f, 3.6f), (0.6f, 3.6f), (0, 2.7f))).Radial(4).ToMesh();
+
+    private static readonly Mesh CloudPuff = FxLayers.RoundBall(0.5f, 22);
 
     private static readonly Template Comet = new("Comet", root =>
     {
@@ -62,12 +65,11 @@ public static class CarSceneObjects
     {
         const int puffs = 26;
         var clouds = rig.AddChild("Clouds", Vector3.Forward * 16);
-        var ball = FxLayers.PuffMesh;
         for (var i = 0; i < puffs; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
             var reach = 9 + i * 0.35f;
-            var puff = clouds.AddMesh("Puff", ball, new Vector3(sin * reach * 0.8f, cos * reach * 1.25f, -1 - i % 4), Material.Unlit);
+            var puff = clouds.AddMesh("Puff", CloudPuff, new Vector3(sin * reach * 0.8f, cos * reach * 1.25f, -1 - i % 4), Material.Unlit);
             (puff.Object.LocalScale, puff.CastsShadow) = (new Vector3(8 + i % 3 * 2, 6 + i % 2 * 2, 3), false);
             puff.Tint = Color.Blend(Color.White, Color.Hex(0xCFE4FF), i % 4 / 3f);
         }
