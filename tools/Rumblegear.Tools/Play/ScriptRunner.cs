@@ -55,6 +55,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "give": Gifts.Give(line); break;
             case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
+            case "health": RuntimeGameConfig.carCurrent!.carHealth.SetHealth(line.Whole(0)); break;
             case "add": Scenes.LoadAdditive(line[0]); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
             case "stored": DecodeData.Set(line[0], line.Whole(1)); break;

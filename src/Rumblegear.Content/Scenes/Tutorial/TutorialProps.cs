@@ -39,7 +39,7 @@ public static class TutorialProps
     public static SceneObject AddArrow(Scene scene, Vector3 goal)
     {
         var arrow = scene.Add(new Pointing { Goal = goal }).Object;
-        arrow.AddMesh("Head", WaveGates.Arrow, new Vector3(0, 0.5f, 7)).Object.Add(new Bob { Reach = Vector3.Forward * 0.6f, Period = 0.7f });
+        arrow.AddMesh("Head", WaveGates.Arrow, new Vector3(0, 0.5f, 9.5f)).Object.Add(new Bob { Reach = Vector3.Forward * 0.6f, Period = 0.7f });
         arrow.SetActive(false);
         return arrow;
     }

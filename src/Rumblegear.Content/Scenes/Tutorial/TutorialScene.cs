@@ -7,7 +7,7 @@ public sealed class TutorialScene : IContentSource
     private const float SecondsToWatchRockets = 3, SecondsBeforeWaveThree = 2.5f;
 
     private static readonly Vector3[] Flags = [At(0, -24), At(12, -6), At(0, 12)];
-    private static readonly Vector3 PortalPlace = At(-30, 18);
+    private static readonly Vector3 PortalPlace = At(-48, 15);
 
     public static LevelFiles Files { get; } = new("LevelData", "Tutorial");
 

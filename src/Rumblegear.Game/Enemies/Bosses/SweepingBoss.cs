@@ -9,6 +9,8 @@ public abstract class SweepingBoss : ESkillBase
     /// <summary>It keeps turning toward a near car.</summary>
     protected bool isWatching;
 
+    protected override float FlashStrength => BossFlash;
+
     protected override bool IgnoresHolds => true;
 
     protected override bool ThinksAtOnce => false;

@@ -5,6 +5,9 @@ public class Enemy : Component
 {
     protected const float ThinkSeconds = 0.5f;
 
+    /// <summary>A boss is under fire without pause, and at full strength would be white for the whole fight.</summary>
+    protected const float BossFlash = 0.3f;
+
     private const float EliteScale = 1.3f;
     private const float FlashSeconds = 0.1f;
     private const float BurnTickSeconds = 0.1f;
@@ -75,6 +78,8 @@ public class Enemy : Component
 
     /// <summary>Dead, stunned or frozen.</summary>
     protected bool IsHelpless => state is EnemyState.Die or EnemyState.Stun or EnemyState.Freeze;
+
+    protected virtual float FlashStrength => enemyData.isBoss ? BossFlash : 1;
 
     /// <summary>It is never stunned or frozen.</summary>
     protected virtual bool IgnoresHolds => false;
@@ -320,7 +325,7 @@ public class Enemy : Component
     {
         if (flashLeft <= 0) return;
         flashLeft = MathF.Max(0, flashLeft - Clock.Delta);
-        rendererBody?.SetValue(MonsterLook.FlashValue, Ease.OutQuad.At(1 - MathF.Abs(flashLeft / FlashSeconds - 1)));
+        rendererBody?.SetValue(MonsterLook.FlashValue, FlashStrength * Ease.OutQuad.At(1 - MathF.Abs(flashLeft / FlashSeconds - 1)));
     }
 
     protected override void OnCollide(Collider other)

@@ -3,7 +3,7 @@ namespace Rumblegear.Game;
 /// <summary>Where each kind of map record finds its template, and the child of the map base that receives it.</summary>
 public static class MapKinds
 {
-    private static readonly Dictionary<EnviromentType, (string Folder, string Group)> kinds = new()
+    private static readonly Dictionary<EnviromentType, (string Folder, string Group)> Kinds = new()
     {
         [EnviromentType.Ground] = ("Maps/Grounds/", "NGrounds"),
         [EnviromentType.Tree] = ("Maps/Trees/", "NTrees"),
@@ -25,10 +25,10 @@ public static class MapKinds
         [EnviromentType.FlagVictim] = ("Maps/Flags/", "NFlagVictim"),
     };
 
-    public static IEnumerable<string> Groups => kinds.Values.Select(kind => kind.Group).Distinct();
+    public static IEnumerable<string> Groups => Kinds.Values.Select(kind => kind.Group).Distinct();
 
     /// <summary>Empty for an unknown kind.</summary>
-    public static string PathOf(EnviromentType type, string? name) => kinds.TryGetValue(type, out var kind) ? kind.Folder + name : "";
+    public static string PathOf(EnviromentType type, string? name) => Kinds.TryGetValue(type, out var kind) ? kind.Folder + name : "";
 
-    public static string GroupOf(EnviromentType type) => kinds[type].Group;
+    public static string GroupOf(EnviromentType type) => Kinds[type].Group;
 }

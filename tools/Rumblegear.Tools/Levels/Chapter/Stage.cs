@@ -12,7 +12,6 @@ internal sealed record Stage(TileMap[] Branches, Perils Perils, params string[] 
         return new LevelPlan(LevelFiles.Stage(1, number, branch), region, tiles)
         {
             Enemies = enemies,
-            Loot = LootOdds.Usual(),
             Traps = Perils,
             Config = new LevelConfig
             {

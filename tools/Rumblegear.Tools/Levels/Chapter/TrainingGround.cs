@@ -6,15 +6,15 @@ public sealed class TrainingGround : ILevelSet
     public IEnumerable<LevelPlan> Plans() =>
     [
         new(TutorialScene.Files, new Meadow(), new TileMap("""
-             T...O
-            .......
-            ...,...
-            ,,,,...
-            T..,,.O
-             ...,.
-             ..,,.
-              .,.
-              .S.
+              T.....O
+              .......
+             ....,...T
+            ,,,,,,.....
+             T...,,..O
+               ...,.
+               ..,,.
+                .,.
+                .S.
             """)) { Enemies = new() },
     ];
 }

@@ -13,7 +13,8 @@ public static class DragonModel
     private static readonly AnimationSet Moves = Skeletons.Flier.With(
         AnimationClip.Loop("Idle", 1.3f, static (pose, t) => Beat(pose, t)),
         AnimationClip.Loop("Move", 0.8f, static (pose, t) => Beat(pose, t).Turn("Body", 10, 0, 0)).On("FlyDown"),
-        AnimationClip.Once("CastSpell", 2, Roar).On("CastSpellFly"),
+        AnimationClip.Once("CastSpellFly", 2, Roar),
+        AnimationClip.Once("CastSpell", 2.1f, static (pose, t) => Breathe(pose, t, 2, 0.08f)),
         AnimationClip.Once("FlyFireBreath", 2.4f, static (pose, t) => Breathe(pose, t, 2, 0.12f)),
         AnimationClip.Once("IdleBreath", 8.1f, static (pose, t) => Breathe(pose, t, 7, 0.03f)),
         Gestures.Lunge("AttackProjectile", 0.4f, reach: 1));

@@ -8,7 +8,7 @@ public sealed class Canyon : Region
     private static readonly Color Cactus = Color.Hex(0x4FA368);
     private static readonly Color Bone = Color.Hex(0xF6EBD3);
 
-    public override Color[] GroundColors { get; } = [Color.Hex(0xD3AC78), Color.Hex(0xCEA572), Color.Hex(0xD7B280), Color.Hex(0xB98660), Color.Hex(0xB3805B)];
+    public override Color[] GroundColors { get; } = [Color.Hex(0xC6B088), Color.Hex(0xC1AA83), Color.Hex(0xCAB58E), Color.Hex(0xAC8F70), Color.Hex(0xA7896B)];
 
     protected override Color Soil => Color.Hex(0xC4683F);
 

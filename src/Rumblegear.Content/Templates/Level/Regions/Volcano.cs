@@ -34,7 +34,7 @@ public sealed class Volcano : Region
     public override Shape Tuft(int variant) => variant switch
     {
         0 => Scatter(4, 1.6f, variant, i => Rock(Stone, 0.5f, i, 4).Scaled(1.2f, 0.7f, 1)),
-        1 => Scatter(3, 0.9f, variant, i => Patch(Ember.Darker(0.2f), (0, -1.3f), (0.14f, 0), (0, 1.3f), (-0.14f, 0.2f)).Glowing(0.8f).At(0, 0.05f + i * 0.01f, 0)),
+        1 => Disc(Ember.Darker(0.15f), 0.9f, 7).Glowing(0.8f).At(0, 0.06f, 0) + Shape.Repeat(5, i => Rock(Char, 0.5f, i, 4).At(0, 0, 1).Turned(0, 72 * i, 0)),
         2 => Scatter(3, 1.4f, variant, _ => Blades(Char.Lighter(0.15f), 1.1f)),
         _ => Shards(1.1f, 0.26f, variant),
     };

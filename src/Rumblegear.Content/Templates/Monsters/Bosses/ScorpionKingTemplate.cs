@@ -27,7 +27,7 @@ public sealed class ScorpionKingTemplate() : MonsterTemplate(EnemyName.Polygonal
         });
         king.bossCamera = king.AddIntroCamera(new Vector3(0, 26, 46), 2, 45);
 
-        var stinger = AddPart(root, "Stinger", new PolygonalAlienHorrorOne().WithSkill1(10, 2.5f), ScorpionModels.Stinger, new Vector3(-9, 0, 9));
+        var stinger = AddPart(root, "Stinger", new PolygonalAlienHorrorOne().WithSkill1(10, 2.5f), ScorpionModels.Stinger, new Vector3(-9, 0, 9), keepsOff: 7);
         stinger.tail = stinger.AddHidden("Sting", sting =>
         {
             sting.Layer = Layers.ENEMY_BULLET;
@@ -37,19 +37,19 @@ public sealed class ScorpionKingTemplate() : MonsterTemplate(EnemyName.Polygonal
         stinger.AddCue("StabAttack", 0.05f, MonsterSounds.Swish);
 
         var summoner = new PolygonalAlienHorrorTwo { miniPolygonalRobotHermit = MonsterCrate.Captive, ratioHpHermit = 0.03f }.WithSkill1(40, 15, 0.7f);
-        AddPart(root, "King", summoner, ScorpionModels.King, Vector3.Back * 2).AddCue("SliceAttack", 0.1f, MonsterSounds.Summon);
+        AddPart(root, "King", summoner, ScorpionModels.King, Vector3.Back * 2, keepsOff: 17).AddCue("SliceAttack", 0.1f, MonsterSounds.Summon);
 
-        var spitter = AddPart(root, "Spitter", new PolygonalAlienHorrorThree().WithSkill1(32, 2.5f), ScorpionModels.Spitter, new Vector3(9, 0, 9));
+        var spitter = AddPart(root, "Spitter", new PolygonalAlienHorrorThree().WithSkill1(32, 2.5f), ScorpionModels.Spitter, new Vector3(9, 0, 9), keepsOff: 24);
         spitter.shot = spitter.AddFan(Missiles.Venom, 20, count: 5, angle: 24);
         spitter.AddCue("FlickAttack", 0.1f, MonsterSounds.Spit, Missiles.PoisonFlash, forward: 4);
         (king.Alien1, king.Alien2, king.Alien3) = (stinger, summoner, spitter);
     }
 
-    private static T AddPart<T>(SceneObject root, string name, T part, MonsterModel model, Vector3 place) where T : AlienHorrorPart
+    private static T AddPart<T>(SceneObject root, string name, T part, MonsterModel model, Vector3 place, float keepsOff) where T : AlienHorrorPart
     {
         root.AddChild(name, place).AddMonster(part, model, Voice, BossParts.Mass / 2).DropsHoard();
         (part.extendEnemy, part.initSound, part.baseDistanceLookPlayer) = (true, Screech, 30);
-        part.AddWalk(sight: 200, onlyOnScreen: false).ai.StopDistance = 7;
+        part.AddWalk(sight: 200, onlyOnScreen: false).ai.StopDistance = keepsOff;
         var mouth = new Vector3(0, MonsterParts.MuzzleHeight, model.Radius + 1.5f);
         part.lazerStartFx = part.AddHidden("Charge", charge =>
         {
