@@ -12,6 +12,7 @@ public sealed class ToonPlantMonster : Enemy
     public float baseSkill1Rate = 1;
     public float ratioSkill1Damage = 1, ratioPosionDamage = 1;
 
+    private int baseDamage;
     private float skill1RateCount;
     private bool isAttacking;
 
@@ -19,6 +20,12 @@ public sealed class ToonPlantMonster : Enemy
     protected override float ThinkPeriod => enemyData.isStupid ? enemyData.stupid : ThinkSeconds;
 
     private bool IsVolleyDue => getDistanceToPlayer() <= baseDistanceSkill1 && skill1RateCount >= baseSkill1Rate * ratioFireRateUpgrade;
+
+    public override void InitData(EnemyData enemyDt)
+    {
+        base.InitData(enemyDt);
+        baseDamage = enemyData.damage;
+    }
 
     protected override void OnEnable()
     {
@@ -52,7 +59,7 @@ public sealed class ToonPlantMonster : Enemy
         arcShot.heightShot = Vector3.Distance(Position, car) / 2;
         yield return Wait.Seconds(WindUp);
 
-        arcShot.setDamage(ratioSkill1Damage * enemyData.damage, ratioPosionDamage * enemyData.damage);
+        arcShot.setDamage(ratioSkill1Damage * baseDamage, ratioPosionDamage * baseDamage);
         foreach (var target in targets) arcShot.Shot(target, 1);
         yield return Wait.Seconds(0.5f);
         anim.Trigger("Idle");

@@ -25,6 +25,7 @@ public sealed class ToonReaper : Enemy
     /// <summary>It is placed by hand, and binds its template's own record.</summary>
     public bool isTutorial;
 
+    private int baseDamage;
     private float skill1Rate;
     private float skill1RateCount, skill2RateCount, skill3RateCount;
     private bool isAttacking;
@@ -40,7 +41,8 @@ public sealed class ToonReaper : Enemy
     public override void InitData(EnemyData enemyDt)
     {
         base.InitData(enemyDt);
-        splash.Require<EMaleeAttack>().damage = ratioSkill2Damage * enemyData.damage;
+        baseDamage = enemyData.damage;
+        splash.Require<EMaleeAttack>().damage = ratioSkill2Damage * baseDamage;
         (slashShot.bulletSpeed, shot.bulletSpeed) = (Skill1BulletSpeed, Skill3BulletSpeed);
         enemyMove.SetSpeed(ratioSpeedUpgrade * moveSpeed);
     }
@@ -97,7 +99,7 @@ public sealed class ToonReaper : Enemy
             PlaySound(skill1Clip);
             anim.Trigger("AttackSlash");
             yield return Wait.Seconds(SlashWindUp);
-            Fire(slashShot, ratioSkill1Damage * enemyData.damage);
+            Fire(slashShot, ratioSkill1Damage * baseDamage);
             yield return Wait.Seconds(1);
         }
 
@@ -140,7 +142,7 @@ public sealed class ToonReaper : Enemy
         fxSkill3.SetActive(false);
         for (var i = 0; i < SpinShots; i++)
         {
-            Fire(shot, ratioSkill3Damage * enemyData.damage);
+            Fire(shot, ratioSkill3Damage * baseDamage);
             yield return Wait.Seconds(0.02f);
         }
 

@@ -28,6 +28,7 @@ public sealed class ToonSkeletonMage : Enemy
     public float moveSpeed;
     public SoundClip? skill1Clip;
 
+    private int baseDamage;
     private float timeBetweenJump;
     private float fireRateCount, timeJumpCount;
     private bool isJumping, isAttacking;
@@ -36,6 +37,7 @@ public sealed class ToonSkeletonMage : Enemy
     public override void InitData(EnemyData enemyDt)
     {
         base.InitData(enemyDt);
+        baseDamage = enemyData.damage;
         setUpSpecial();
         enemyMove.SetSpeed(ratioSpeedUpgrade * moveSpeed);
     }
@@ -106,7 +108,7 @@ public sealed class ToonSkeletonMage : Enemy
         yield return Wait.Seconds(CastWindUp);
         PlaySound(skill1Clip);
         fireRateCount = 0;
-        Fire(shot, ratioProjectileDamage * enemyData.damage);
+        Fire(shot, ratioProjectileDamage * baseDamage);
         if (enemyData.isSpecial2)
         {
             yield return Wait.Seconds(0.1f);
@@ -136,7 +138,7 @@ public sealed class ToonSkeletonMage : Enemy
         ClearSkillState();
         if (IsDead || !IsRunning) return;
         (state, timeJumpCount) = (EnemyState.Attack, 0);
-        prefabExplosion.TakeAt(target).Require<AOEExplosion>().setDamage((int)(ratioJumpDamage * enemyData.damage));
+        prefabExplosion.TakeAt(target).Require<AOEExplosion>().setDamage((int)(ratioJumpDamage * baseDamage));
         anim.Trigger("Attack");
     }
 }

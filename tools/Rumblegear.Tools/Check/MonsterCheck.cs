@@ -1,0 +1,71 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Rumblegear.Tools;
+
+/// <summary>The mistakes that leave a monster harmless, a level unwinnable or a pool filling up, without any error in play.</summary>
+public sealed class MonsterCheck : IContentCheck
+{
+    private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static IEnumerable<string> Inspect(Template template)
+    {
+        List<Template> all = [template];
+        for (var i = 0; i < all.Count; i++) all.AddRange(PooledBy(all[i].Sample).Except(all).ToList());
+        var monsters = all.SelectMany(each => each.Sample.GetAllInChildren<Enemy>(includeInactive: true)).ToList();
+        return
+        [
+            .. monsters.SelectMany(OfMonster),
+            .. monsters.Skip(1).Where(minion => !minion.extendEnemy).Select(minion => $"its minion {minion.Object.Name} would count as a kill"),
+            .. all.Where(each => each.Sample.GetInChildren<Enemy>(includeInactive: true) is null).SelectMany(OfHazard),
+            .. OfKind(monsters[0]),
+        ];
+    }
+
+    public IEnumerable<string> Problems(Session session) =>
+        from kind in Enum.GetValues<EnemyName>()
+        from rank in Enum.GetValues<EnemyType>()
+        let path = EnemyData.TemplatePath(rank, kind.ToString())
+        where session.Catalog.AssetPaths.Contains(path)
+        from problem in Guard.Problems(path, () => Bestiary.Of(kind).Type == rank ? Inspect(Assets.Require<Template>(path)) : ["it lies in the wrong folder"])
+        select problem;
+
+    private static IEnumerable<string> OfMonster(Enemy monster)
+    {
+        var body = monster.Object;
+        if (body.Get<Collider>() is not null && (body.Tag != Tags.ENEMY || body.Layer != Layers.ENEMY)) yield return $"weapons cannot find {body.Name}";
+        if (monster is not ESkillBase skilled) yield break;
+        float[] ranges = [skilled.baseDistanceAttackSkill1, skilled.baseDistanceAttackSkill2, skilled.baseDistanceAttackSkill3];
+        foreach (var (index, range) in ranges.Index())
+        {
+            var isEmpty = monster.GetType().GetMethod($"PlaySkill{index + 1}", AnyMember)!.DeclaringType == typeof(ESkillBase);
+            if (isEmpty && range >= 0) yield return $"the empty skill {index + 1} of {body.Name} has a range, and would block the others";
+        }
+    }
+
+    private static IEnumerable<string> OfHazard(Template hazard)
+    {
+        if (hazard.Sample.Get<NAutoUnActive>() is null) yield return $"{hazard.Name} never releases itself";
+        if (hazard.Sample.Get<EBullet>() is not null && hazard.Sample.Tag != Tags.ENEMY_BULLET) yield return $"{hazard.Name} is not tagged as a bullet";
+    }
+
+    private static IEnumerable<string> OfKind(Enemy monster)
+    {
+        var (body, walk) = (monster.Object, monster.Object.Get<EnemyMove>());
+        if (monster is ToonGorgon { shield.Tag: not Tags.ENEMY_SHIELD }) yield return "its shield is not tagged as one";
+        if (monster.enemyName == EnemyName.ToonQueenWorm && (walk is not null || body.Get<PathAgent>() is null))
+            yield return "it steers itself, so it needs an agent and no EnemyMove";
+        if (monster.enemyName == EnemyName.PolygonalRobotHermit && (walk is { isCanMove: true } || body.GetInChildren<OptimizeAIPathFinding>() is not null))
+            yield return "it steers itself, so its EnemyMove must stay off";
+    }
+
+    // The base returns the death effect itself, and a laser's and a stun's templates become children.
+    private static IEnumerable<Template> PooledBy(SceneObject root) =>
+        from part in root.Tree().SelectMany(node => node.Components)
+        where part is not (NShotLaser or NCreateObj)
+        from field in part.GetType().GetFields(AnyMember)
+        where field.Name != nameof(Enemy.dieFx)
+        let value = field.GetValue(part)
+        from template in (value as IList ?? new[] { value }).OfType<Template>()
+        select template;
+}
