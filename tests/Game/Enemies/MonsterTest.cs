@@ -40,7 +40,7 @@ public abstract class MonsterTest : GameTest
         MapManager.Instance.levelMode = difficulty;
         Campaign.OpenStage(Session, 1);
         Car.carHealth.SetHealth(EndlessHp);
-        HOLDFIRE
+        Car.carAttack.Enabled = false;
     }
 
     /// <summary>One monster ahead of the car, an elite by its number of stars.</summary>

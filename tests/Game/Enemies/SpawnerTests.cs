@@ -67,10 +67,10 @@ public sealed class SpawnerTests : MonsterTest
         OpenField(Waves.Of(100, 1, 1, "1 ToonDealthKnight"));
         Car.carHealth.DieImmediately();
         Monsters[0].Die();
-        WaitFor(() => Ui.Visible<Label>().Count > 0 && Scenes.FindFirst<SaveMeUI>() is not null, 8);
+        WaitFor(() => SaveMeUI.isShow, 8);
         Assert.Equal((false, 1), (IsWon, ChapterManager.Instance.stage));
 
-        REVIVE
+        EventManager.CallEvent(GameEvent.REVIVAL_CAR);
         WaitFor(() => IsWon, 8);
         Session.Run(1);
         Assert.Equal(2, ChapterManager.Instance.stage);
