@@ -42,10 +42,10 @@ public sealed class MonsterReuseTests : MonsterTest
     {
         OpenField();
         var mage = Spawn(EnemyName.ToonSkeletonMage);
-        WaitFor(() => Scenes.FindByName("Marker") is not null);
+        WaitFor(() => Scenes.FindByName("Ground marker") is not null);
         Session.Run(secondsIntoLeap);
         mage.AttackDamage(EndlessHp);
-        Assert.Null(Scenes.FindByName("Marker"));
+        Assert.Null(Scenes.FindByName("Ground marker"));
         Assert.False(Session.RunUntil(() => !mage.IsDead || Scenes.FindFirst<AOEExplosion>() is not null, 3));
         Assert.Equal(1, Level.enemyDie);
     }
@@ -54,7 +54,7 @@ public sealed class MonsterReuseTests : MonsterTest
     [InlineData(EnemyName.ToonRockGolem, "Wave lane")]
     [InlineData(EnemyName.ToonRockGolem, "Blast circle")]
     [InlineData(EnemyName.ToonCrystalKeeper, "Wave lane")]
-    [InlineData(EnemyName.ToonSkeletonArcher, "Arrow lanes")]
+    [InlineData(EnemyName.ToonSkeletonArcher, "Arrow lane")]
     [InlineData(EnemyName.ToonReaper, "Whirling scythe")]
     [InlineData(EnemyName.ToonGorgon, "Ward")]
     [InlineData(EnemyName.ToonBatRider, "Breath")]

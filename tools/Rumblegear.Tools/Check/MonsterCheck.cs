@@ -36,6 +36,7 @@ public sealed class MonsterCheck : IContentCheck
         if (body.Get<Collider>() is not null && (body.Tag != Tags.ENEMY || body.Layer != Layers.ENEMY)) yield return $"weapons cannot find {body.Name}";
         if (monster is not ESkillBase skilled) yield break;
         float[] ranges = [skilled.baseDistanceAttackSkill1, skilled.baseDistanceAttackSkill2, skilled.baseDistanceAttackSkill3];
+        if (ranges[2] > ranges[1]) yield return $"a first elite {body.Name} would halt for skill 3, which it lacks, before skill 2 is in range";
         foreach (var (index, range) in ranges.Index())
         {
             var isEmpty = monster.GetType().GetMethod($"PlaySkill{index + 1}", AnyMember)!.DeclaringType == typeof(ESkillBase);

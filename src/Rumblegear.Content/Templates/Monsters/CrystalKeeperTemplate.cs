@@ -16,7 +16,7 @@ public sealed class CrystalKeeperTemplate() : MonsterTemplate(EnemyName.ToonCrys
         // Its cooldowns pass at double speed.
         var keeper = root.AddMonster(
                 new ToonCrystalKeeper { moveSpeed = 6, baseDistanceLookPlayer = 28, skill2Prefab = Wave, skill3Prefab = Blast }, CrystalKeeperModel.Model, Voice, mass: 5)
-            .WithSkill1(range: 21, cooldown: 3).WithSkill2(range: 12, cooldown: 12, damage: 1.3f).WithSkill3(range: 20, cooldown: 18, damage: 1.5f);
+            .WithSkill1(range: 21, cooldown: 3).WithSkill2(range: 13, cooldown: 12, damage: 1.3f).WithSkill3(range: 13, cooldown: 18, damage: 1.5f);
         keeper.AddWalk();
         (keeper.shockDameInitPoint, keeper.noticeMid) = keeper.AddLane(0, 3, Warning);
         (keeper.shockDameInitLeftPoint, keeper.noticeLeft) = keeper.AddLane(-5, 0, Warning);

@@ -21,7 +21,7 @@ public sealed class CuteDevilTemplate() : MonsterTemplate(EnemyName.CuteDevil)
         devil.AddWalk();
         devil.startLinePosition = root.AddChild("Gem", new Vector3(0, 4.6f, 1));
         devil.line = devil.AddHidden("Ray", ray => Fx.Beam(ray, HostileMagenta, 2.2f)).Require<LineRenderer>();
-        devil.lineNotice = devil.AddHidden("Aim", aim => Fx.WarningLine(aim, HostileRed, 0.9f)).Require<LineRenderer>();
+        devil.lineNotice = devil.AddHidden("Aim", aim => Fx.Beam(aim, HostileRed, 0.8f)).Require<LineRenderer>();
         devil.lazeExplosion = devil.AddFlash("Scorch", 0.9f, scorch => Fx.Explosion(scorch, HostileMagenta, 2.6f));
         devil.AddCue("Attack", 0, MonsterSounds.Charge, Gathering);
     }

@@ -30,7 +30,7 @@ public sealed class GorgonTemplate() : MonsterTemplate(EnemyName.ToonGorgon)
                     skill3Clip = MonsterSounds.Spit,
                 },
                 GorgonModel.Gorgon, Voice, mass: 5)
-            .WithSkill1(range: 16, cooldown: 1, damage: 0.6f).WithSkill2(range: 22, cooldown: 12).WithSkill3(range: 24, cooldown: 4);
+            .WithSkill1(range: 16, cooldown: 1, damage: 0.6f).WithSkill2(range: 22, cooldown: 12).WithSkill3(range: 22, cooldown: 4);
         gorgon.AddWalk();
         gorgon.shot = gorgon.AddFan(Missiles.Venom, gorgon.bulletSpeed);
         gorgon.AddCue("CastSpell", ToonGorgon.SummonWindUp, null, Calling, forward: 0);

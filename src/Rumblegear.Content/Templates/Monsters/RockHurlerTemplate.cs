@@ -7,7 +7,7 @@ public sealed class RockHurlerTemplate() : MonsterTemplate(EnemyName.RockHurler)
     protected override void Build(SceneObject root)
     {
         var hurler = root.AddMonster(new RockHurler { moveSpeed = 6, baseDistanceLookPlayer = 16 }, RockHurlerModel.Model, Voice, mass: 4)
-            .WithSkill1(range: 25, cooldown: 1.6f).WithSkill2(range: 18, cooldown: 5, damage: 0.8f).WithSkill3(range: 26, cooldown: 7, damage: 0.6f);
+            .WithSkill1(range: 25, cooldown: 1.6f).WithSkill2(range: 20, cooldown: 5, damage: 0.8f).WithSkill3(range: 20, cooldown: 7, damage: 0.6f);
         hurler.AddWalk();
         (hurler.shot, hurler.shotCircle) = (hurler.AddFan(Missiles.Boulder, 20), hurler.AddRing(Missiles.Boulder, 14, 10));
         hurler.shotRandom = hurler.AddFan(Missiles.Boulder, 0, count: 4, waves: 2);

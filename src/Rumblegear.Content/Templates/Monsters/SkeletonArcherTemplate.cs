@@ -18,13 +18,13 @@ public sealed class SkeletonArcherTemplate() : MonsterTemplate(EnemyName.ToonSke
         archer.AddWalk();
         (archer.arrowShot1, archer.arrowShot2) = (archer.AddFan(Arrow, 28), archer.AddFan(Arrow, 36));
         archer.arrowShot3 = archer.AddFan(Arrow, 34, count: 3, angle: FanAngle);
-        (archer.noticeArrow, archer.noticeArrow3) = (AddLanes(archer, 0), AddLanes(archer, -FanAngle, 0, FanAngle));
+        (archer.noticeArrow, archer.noticeArrow3) = (AddLanes(archer, "Arrow lane", 0), AddLanes(archer, "Arrow fan", -FanAngle, 0, FanAngle));
         archer.AddCue("ShotArrow", ToonSkeletonArcher.ArrowWindUp, MonsterSounds.Twang, Missiles.RedFlash);
         for (var volley = 1; volley <= ToonSkeletonArcher.Volleys; volley++)
             archer.AddCue("Multishot", volley * ToonSkeletonArcher.VolleyGap, MonsterSounds.Twang, Missiles.RedFlash);
     }
 
-    private static SceneObject AddLanes(Enemy archer, params float[] angles) => archer.AddHidden("Arrow lanes", lanes =>
+    private static SceneObject AddLanes(Enemy archer, string name, params float[] angles) => archer.AddHidden(name, lanes =>
     {
         foreach (var angle in angles)
         {

@@ -43,7 +43,7 @@ public static class Hazards
     }
 
     /// <summary>A circle that fills until the blow lands.</summary>
-    public static Template Marker(float radius, float seconds, Color? color = null) => Effect("Marker", seconds + 1, root =>
+    public static Template Marker(float radius, float seconds, Color? color = null) => Effect("Ground marker", seconds + 1, root =>
     {
         root.Add<GroundLevel>();
         Fx.CircleMarker(root, color ?? Materials.HostileRed, radius, seconds);

@@ -20,7 +20,7 @@ public sealed class MonsterPoise : Component
     protected override void OnLateFrame()
     {
         var (anim, record) = (Monster.anim, Monster.enemyData);
-        anim.Speed = Monster.state == EnemyState.Freeze ? 0 : 1;
+        anim.Speed = Monster.state == EnemyState.Freeze && anim.Clip.Name != "Appear" ? 0 : 1;
         if (agent is { IsStopped: true } && Monster.state != EnemyState.Move && anim.Clip.Name == "Move") anim.Trigger("Idle");
 
         RankRing.Enabled = !Monster.IsDead && (Monster.wantedEnemy || record.IsElite());
