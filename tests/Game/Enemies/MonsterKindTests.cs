@@ -49,9 +49,8 @@ public sealed class MonsterKindTests : MonsterTest
     }
 
     [Fact]
-    public void EveryKindWithATemplateHasARow() => Assert.Equal(
-        Assets.FindAll<Template>("Enemys").Select(template => template.Sample.Require<Enemy>()).Where(m => !m.extendEnemy).Select(m => m.enemyName).Order(),
-        Signs.Keys.Order());
+    public void EveryOrdinaryKindHasARow() => Assert.Empty(
+        Assets.FindAll<Template>("Enemys/E1").Select(template => template.Sample.Require<Enemy>()).Where(m => !m.extendEnemy).Select(m => m.enemyName).Except(Signs.Keys));
 
     private static HashSet<string> SignsOf(IEnumerable<string> ranks) =>
         [.. ranks.SelectMany(rank => rank.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))];

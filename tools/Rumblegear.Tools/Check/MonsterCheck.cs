@@ -54,6 +54,8 @@ public sealed class MonsterCheck : IContentCheck
     {
         var (body, walk) = (monster.Object, monster.Object.Get<EnemyMove>());
         if (monster is ToonGorgon { shield.Tag: not Tags.ENEMY_SHIELD }) yield return "its shield is not tagged as one";
+        if (monster is PolygonalAlienHorror horror && horror.ratioAlien1HP + horror.ratioAlien2HP >= 0.5f)
+            yield return "on the hardest difficulty its first two parts would leave the third no hit points";
         if (monster.enemyName == EnemyName.ToonQueenWorm && (walk is not null || body.Get<PathAgent>() is null))
             yield return "it steers itself, so it needs an agent and no EnemyMove";
         if (monster.enemyName == EnemyName.PolygonalRobotHermit && (walk is { isCanMove: true } || body.GetInChildren<OptimizeAIPathFinding>() is not null))
