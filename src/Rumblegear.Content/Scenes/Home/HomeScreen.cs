@@ -12,6 +12,7 @@ public sealed class HomeScreen
     {
         Menu = new MenuScreen(scene);
         scene.Add(new FBController());
+        scene.Add(new QuestManager());
         var room = new GarageRoom(scene);
         room.Turntable.Add(new BoxCollider { Size = new Vector3(8, 6, 12), Center = Vector3.Up * 3 });
         room.Turntable.Add(new BlobShadow { Radius = 5, Stretch = 1.4f, Strength = 0.75f });

@@ -14,6 +14,7 @@ public sealed class ResultScenes : IContentSource
     private static void Build(Scene scene, bool isWin)
     {
         CommonObjects.AddTo(scene);
+        scene.Add(new QuestManager());
         var mode = GameManager.HasInstance ? GameManager.Instance.currentGameMode : GameMode.Campaign;
         var canvas = scene.AddCanvas("Result", 20);
 

@@ -15,6 +15,7 @@ public sealed class QuestData
     {
         questDict.Clear();
         (stagePoint, rewardIndex) = (0, 1);
+        QuestManager.Instance.RandomAllNewQuest();
         Log.Info("New quest today");
     }
 

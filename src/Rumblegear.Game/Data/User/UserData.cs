@@ -114,8 +114,8 @@ public sealed class UserData
     /// <summary>Renews the quests and the wheel once a day. An incomplete quest list is renewed at once, without counting a day.</summary>
     public void RefreshNewDay()
     {
-        const int incompleteQuestList = 4;
-        if (RuntimeStorage.questData.GetQuestNumber() > incompleteQuestList)
+        if (!QuestManager.HasInstance) return;
+        if (RuntimeStorage.questData.GetQuestNumber() >= QuestManager.FewestSlots)
         {
             if (dailyPlayLast >= Today) return;
             dayPlayed++;

@@ -44,6 +44,8 @@ public static class RunRecords
 
     public static void CreditQuests(bool isWin)
     {
+        RuntimeStorage.userData.RefreshNewDay();
+        QuestManager.Instance.UnlockMoreQuest();
         var (quests, level) = (RuntimeStorage.questData, LevelManager.Instance);
         foreach (var kills in (QuestType[])[QuestType.KILL_ENEMY_1, QuestType.KILL_ENEMY_2, QuestType.KILL_ENEMY_3]) quests.UpdateQuestProcess(kills, level.enemyDie);
         if (isWin) quests.UpdateQuestProcess(QuestType.WIN_CURRENT_LEVEL, 1);

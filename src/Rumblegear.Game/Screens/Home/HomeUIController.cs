@@ -136,6 +136,7 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         SpawnCarModel();
         RuntimeStorage.userData.RefreshDailyGift();
         RuntimeStorage.userData.RefreshNewDay();
+        QuestManager.Instance.UnlockMoreQuest();
 
         // Before the dots, since it may finish its quest.
         CreditPlayTime();

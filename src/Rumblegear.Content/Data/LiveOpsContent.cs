@@ -1,0 +1,10 @@
+namespace Rumblegear.Content;
+
+/// <summary>The settings of the quests, the season and the gifts.</summary>
+public sealed class LiveOpsContent : IContentSource
+{
+    public void Register(Catalog catalog)
+    {
+        catalog.AddJson<QuestSO[]>(QuestManager.AssetPath);
+    }
+}
