@@ -34,4 +34,19 @@ public static class CarShapes
     /// <summary>An exhaust that opens along -z, with its mouth at the origin.</summary>
     public static Shape Exhaust(float radius, float length, Color glow) =>
         (Lathe(Chrome, 6, (radius * 0.7f, -length), (radius, 0)) + Disc(glow, radius * 0.7f, 6).Glowing().At(0, 0.01f, 0)).Turned(-90, 0, 0);
+
+    /// <summary>The frame and the axles between two pairs of hubs.</summary>
+    public static Shape Chassis(Vector3 front, Vector3 rear)
+    {
+        var axle = Cylinder(Steel, 0.15f, 2.6f, 4).AlongX();
+        return Box(Iron, 2.1f, 0.5f, 5.2f).At(0, front.Y - 0.13f, 0) + axle.At(front with { X = 0 }) + axle.At(rear with { X = 0 });
+    }
+
+    /// <summary>A painted stripe between two values of x, over a row of points on the car's back line.</summary>
+    public static Shape Band(Color color, float left, float right, params (float Z, float Y)[] line) => Shape.Repeat(line.Length - 1, i =>
+        Patch(color, (left, line[i].Z), (right, line[i].Z), (right, line[i + 1].Z), (left, line[i + 1].Z))
+            .Warped(p => p with { Y = 0.02f + (p.Z == line[i].Z ? line[i].Y : line[i + 1].Y) }));
+
+    /// <summary>Makes a shape a window, which mirrors the sky at its top.</summary>
+    public static Shape Glazed(this Shape shape) => shape.Painted(Glass).FadedDownTo(DeepGlass).Glowing(0.35f);
 }

@@ -46,9 +46,7 @@ public static class Davivo69Model
         Extrude(Paint, 0.08f, 0, (0.2f, -0.1f), (0.7f, -0.7f), (0.7f, -1), (0.2f, -0.8f)).Radial(3)).Glowing(0.3f).AlongZ().ToMesh();
 
     private static Shape Hull() => Shape.Join(
-        Box(Iron, 2.1f, 0.5f, 5.2f).At(0, 0.75f, 0),
-        Cylinder(Steel, 0.15f, 2.6f, 4).AlongX().At(0, WheelRadius, Front.Z),
-        Cylinder(Steel, 0.15f, 2.6f, 4).AlongX().At(0, WheelRadius, Rear.Z),
+        Chassis(Front, Rear),
         Loft(Paint, 0.24f, (-2.85f, 2.3f, 1.1f, 1.85f), (-2.5f, 2.6f, 0.9f, 2), (0.9f, 2.6f, 0.85f, 1.95f), (2.35f, 2.5f, 0.9f, 1.8f), (2.85f, 2.3f, 1, 1.6f)).Shaded(0.25f),
         Stripes((-2.85f, 1.85f), (-2.5f, 2), (0.9f, 1.95f), (2.35f, 1.8f), (2.85f, 1.6f)));
 
@@ -92,8 +90,5 @@ public static class Davivo69Model
         Profile(Trim, 0.04f, 0, (0.75f, 1.72f), (-0.05f, 1.72f), (0.1f, 1.52f), (-0.7f, 1.16f), (0.55f, 1.42f), (0.35f, 1.56f)).At(1.31f, 0, 0),
         Box(Trim, 0.3f, 0.2f, 0.12f).At(1.3f, 2.14f, 0.7f));
 
-    /// <summary>A pair of racing stripes over a row of points on the car's back line.</summary>
-    private static Shape Stripes(params (float Z, float Y)[] line) => Shape.Repeat(line.Length - 1, i =>
-        Patch(Stripe, (0.1f, line[i].Z), (0.48f, line[i].Z), (0.48f, line[i + 1].Z), (0.1f, line[i + 1].Z))
-            .Warped(p => p with { Y = 0.02f + (p.Z == line[i].Z ? line[i].Y : line[i + 1].Y) })).Mirrored();
+    private static Shape Stripes(params (float Z, float Y)[] line) => Band(Stripe, 0.1f, 0.48f, line).Mirrored();
 }

@@ -8,6 +8,15 @@ public static class CarShots
         AnimationClip.Loop("Rest", 1, static (_, _) => { }),
         AnimationClip.Once(CarAttack.AttackTrigger, 0.16f, static (pose, t) => pose.Move("Barrel", 0, 0, -0.5f * (Pose.Ramp(t, 0, 0.15f) - Pose.Ramp(t, 0.15f, 1)))));
 
+    /// <summary>A turret with one barrel that recoils.</summary>
+    public static Gun AddGun(this SceneObject parent, Mesh housing, Mesh barrel, Vector3 mount, Vector3 muzzle)
+    {
+        var turret = parent.AddMesh("Turret", housing, mount).Object;
+        var cradle = turret.AddChild("Cradle");
+        cradle.AddMesh("Barrel", barrel);
+        return new Gun(turret, cradle.Add(new Animator { Set = Recoil }), cradle.AddChild("Muzzle", muzzle));
+    }
+
     public static void AsShot(this SceneObject root, float radius)
     {
         root.Layer = Layers.CAR_BULLET;

@@ -12,13 +12,15 @@ public abstract class CarTemplate(CarName name) : IContentSource
 
     protected abstract CarModel Model { get; }
 
+    protected virtual bool IsDrivable => true;
+
     private string Title => ResourceLoading.GetCarFileName(name);
 
     public virtual void Register(Catalog catalog)
     {
         var showroom = new Template(Title, BuildShowroom);
         catalog.AddJson<CarData>(PathOf(ResourceLoading.PrefabType.CAR_SCRIPTABLE_OBJECT));
-        catalog.Add(PathOf(ResourceLoading.PrefabType.CAR_PREFAB), () => new Template(Title, Build));
+        if (IsDrivable) catalog.Add(PathOf(ResourceLoading.PrefabType.CAR_PREFAB), () => new Template(Title, Build));
         catalog.Add(PathOf(ResourceLoading.PrefabType.CAR_UI_MODEL), () => showroom);
         catalog.Add("Portraits/Cars/" + Title, () => new ModelPortrait(showroom) { Yaw = 215, Pitch = 20, Pixels = 512 });
     }
