@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Dynamics;
 
 namespace Rumblegear.Engine;
@@ -15,6 +16,9 @@ internal static class Simulation
         bodies.Clear();
         solver?.Dispose();
         solver = null;
+
+        // The solver's order of work follows its ids, so a run would otherwise depend on the runs before it.
+        LastSolverId(null) = 0;
     });
 
     public static Jitter2.World Solver => solver ??= new Jitter2.World
@@ -62,4 +66,7 @@ internal static class Simulation
         foreach (var collider in ColliderIndex.All) collider.EndSweep();
         Contacts.Announce();
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.StaticField, Name = "_idCounter")]
+    private static extern ref ulong LastSolverId(Jitter2.World? owner);
 }

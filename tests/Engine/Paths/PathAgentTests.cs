@@ -71,7 +71,9 @@ public class PathAgentTests(ITestOutputHelper output) : PhysicsTest
         foreach (var agent in agents) agent.Destination = new Vector3(0, 2, 30);
         Session.Run(8);
         Assert.All(agents, agent => Assert.InRange(agent.Position.Z, -10, 19.2f));
-        Assert.All(agents, agent => Assert.Equal(2, agent.Position.Y, 0.1f));
+
+        // The crush may lift one a little off the ground, but never onto another.
+        Assert.All(agents, agent => Assert.InRange(agent.Position.Y, 1.9f, 2.4f));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class MonsterKindTests : MonsterTest
     /// </summary>
     private static readonly Dictionary<EnemyName, string[]> Signs = new()
     {
+        [EnemyName.ToonQueenWorm] = ["Fang x5, Acid glob, Acid pool, Furrow, ToonWorm x5, Venom x3"],
+        [EnemyName.PolygonalDragon] = ["FlyFireBreath, Falling fire x15, Scorched ground, Sweeping fire"],
+        [EnemyName.PolygonalAlienHorror] = ["Sting, Venom x5, Laser"],
         [EnemyName.ToonDealthKnight] = ["ProjectileAttack, Sword wave"],
         [EnemyName.ToonDealthKnight2] = ["SlashAttack1, SlashAttack2"],
         [EnemyName.PolygonalMetalon] = ["StabAttack"],
@@ -59,12 +62,14 @@ public sealed class MonsterKindTests : MonsterTest
     {
         var (name, count) = sign.Split(" x") is [var bullet, var number] ? (bullet, int.Parse(number)) : (sign, 1);
         return monster.anim.Clip.Name == name
-            || NPoolController.Instance.Object.Children.Concat(monster.Object.Children).Count(thing => thing.ActiveSelf && thing.Name == name) >= count;
+            || NPoolController.Instance.Object.Children.Concat(monster.Object.Tree()).Count(thing => thing.ActiveSelf && thing.Name == name) >= count;
     }
 
     private void FightAndKill(Enemy monster, int stars)
     {
         var (awaited, forbidden) = (SignsOf(Signs[monster.enemyName].Take(stars + 1)), SignsOf(Signs[monster.enemyName].Skip(stars + 1)));
+
+        WaitFor(() => PlayerCar.IsDriving);
 
         // Its skills have taken their damage from the record already; this keeps a mere bump from passing for one of them.
         monster.enemyData.damage = 0;

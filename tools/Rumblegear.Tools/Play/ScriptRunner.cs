@@ -8,6 +8,10 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
 
     private readonly Hands hands = new(session);
 
+    private int notedGold;
+
+    private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
+
     public void Play(string script)
     {
         foreach (var (index, text) in script.Split('\n', StringSplitOptions.TrimEntries).Index())
@@ -56,6 +60,9 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
             case "health": RuntimeGameConfig.carCurrent!.carHealth.SetHealth(line.Whole(0)); break;
+            case "hurt": PlayerCar.Hurt(line.Whole(0)); break;
+            case "note-gold": notedGold = Gold; break;
+            case "expect-gold": Await(() => Math.Sign(Gold - notedGold) == line[0] switch { "more" => 1, "less" => -1, _ => 0 }, 0, $"it was {notedGold} and is {Gold}"); break;
             case "add": Scenes.LoadAdditive(line[0]); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
             case "stored": DecodeData.Set(line[0], line.Whole(1)); break;

@@ -5,7 +5,7 @@ public sealed class TutorialTalk
 {
     private static readonly string[] Lines =
     [
-        "Monsters have overrun the sky islands! I'm Sprocket, and you've got the only armed car for miles. Let's get you rolling.",
+        "Monsters have overrun the sky islands! I'm Rivet, and you've got the only armed car for miles. Let's get you rolling.",
         $"Drive with {Key("WASD")}, the {Key("arrow keys")}, or {Key("drag the mouse")}. Follow the arrow through all three flags.",
         $"Company! Your guns {Key("aim and fire by themselves")}. Keep monsters inside your ring, and keep moving.",
         $"The Mystic Dragon! Hit it with everything: press {Key("E")} or click the glowing button to launch your rockets.",
@@ -16,12 +16,12 @@ public sealed class TutorialTalk
     public TutorialTalk(Scene scene)
     {
         Zone = scene.AddObject("Guide");
-        (Guide, var picture) = Sprocket.AddTo(Zone);
+        (Guide, var picture) = Rivet.AddTo(Zone);
         var canvas = Zone.AddChild("Talk").Add(new Canvas { Order = 6 });
         canvas.AddImage(null, Palette.Dim.WithAlpha(0.3f)).Stretched();
         var box = canvas.AddPanel().Sized(1016, 330).Pinned(Align.Bottom, 0, 220).With(new PopIn());
         box.AddIcon(picture, 420).Pinned(Align.TopLeft, -10, 370);
-        box.AddTag("SPROCKET", Palette.Orange).Tag.Pinned(Align.TopLeft, 380, 26);
+        box.AddTag("RIVET", Palette.Orange).Tag.Pinned(Align.TopLeft, 380, 26);
         Panels = [.. Lines.Select(line => AddPanel(box, line))];
         Okay = AddAnswer(box, "OK");
         Start = AddAnswer(box, "LET'S GO");
@@ -41,7 +41,7 @@ public sealed class TutorialTalk
         var panel = box.AddWidget("Speech", new Button()).Stretched().Hidden();
         var text = panel.AddText(line, 42).Aligned(Align.TopLeft).Stretched(new Insets(52, 56, 52, 70));
         panel.Clicked = panel.Object.Add(new TextTyping { txt = text }).SkipText;
-        return panel.With(new SoundEnable { clip = Sprocket.Chatter, is3DSound = false }).Object;
+        return panel.With(new SoundEnable { clip = Rivet.Chatter, is3DSound = false }).Object;
     }
 
     private static Button AddAnswer(Widget box, string caption)

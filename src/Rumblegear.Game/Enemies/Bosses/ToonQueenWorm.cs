@@ -25,6 +25,7 @@ public sealed class ToonQueenWorm : Enemy
 
     private readonly BossIntro intro = new();
     private float skill1RateCount, skill2RateCount, skill3RateCount, skill4RateCount;
+    private int baseDamage;
     private bool isAttacking, isMoving;
 
     private PathAgent Agent => Object.Require<PathAgent>();
@@ -40,6 +41,7 @@ public sealed class ToonQueenWorm : Enemy
     public override void InitData(EnemyData enemyDt)
     {
         base.InitData(enemyDt);
+        baseDamage = enemyData.damage;
         BossHPController.Instance.SetBossInfor(enemyData.hp, "Beroneath");
     }
 
@@ -137,7 +139,7 @@ public sealed class ToonQueenWorm : Enemy
             anim.Trigger("AttackBite");
             yield return Wait.Seconds(0.2f);
             skill1Fx.SetActive(true);
-            Fire(shot, ratioSkill1Damage * enemyData.damage);
+            Fire(shot, ratioSkill1Damage * baseDamage);
             yield return Wait.Seconds(0.2f);
             skill1Fx.SetActive(false);
             yield return Wait.Seconds(0.5f);
@@ -157,7 +159,7 @@ public sealed class ToonQueenWorm : Enemy
             anim.Trigger("AttackBaron");
             yield return Wait.Seconds(0.3f);
             var car = PlayerCar.Position;
-            shotArc.setDamage(ratioSkill2Damage * enemyData.damage, ratioPosionDamage * enemyData.damage);
+            shotArc.setDamage(ratioSkill2Damage * baseDamage, ratioPosionDamage * baseDamage);
             shotArc.Shot(Near(car));
             skill2Fx.SetActive(true);
             yield return Wait.Seconds(Dice.Range(0.1f, 0.3f));
@@ -218,7 +220,7 @@ public sealed class ToonQueenWorm : Enemy
         LockAtPlayer();
         anim.Trigger("AttackBite");
         yield return Wait.Seconds(0.05f);
-        Fire(shotLinear, ratio * enemyData.damage);
+        Fire(shotLinear, ratio * baseDamage);
     }
 
     // With her collider off, gravity would pull her through the ground.
@@ -233,7 +235,7 @@ public sealed class ToonQueenWorm : Enemy
     {
         for (var i = 0; i < Worms; i++)
         {
-            Summon(toonWorm, 360 / Worms * i, WormCircle, (int)(ratioToonWormHP * enemyData.hp), (int)(ratioToonWormDamage * enemyData.damage));
+            Summon(toonWorm, 360 / Worms * i, WormCircle, (int)(ratioToonWormHP * enemyData.hp), (int)(ratioToonWormDamage * baseDamage));
             Log.Info("Init toon worm");
         }
     }

@@ -4,7 +4,7 @@ using static Rumblegear.Content.Synth;
 namespace Rumblegear.Content;
 
 /// <summary>The guide: a flying workshop robot, filmed live for the interface.</summary>
-public static class Sprocket
+public static class Rivet
 {
     private const string StudioLayer = "Guide";
 
@@ -26,9 +26,9 @@ public static class Sprocket
         AnimationClip.Loop("Sad", 2, static (pose, t) => Hover(pose, t).Turn("Head", 14, 10 * Pose.Wave(t), 0).Grow("Eyes", 0.2f, -0.6f, 0)),
         AnimationClip.Hold("Fly", 1, static (pose, t) => Hover(pose, t).Move("Head", 0, -6 * (1 - Ease.OutBack.At(t)), 0).Turn("Head", 0, 360 * Pose.Ramp(t), 0)));
 
-    private static readonly RenderTarget Picture = new("Sprocket", 420, 420);
+    private static readonly RenderTarget Picture = new("Rivet", 420, 420);
 
-    public static SoundClip Chatter { get; } = Clip("sprocket", 0.25f,
+    public static SoundClip Chatter { get; } = Clip("rivet", 0.25f,
         Run(note => Tone(Waveform.Triangle, Note(note), Note(note + 3), 0.07f) with { Vibrato = (30, 0.04f) }, 0.075f, 14, 19, 12, 21, 17, 24));
 
     /// <summary>Builds the studio under <paramref name="zone"/>, out of every other camera's reach.</summary>
@@ -36,7 +36,7 @@ public static class Sprocket
     {
         var studio = zone.AddChild("Studio", Vector3.Up * 2000);
         studio.Layer = StudioLayer;
-        var guide = studio.AddChild("Sprocket");
+        var guide = studio.AddChild("Rivet");
         guide.LocalAngles = new Vector3(0, 162, 0);
         var head = guide.AddMesh("Head", Head).Object;
         head.AddMesh("Eyes", Eyes, new Vector3(0, 0.2f, 1.3f));

@@ -1,0 +1,60 @@
+namespace Rumblegear.Tests;
+
+public sealed class BossTests : MonsterTest
+{
+    public static TheoryData<EnemyName> Bosses => [EnemyName.ToonQueenWorm, EnemyName.PolygonalDragon, EnemyName.PolygonalAlienHorror];
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void ABossKilledDuringItsIntroGivesBackTheCarAndTheCamera(EnemyName kind)
+    {
+        OpenField();
+        var boss = Spawn(kind, distance: 30);
+        Session.Run(0.5f);
+        Assert.Equal((CarState.IDLE, false), (Car.state, Camera.Main == GamePlayState.Instance.mainCamera));
+
+        for (var twice = 0; twice < 2; twice++)
+            foreach (var part in Enumerable.Reverse(Scenes.FindAll<Enemy>())) part.Die();
+        Session.Run(2);
+        Assert.Equal((CarState.MOVE, GamePlayState.Instance.mainCamera), (Car.state, Camera.Main));
+        Assert.Equal((true, 1, 1), (boss.IsDead, Level.enemyDie, Level.enemyBossDie));
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void AnIntroLeavesADeadCarDeadButSteerableOnceRevived(EnemyName kind)
+    {
+        OpenField();
+        Car.state = CarState.DIE;
+        Spawn(kind, distance: 30);
+        Session.Run(6.5f);
+        Assert.Equal(CarState.DIE, Car.state);
+        Keyboard.Report(Key.W, true);
+        Session.Tick(2);
+        Assert.True(Car.input.IsPress());
+    }
+
+    [Fact]
+    public void AScorpionThatDiesTwiceDoesNotTakeTheKingWithIt()
+    {
+        OpenField();
+        var king = (PolygonalAlienHorror)Spawn(EnemyName.PolygonalAlienHorror, distance: 30);
+        foreach (var part in new[] { king.Alien1, king.Alien1, king.Alien2, king.Alien2 }) part.Die();
+        Assert.False(king.IsDead);
+        king.Alien3.AttackDamage(EndlessHp);
+        Assert.True(king.IsDead);
+    }
+
+    [Fact]
+    public void TheQueenTravelsUnderTheGroundOutOfReachAndHerBroodIsNoKill()
+    {
+        OpenField();
+        var queen = (ToonQueenWorm)Spawn(EnemyName.ToonQueenWorm, distance: 30);
+        WaitFor(() => !queen.body.ActiveSelf, 60);
+        Assert.False(queen.Object.Require<Collider>().Enabled);
+        WaitFor(() => Scenes.FindAll<ToonWorm>().Count == 5);
+        Assert.InRange(queen.Position.Y, 1.9f, 2.6f);
+        Scenes.FindAll<ToonWorm>().ForEach(worm => worm.AttackDamage(EndlessHp));
+        Assert.Equal(0, Level.enemyDie);
+    }
+}
