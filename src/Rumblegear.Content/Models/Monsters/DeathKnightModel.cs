@@ -22,7 +22,8 @@ public static class DeathKnightModel
     public static MonsterModel Squire { get; } = Armoured(
         new MonsterModel(
             Skeletons.Biped.With(Gestures.Chop("SlashAttack1", ToonDeathKnight2.WindUp), Gestures.Sweep("SlashAttack2", ToonDeathKnight2.WindUp)),
-            Bronze, 5.8f, 1.7f) { Scale = 0.8f },
+            Bronze, 5.8f, 1.7f)
+        { Scale = 0.8f },
         Bronze,
         Profile(Color.Hex(0x2FC4D8), 0.55f, 0, (0.9f, 1.9f), (1.1f, 3), (0, 3.4f), (-1.4f, 3), (-2.3f, 1.4f), (-1, 1.6f)),
         Sword(Steel, Mail, 3.8f, 1.1f),

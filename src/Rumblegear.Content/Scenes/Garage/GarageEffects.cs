@@ -42,6 +42,12 @@ public static class GarageEffects
 
     private static Emitter Rising(Color color, int count) => Sparks(color, count, 1) with
     {
-        FromRing = true, Radius = 3.6f, Speed = (0, 0.4f), Gravity = -22, Drag = 0, Life = (0.4f, 0.9f), Size = (0.2f, 0.4f),
+        FromRing = true,
+        Radius = 3.6f,
+        Speed = (0, 0.4f),
+        Gravity = -22,
+        Drag = 0,
+        Life = (0.4f, 0.9f),
+        Size = (0.2f, 0.4f),
     };
 }
