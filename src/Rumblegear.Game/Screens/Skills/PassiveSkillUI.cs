@@ -1,0 +1,249 @@
+namespace Rumblegear.Game;
+
+/// <summary>
+/// The passive-skill board. An upgrade costs gold and a skill point and runs a short roulette over the sixteen cells;
+/// the skill that rises is the next of the service's turn order, not the cell that the roulette stops on.
+/// </summary>
+public sealed class PassiveSkillUI : Component
+{
+    public const int Columns = 4, Rows = 4, CellsPerKind = 8;
+
+    private const int PriceStep = 1000, FirstCount = 4, LastCount = -5, NoLevel = 100;
+    private const float PopupX = 185, PopupY = 280, FadeSeconds = 0.2f, PopSeconds = 0.5f, CellPop = 0.9f;
+
+    public Ease ease = Ease.OutBack;
+    public required Label goldRequireText, skillPointText;
+    public required SceneObject offsensiveSkillContainer, defensiveSkillContainer, specialSkillContainer;
+    public required Button upgradeBtn;
+    public required SceneObject levelRequireText, notiObj;
+    public required SceneObject activeOutline;
+    public required UiGroup popupCanvas;
+    public required ArrowSkilltreePopup arrowControl;
+    public required Label skillNamePopupText, skillLevelPopupText, decsPopupText;
+    public required NotEnoughCarSelectPopup notEnoughGoldCanvas;
+    public required SoundClip counterClip;
+
+    /// <summary>Covers the screen while the roulette runs, so that no tab leaves with the gold paid and no level gained.</summary>
+    public required SceneObject rouletteBlocker;
+
+    public readonly List<PassiveSkillElementUI> skillUIList = [];
+    public readonly PassiveSkillElementUI?[,] skillByColls = new PassiveSkillElementUI?[Columns, Rows];
+    public readonly PassiveSkillElementUI?[] specialSkills = new PassiveSkillElementUI?[Columns];
+
+    public bool canUpgrade;
+    public bool canBack = true;
+
+    private static PassiveSkillData Record => RuntimeStorage.passiveSkillData;
+
+    private static int Level => RuntimeStorage.userData.GetLevel();
+
+    private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
+
+    private static int ShownPrice => PriceStep + PriceStep * Record.GetCounter();
+
+    private static int ChargedPrice => PriceStep + PriceStep * Preferences.GetInt(StaticVariables.TIME_TURN_SKILL_PLAYERPREF);
+
+    public void UpdatePassiveSkill()
+    {
+        if (!canBack) return;
+        var price = ChargedPrice;
+        if (Gold < price)
+        {
+            notEnoughGoldCanvas.OpenEvent();
+            return;
+        }
+
+        // From the payment to the level-up nothing may leave the screen.
+        (canBack, BackEventControl.Instance.canBackEvent) = (false, false);
+        rouletteBlocker.SetActive(true);
+        CurrencySystem.ChangeGold(-price, GoldLocation.PassiveSkill);
+        upgradeBtn.Interactable = false;
+        HideInfoSkillPopup();
+        Run(Roulette());
+        ShowSkillPoints(Level - Record.GetCounter() - 1);
+    }
+
+    public void HideInfoSkillPopup()
+    {
+        popupCanvas.HideCanvas(FadeSeconds);
+        activeOutline.SetActive(false);
+        PassiveSkillElementUI.skillShowIndex = 0;
+    }
+
+    public void ExitPassiveSkillScene()
+    {
+        if (canBack) SceneFlow.ActiveScene(SceneName.HOME_SCENE);
+    }
+
+    /// <summary>Forgets every level bought; the count of level-ups stays. Not offered to players.</summary>
+    public void ClearData()
+    {
+        Record.ClearPassiveSkillData();
+        Preferences.Delete(StaticVariables.TIME_TURN_SKILL_PLAYERPREF);
+        foreach (var cell in skillUIList) cell.SetupDefault();
+        HideInfoSkillPopup();
+        RefreshUpgrade();
+    }
+
+    protected override void OnWake()
+    {
+        EventManagerWithParam<PassiveSkillElementUI>.AddListener(GameEvent.SHOW_PASSIVE_SKILL_POPUP, ShowInfoSkillPopup);
+        EventManager.AddListener(GameEvent.CHANGE_GOLD, RefreshUpgrade);
+    }
+
+    protected override void OnStart()
+    {
+        PassiveSkillElementUI.skillShowIndex = 0;
+        BuildBoard();
+        RefreshUpgrade();
+        ShowSkillPoints(Level - Record.GetCounter());
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManagerWithParam<PassiveSkillElementUI>.RemoveListener(GameEvent.SHOW_PASSIVE_SKILL_POPUP, ShowInfoSkillPopup);
+        EventManager.RemoveListener(GameEvent.CHANGE_GOLD, RefreshUpgrade);
+        if (!canBack && BackEventControl.HasInstance) BackEventControl.Instance.canBackEvent = true;
+    }
+
+    private static PassiveSkillElementUI CellAt(SceneObject container, int index) => container.Children[index].Require<PassiveSkillElementUI>();
+
+    private void BuildBoard()
+    {
+        skillUIList.Clear();
+        foreach (var container in new[] { offsensiveSkillContainer, defensiveSkillContainer })
+            foreach (var child in container.Children)
+            {
+                var cell = child.Require<PassiveSkillElementUI>();
+                skillByColls[cell.Column, cell.Row] = cell;
+                skillUIList.Add(cell);
+            }
+
+        foreach (var (index, child) in specialSkillContainer.Children.Index())
+            skillUIList.Add(specialSkills[index] = child.Require<PassiveSkillElementUI>());
+
+        foreach (var skill in PassiveSkillManager.Instance.GetAllPassiveSkill())
+        {
+            var container = skill.passiveSkillType switch
+            {
+                PassiveSkillType.OFFENSIVE => offsensiveSkillContainer,
+                PassiveSkillType.DEFENSIVE => defensiveSkillContainer,
+                PassiveSkillType.SPECIAL => specialSkillContainer,
+                _ => null,
+            };
+            if (container is not null && skill.index >= 1 && skill.index <= container.Children.Count) CellAt(container, skill.index - 1).SetupDefault(skill);
+        }
+
+        foreach (var (skill, level) in Record.GetAllSkill())
+        {
+            if (skillUIList.Find(cell => cell.GetSkillName() == skill) is { } cell) cell.Setup(level);
+            else Log.Error("Error when Get Skill by name ----- " + skill);
+        }
+
+        for (var column = 0; column < Columns; column++)
+            if (LowestOf(column) is > 0 and var lowest) specialSkills[column]?.Setup(lowest);
+    }
+
+    private int LowestOf(int column)
+    {
+        var lowest = NoLevel;
+        for (var row = 0; row < Rows; row++) lowest = Math.Min(lowest, skillByColls[column, row]?.level ?? 0);
+        return lowest;
+    }
+
+    private void RefreshUpgrade()
+    {
+        var price = ShownPrice;
+        goldRequireText.ShowPrice(price, Gold);
+        var hasPoint = Record.GetCounter() < Level;
+        upgradeBtn.Interactable = hasPoint && canBack;
+        canUpgrade = hasPoint && Gold >= price;
+        notiObj.SetActive(canUpgrade && canBack);
+        levelRequireText.SetActive(!hasPoint);
+    }
+
+    private void ShowSkillPoints(int points) => skillPointText.Text = points <= 0 ? "<color=red>Skill Point: 0</color>" : "Skill Point: " + points;
+
+    private void ShowInfoSkillPopup(PassiveSkillElementUI cell)
+    {
+        if (!canBack) return;
+        if (cell.Identity == PassiveSkillElementUI.skillShowIndex)
+        {
+            HideInfoSkillPopup();
+            return;
+        }
+
+        PassiveSkillElementUI.skillShowIndex = cell.Identity;
+        var (column, row) = (cell.Column, cell.Row);
+        var x = column == 0 ? PopupX : column == Columns - 1 ? -PopupX : 0;
+        popupCanvas.Position = cell.Position + new Vector3(x, row < 2 ? -PopupY : PopupY, 0);
+        var direction = column == 0 ? ArrowSkilltreePopup.DirectArrow.LEFT
+            : column == Columns - 1 ? ArrowSkilltreePopup.DirectArrow.RIGHT : ArrowSkilltreePopup.DirectArrow.MIDDLE;
+        arrowControl.SetupArrow(row < 2, direction);
+        popupCanvas.Object.MoveToFront();
+        popupCanvas.ShowCanvas(FadeSeconds);
+        skillNamePopupText.Text = cell.skillDataSO?.skillText ?? "";
+        skillLevelPopupText.Object.SetActive(cell.level >= 1);
+        skillLevelPopupText.Text = "Lv" + cell.level;
+        decsPopupText.Text = cell.skillDataSO?.description ?? "";
+        MarkCell(cell);
+    }
+
+    private void MarkCell(PassiveSkillElementUI cell)
+    {
+        activeOutline.SetActive(true);
+        activeOutline.Position = cell.Position;
+        activeOutline.LocalScale = Vector3.One;
+    }
+
+    private IEnumerator<Wait> Roulette()
+    {
+        notiObj.SetActive(false);
+        yield return Wait.Frame;
+        activeOutline.SetActive(true);
+        var previous = -1;
+        for (var count = FirstCount; ; count--)
+        {
+            int drawn;
+            do drawn = Dice.Effects.Range(0, Columns * Rows);
+            while (drawn == previous);
+            previous = drawn;
+            var cell = drawn < CellsPerKind ? CellAt(offsensiveSkillContainer, drawn) : CellAt(defensiveSkillContainer, drawn - CellsPerKind);
+            MarkCell(cell);
+            Tweens.Stop(cell.Object);
+            cell.Object.LocalScale = new Vector3(CellPop);
+            cell.Object.TweenScale(1, PopSeconds).Eased(ease);
+            yield return Wait.Seconds(MathF.Abs((count - 10) * 0.02f) + 0.03f);
+            SoundManager.Instance.MainPOS(counterClip);
+            if (count == LastCount) break;
+        }
+
+        LevelUp();
+    }
+
+    private void LevelUp()
+    {
+        var kind = PassiveSkillManager.Instance.LevelupRandomSkill();
+        (canBack, BackEventControl.Instance.canBackEvent) = (true, true);
+        rouletteBlocker.SetActive(false);
+        if (skillUIList.Find(cell => cell.GetSkillName() == kind) is not { } raised)
+        {
+            RefreshUpgrade();
+            return;
+        }
+
+        raised.Setup(Record.GetSkillLevel(kind));
+        ShowInfoSkillPopup(raised);
+        RefreshUpgrade();
+        ShowSkillPoints(Level - Record.GetCounter());
+        RaiseSpecial(raised.Column);
+    }
+
+    private void RaiseSpecial(int column)
+    {
+        if (column is < 0 or >= Columns || specialSkills[column] is not { } special || LowestOf(column) is not (> 0 and var lowest)) return;
+        special.Setup(lowest);
+        Record.SetPassiveSkill(special.GetSkillName(), lowest);
+        PassiveSkillManager.Instance.ChangeValuePassiveSkillDict(special.GetSkillName());
+    }
+}
