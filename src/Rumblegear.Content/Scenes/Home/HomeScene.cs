@@ -16,6 +16,10 @@ public sealed class HomeScene : IContentSource
         home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
         home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp);
         AddContinueOffer(home.Menu);
+        rules.settingUI = SettingsPopups.AddTo(home.Menu.Popups);
+        rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);
+        home.Corner.AddIconButton("Settings", Icons.Settings, Palette.Neutral, rules.ShowSetting, size: 112);
+        home.Profile.Clicked = rules.ShowProfile;
     }
 
     private static void AddContinueOffer(MenuScreen menu)

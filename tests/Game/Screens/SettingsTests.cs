@@ -1,0 +1,49 @@
+namespace Rumblegear.Tests;
+
+public sealed class SettingsTests : MenuTest
+{
+    [Fact]
+    public void ChoicesTakeEffectAtOnceAndSurviveARestart()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Click("Settings");
+        Click("Music Off");
+        Click("Sound Off");
+        Click("Frame rate 30 FPS");
+        Click("Graphics Low");
+        Assert.Equal((true, 30, Quality.Low), (GameSetting.isMuteMusic, World.FrameRate, Graphics.Quality));
+        Assert.False(SoundManager.Instance.audioSourceMain.IsPlaying);
+        Click("Controls");
+        Click("Right");
+        Click("Done");
+        Click("Close");
+        Session.Run(0.5f);
+        Assert.True(GameSetting.isMuteSFX);
+
+        Session.Restart(kill: true);
+        Session.Open(SceneFlow.HOME_SCENE);
+        Assert.Equal((true, true, 30), (GameSetting.isMuteMusic, GameSetting.isMuteSFX, World.FrameRate));
+        Assert.Equal((1, 1), (Preferences.GetInt(StaticVariables.GRAPHIC_QUALITY), Preferences.GetInt(ControlInputUI.SkillSide)));
+        Assert.Equal(Quality.Low, GameManager.Instance.GetGameplayGraphic());
+
+        Click("Settings");
+        Click("Music On");
+        Assert.False(GameSetting.isMuteMusic);
+    }
+
+    [Theory]
+    [InlineData("", "Anonymous")]
+    [InlineData("   ", "Anonymous")]
+    [InlineData("A very long name that goes on and on", "A very long name t")]
+    [InlineData("<color=red>Red</color>", "<color=red>Red</co")]
+    public void ANameIsKeptSafe(string typed, string stored)
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Click("Profile");
+        Click("Rename");
+        Hands.Type(typed);
+        Click("Save name");
+        Assert.Equal(stored, RuntimeStorage.userData.GetName());
+        Assert.True(Eyes.Sees(stored));
+    }
+}
