@@ -27,6 +27,25 @@ public sealed class ChapterScene : IContentSource
         play.Face.AddTitle("PLAY", 88).Stretched(new Insets(36, 8, 210, 20));
         play.Face.AddPill(Icons.Energy, $"{rules.energyNeed}", 150).Pill.Pinned(Align.Right, -40, 6);
         (play.Clicked, play.Hotkey, header.Back.Clicked) = (rules.PlayGame, Key.Enter, rules.LoadHome);
+        AddLevelPage(menu, header.Row, page);
+    }
+
+    // The map levels share the screen with the chapters; a pair of tabs in the header switches between them.
+    private static void AddLevelPage(MenuScreen menu, Widget header, Widget chapters)
+    {
+        var levels = menu.Canvas.AddBox("Level page").Stretched(new Insets(Placing.Margin, CurrencyBar.Height + MenuScreen.HeaderHeight + 16, Placing.Margin, 40));
+        levels.AddImage(Plates.Backdrop(Palette.Card)).Stretched(new Insets(-Placing.Margin, -300, -Placing.Margin, -40));
+        LevelGrid.AddTo(levels, menu.Scene);
+        var group = header.Object.Add(new ToggleGroup());
+        var (chapterTab, levelTab) = (header.AddTab("Chapters", group).Sized(210, 96), header.AddTab("Levels", group).Sized(190, 96));
+        chapterTab.Rect.Flex = levelTab.Rect.Flex = 0;
+        chapterTab.SetSilently(true);
+        levels.Object.SetActive(false);
+        chapterTab.Changed = isOn =>
+        {
+            chapters.Object.SetActive(isOn);
+            levels.Object.SetActive(!isOn);
+        };
     }
 
     private static SelectChapterController AddCarousel(Widget page, ChapterSky[] skies)

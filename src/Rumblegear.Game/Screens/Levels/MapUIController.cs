@@ -1,0 +1,62 @@
+namespace Rumblegear.Game;
+
+/// <summary>The level grid's Go button, reward panel and completed note, and the start of a map level.</summary>
+public sealed class MapUIController : Singleton<MapUIController>
+{
+    private const int EnergyNeed = 5, RevivesPerRun = 2;
+
+    public required SceneObject buttonGo, rewardPanel, completeTxt;
+    public LevelModeType currentMode = LevelModeType.Medium;
+
+    public void HiddenButtonGo() => buttonGo.SetActive(false);
+
+    public void ActiveButtonGo() => buttonGo.SetActive(true);
+
+    public void ActiveReward()
+    {
+        rewardPanel.SetActive(true);
+        completeTxt.SetActive(false);
+    }
+
+    public void HiddenReward()
+    {
+        rewardPanel.SetActive(false);
+        completeTxt.SetActive(true);
+    }
+
+    public void LoadHome() => SceneFlow.ActiveScene(SceneName.HOME_SCENE);
+
+    /// <summary>A map level is a fresh run of the first chapter at the chosen level and difficulty.</summary>
+    public void PlayGame()
+    {
+        if (!BuyEnergyController.TrySpend(EnergyNeed)) return;
+        currentMode = SelectMapController.Instance.currentMode;
+        CountQuests(currentMode);
+        var map = MapManager.Instance;
+        (map.currentLevel, map.levelMode) = (SelectLevelController.Instance.GetCurrentLevelSelected(), currentMode);
+
+        var run = ChapterManager.Instance;
+        GameManager.Instance.currentGameMode = run.currentGameMode = GameMode.Campaign;
+        (run.chapter, run.stage) = (1, 1);
+        DecodeData.Set("continue_sound", 0);
+        RuntimeStorage.skillRuntimeData.Clear();
+        RuntimeGameConfig.Reset();
+        SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
+        Preferences.SetInt("_SaveMeCounter", RevivesPerRun);
+        Preferences.Save();
+    }
+
+    protected override void OnStart() => GameManager.Instance.currentState = StateTypes.SELECT_LEVEL;
+
+    private static void CountQuests(LevelModeType mode)
+    {
+        QuestType[] quests = mode switch
+        {
+            LevelModeType.Crazy => [QuestType.PLAY_CRAZY_LEVEL_1, QuestType.PLAY_CRAZY_LEVEL_2, QuestType.PLAY_CRAZY_LEVEL_3],
+            LevelModeType.Hard => [QuestType.PLAY_HARD_LEVEL_1, QuestType.PLAY_HARD_LEVEL_2, QuestType.PLAY_HARD_LEVEL_3],
+            _ => [],
+        };
+        foreach (var quest in quests)
+            if (RuntimeStorage.questData.IsHaveQuest(quest)) RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
+    }
+}
