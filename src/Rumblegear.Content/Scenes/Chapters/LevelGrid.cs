@@ -38,6 +38,7 @@ public static class LevelGrid
         go.Face.AddTitle("GO", 84).Stretched(new Insets(36, 8, 190, 20));
         go.Face.AddPill(Icons.Energy, "5", 150).Pill.Pinned(Align.Right, -36, 6);
         side.AddQuietText("A level is one run of the first chapter, with its difficulty's monsters.", 30);
+        AddLadder(side);
 
         var rules = page.Object.Add(new MapUIController { buttonGo = go.Object, rewardPanel = rewardRow.Object, completeTxt = done.Object });
         go.Clicked = rules.PlayGame;
@@ -55,6 +56,48 @@ public static class LevelGrid
         foreach (var card in maps.Cards) card.Object.Require<Button>().Clicked = card.ClickMap;
         foreach (var mode in modes) mode.button.Clicked = mode.ClickMode;
         return page;
+    }
+
+    // What each rung shows; the rules grant the same.
+    private static readonly Reward?[] Rungs =
+    [
+        new() { rewardType = RewardType.Item, rewardName = "LAND_BUILDER", rare = 1 }, null,
+        new() { rewardType = RewardType.Item, rewardName = "HEALTH_CHIP", rare = 2 }, new() { rewardType = RewardType.Chest, rewardName = "Chest2" },
+        new() { rewardType = RewardType.Item, rewardName = "IRON_ARMOR", rare = 3 }, new() { rewardType = RewardType.Item, rewardName = "LIGHTNING_GUN", rare = 3 },
+        new() { rewardType = RewardType.Currency, rewardName = "GOLD", quatity = 20000 }, new() { rewardType = RewardType.Currency, rewardName = "GEM", quatity = 20 },
+        new() { rewardType = RewardType.EnhanceStone, rewardName = "THREE" },
+    ];
+
+    private static void AddLadder(Widget side)
+    {
+        var ladder = side.AddBox("Milestones").Sized(0, 220);
+        var rungs = Rungs.Select(reward => AddRung(ladder, reward)).ToList();
+        ladder.AddTitle("MILESTONE", 30).Colored(Palette.Go).Across(Align.Top, 40, 18, margin: 40);
+        ladder.Object.Add(new ReachRewardController { listReward = rungs });
+    }
+
+    private static ReachRewardLevel AddRung(Widget ladder, Reward? reward)
+    {
+        var rung = ladder.AddPanel(Palette.Premium.Darker(0.2f)).Stretched().Named("Rung").Hidden();
+        var glow = rung.AddImage(Plates.Glow, Palette.Go.WithAlpha(0.5f)).Sized(260, 260).Pinned(Align.Left, -30, 0).With(new Pulse { Amount = 0.08f });
+        var cell = rung.AddRewardCell(150).Object;
+        cell.Require<UiRect>().Pin(Align.Left, new Vector2(150), new Vector2(24, 0));
+        var prize = cell.Require<UIRewardItem>();
+        if (reward is null)
+        {
+            prize.SetUpReward((int)RewardType.UnlockCar, 1, Sprite.Named("Portraits/Cars/" + ResourceLoading.GetCarFileName(CarName.DIZODOVUR)), 2, 0);
+            prize.quantity.Text = "Visit";
+        }
+        else prize.Show(reward);
+
+        var text = rung.AddTitle("", 44).Aligned(Align.Left).Stretched(new Insets(196, 40, 250, 40));
+        var claim = rung.AddButton("Claim", Palette.Confirm, fontSize: 44).Sized(220, 110).Pinned(Align.Right, -24, 0);
+        var ready = claim.AddTag("READY!", Palette.Danger).Tag.Pinned(Align.Top, 0, 34);
+        var padlock = claim.AddIcon(Icons.Lock, 64).Pinned(Align.TopRight, 14, 14);
+        return rung.Object.Add(new ReachRewardLevel
+        {
+            btnReceive = claim, lockObj = padlock.Object, bgFx = glow.Object, claimTxt = ready.Object, notice = claim.Face.AddNoticeDot(), reachLevel = text,
+        });
     }
 
     private static (List<ItemMap> Cards, ScrollView View, UiRect Content) AddMaps(Widget page)
