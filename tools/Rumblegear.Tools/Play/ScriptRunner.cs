@@ -58,6 +58,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "save": PreparedSave.Apply(line.Choice<Gear>(0)); break;
             case "give": Gifts.Give(line); break;
             case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
+            case "cleared": RuntimeStorage.chapterData.CompleteStage(1, line.Whole(0)); break;
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
             case "health": RuntimeGameConfig.carCurrent!.carHealth.SetHealth(line.Whole(0)); break;
             case "hurt": PlayerCar.Hurt(line.Whole(0)); break;

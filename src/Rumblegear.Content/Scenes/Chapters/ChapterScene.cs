@@ -18,11 +18,14 @@ public sealed class ChapterScene : IContentSource
 
         var page = menu.Canvas.AddBox("Chapters").Stretched();
         var skies = ChapterArt.Regions.Select(region => new ChapterSky(page, region)).ToArray();
-        AddCarousel(page, skies);
+        var carousel = AddCarousel(page, skies);
 
         // The main button stands in the middle; this row has room for one more on either side.
         var foot = page.AddRow(32).Across(Align.Bottom, 190, 110).Named("Actions");
+        foot.AddBox("Balance").Sized(170, 190);
         var play = foot.AddPlateButton("Play", Plates.Button(Palette.Go)).Sized(560, 190).Shining();
+        carousel.listRewardChaptersBTN = ChapterRewards.AddButtons(foot);
+        ChapterRewards.AddPopup(scene, menu.Popups);
         var rules = scene.Add(new ChapterUIConrtoller { playBtn = play });
         play.Face.AddTitle("PLAY", 88).Stretched(new Insets(36, 8, 210, 20));
         play.Face.AddPill(Icons.Energy, $"{rules.energyNeed}", 150).Pill.Pinned(Align.Right, -40, 6);
