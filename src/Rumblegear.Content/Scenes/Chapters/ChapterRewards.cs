@@ -63,7 +63,8 @@ public static class ChapterRewards
 
     private static SceneObject AddList(Widget lists, Widget heading, UiRect center, int chapter)
     {
-        var box = lists.AddBox($"Chapter {chapter} list").Stretched().Hidden();
+        var box = lists.AddBox($"Chapter {chapter} list").Stretched();
+        if (chapter > 1) box.Hidden();
         var (view, row) = box.AddScrollRow(0);
         view.Stretched().Elastic = false;
         row.Padded(new Insets((1000 - 88 - ElementWidth) / 2, 0));

@@ -111,7 +111,7 @@ public sealed class ShowroomScene : IContentSource
         rig.SetActive(false);
         var spawn = rig.AddChild("Spawn");
         var eye = rig.AddChild("Camera", new Vector3(0, 7, -19));
-        eye.LookAt(new Vector3(0, 1.6f, 0));
+        eye.LookAt(rig.Position + new Vector3(0, 1.6f, 0));
         eye.Add(new Camera { Target = NewCarPicture, FieldOfView = 30 });
         Fx.Looping(rig.AddChild("Sparkles"), 1, new Emitter
         {

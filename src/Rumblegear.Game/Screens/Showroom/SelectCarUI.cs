@@ -10,7 +10,7 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
     public const float CAR_SHOW_ALPHA = 0.0f;
     public const string SELECT = "Select", UNLOCK = "Unlock", LV_1 = "Level 1", LV = "Level ";
 
-    private const float FadeSeconds = 0.2f, SecondsPerUnit = 0.05f, FrontScale = 1.25f, GrowSeconds = 0.3f, ShrinkSeconds = 0.25f, RayLength = 100;
+    private const float FacingYaw = 200, FadeSeconds = 0.2f, SecondsPerUnit = 0.05f, FrontScale = 1.25f, GrowSeconds = 0.3f, ShrinkSeconds = 0.25f, RayLength = 100;
 
     /// <summary>Stand by stand: the car, then the stand that shows it.</summary>
     private static readonly CarName[] StandCars = [CarName.DAVIVO69, CarName.DIZODOVUR, CarName.ROCKET_MASTER, CarName.CYBERT_FLASH, CarName.X_FIGHTER];
@@ -314,7 +314,7 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
         if (ResourceLoading.GetCarUIModel(IndexToCarName(carIndexCurrent)) is not { } model) return;
         if (spawnNewCar.Children.Count > 0) spawnNewCar.Children[0].Destroy();
         newCarTransform = model.Spawn(spawnNewCar);
-        newCarTransform.LocalScale = Vector3.Zero;
+        (newCarTransform.LocalScale, newCarTransform.LocalAngles) = (Vector3.Zero, new Vector3(0, FacingYaw, 0));
         newCarTransform.TweenScale(1, 0.5f);
         newCarTransform.Add(new Spinner());
         newCarEffObj.SetActive(true);
