@@ -29,6 +29,10 @@ public sealed class SettingsTests : MenuTest
         Click("Settings");
         Click("Music On");
         Assert.False(GameSetting.isMuteMusic);
+
+        new ScriptRunner(Session).Play("stage 1");
+        var controls = Scenes.FindFirst<ControlLayout>()!;
+        Assert.Equal((1f, 30), (controls.skillGPTransform.AnchorMin.X, World.FrameRate));
     }
 
     [Theory]
