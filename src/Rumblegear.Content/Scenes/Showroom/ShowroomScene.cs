@@ -69,7 +69,7 @@ public sealed class ShowroomScene : IContentSource
         {
             carContainer = container, carUIs = stands, carNameText = name, rarityText = rarityName, levelText = level,
             healthText = health, damageText = damage, armorText = armor, rarityBorder = rarity, rarityBorderImgs = [.. Palette.Rarities.Skip(1).Select(Plates.Pill)],
-            starControl = stars, leftBtn = left, rightBtn = right, unlockBtn = unlock, maintenanceBtn = maintenance, tryNowBtn = tryNow, btnText = unlock.Caption,
+            starControl = stars, leftBtn = left, rightBtn = right, unlockBtn = unlock, maintenanceBtn = maintenance, tryNowBtn = tryNow, maintenanceDriveBtn = workshopDrive, btnText = unlock.Caption,
             notiObj = unlockDot, leftNoti = leftDot, rightNoti = rightDot, arrowCanvasGroup = arrows, lockObject = lockGroup, requireGroup = require,
             activeSkillDecsText = skillText, superPowerDecsText = powerText, currencyValText = price, currencyIcon = priceIcon, currencyImgs = [Icons.Gold, Icons.Gem],
             carCardText = cards, carCardIcon = cardIcon, carCardImgs = [.. Enum.GetValues<CarName>().Select(car => Sprite.Named("Portraits/Cars/" + ResourceLoading.GetCarFileName(car)))],

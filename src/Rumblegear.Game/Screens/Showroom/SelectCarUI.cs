@@ -21,7 +21,7 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
     public required Image rarityBorder;
     public required Sprite[] rarityBorderImgs;
     public required StarControl starControl;
-    public required Button leftBtn, rightBtn, unlockBtn, maintenanceBtn, tryNowBtn;
+    public required Button leftBtn, rightBtn, unlockBtn, maintenanceBtn, tryNowBtn, maintenanceDriveBtn;
     public required Label btnText;
     public required SceneObject notiObj, leftNoti, rightNoti;
     public required UiGroup arrowCanvasGroup, lockObject, requireGroup;
@@ -172,7 +172,9 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
         rightBtn.Clicked = RightEvent;
 
         // The test drive's track comes with its own scene; without it the button would lead nowhere.
-        tryNowBtn.Object.SetActive(World.Setup.Catalog.SceneNames.Contains(SceneFlow.TRY_NOW));
+        var hasTrack = World.Setup.Catalog.SceneNames.Contains(SceneFlow.TRY_NOW);
+        tryNowBtn.Object.SetActive(hasTrack);
+        maintenanceDriveBtn.Object.SetActive(hasTrack);
     }
 
     protected override void OnStart()
