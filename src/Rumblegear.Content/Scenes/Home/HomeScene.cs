@@ -15,7 +15,14 @@ public sealed class HomeScene : IContentSource
         home.AddPlayNeighbour(Align.Left, "Arena", Icons.Menu("Arena"), rules.LoadPVPLobby).LockedUntilLevel(ArenaAfterLevel);
         home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
         home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp);
+        AddQuests(home);
         AddContinueOffer(home.Menu);
+    }
+
+    private static void AddQuests(HomeScreen home)
+    {
+        home.Rules.questPopup = QuestScreen.AddTo(home.Menu);
+        home.Rules.questDoneNoti = home.AddSideEntry(home.Left, "Quests", Icons.Menu("Quests"), home.Rules.LoadDailyQuest).AddNoticeDot();
     }
 
     private static void AddContinueOffer(MenuScreen menu)
