@@ -6,5 +6,7 @@ public sealed class LiveOpsContent : IContentSource
     public void Register(Catalog catalog)
     {
         catalog.AddJson<QuestSO[]>(QuestManager.AssetPath);
+        catalog.AddJson<Reward[]>(DailyGiftControl.AssetPath);
+        catalog.AddJson<VipDailyGiftData>(VipDailyGiftData.AssetPath);
     }
 }
