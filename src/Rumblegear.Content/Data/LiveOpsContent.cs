@@ -8,5 +8,7 @@ public sealed class LiveOpsContent : IContentSource
         catalog.AddJson<QuestSO[]>(QuestManager.AssetPath);
         catalog.AddJson<Reward[]>(DailyGiftControl.AssetPath);
         catalog.AddJson<VipDailyGiftData>(VipDailyGiftData.AssetPath);
+        catalog.AddJson<BattleSeasonData>(BattleSeasonData.AssetPath);
+        catalog.AddJson<BattleSeasonQuestData>(BattleSeasonQuestData.AssetPath);
     }
 }
