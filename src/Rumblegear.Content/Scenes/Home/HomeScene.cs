@@ -16,6 +16,7 @@ public sealed class HomeScene : IContentSource
         home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
         home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp);
         AddQuests(home);
+        AddFreeRewards(home);
         AddContinueOffer(home.Menu);
     }
 
@@ -23,6 +24,12 @@ public sealed class HomeScene : IContentSource
     {
         home.Rules.questPopup = QuestScreen.AddTo(home.Menu);
         home.Rules.questDoneNoti = home.AddSideEntry(home.Left, "Quests", Icons.Menu("Quests"), home.Rules.LoadDailyQuest).AddNoticeDot();
+    }
+
+    private static void AddFreeRewards(HomeScreen home)
+    {
+        var free = FreeRewardsPopup.AddTo(home.Menu);
+        home.Notices.noticeTimePlay = home.AddSideEntry(home.Right, "Free", Icons.Menu("FreeVideo"), free.OpenPopupRewardAdsDaily).AddNoticeDot();
     }
 
     private static void AddContinueOffer(MenuScreen menu)
