@@ -17,7 +17,7 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
     public required VipDailyGiftData vipData;
     public SoundClip? showClip;
 
-    public static DayGift? today;
+    public DayGift? today;
 
     public void Claim(DayGift day)
     {
