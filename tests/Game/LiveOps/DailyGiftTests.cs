@@ -33,6 +33,23 @@ public sealed class DailyGiftTests : MenuTest
     }
 
     [Fact]
+    public void AVipPlayerGetsTheDaysGiftAndTheBonusOfTheLevelOnce()
+    {
+        Vip.IncreaseVipPoint(Vip.Thresholds[0]);
+        var bonus = Assets.Require<VipDailyGiftData>(VipDailyGiftData.AssetPath).GetBenefitByVip(1)[BenefitVipDailyGift.GOLD];
+        Session.Open(SceneFlow.DAILY_GIFT_SCENE);
+        Assert.True(Eyes.Sees("VIP 1 BONUS EVERY DAY"));
+        Click("Day 1");
+        Session.Run(2);
+        Assert.True(Eyes.Sees("YOU GOT"));
+        Click("Collect");
+        Session.Open(SceneFlow.DAILY_GIFT_SCENE);
+        Click("Day 1");
+        Session.Run(2);
+        Assert.Equal(1000 + bonus, CurrencySystem.GetCurrency(CurrencyType.GOLD));
+    }
+
+    [Fact]
     public void AVipLevelGetsTheLargestGoldOfItsLevelsAndEveryOtherBonusAddedUp()
     {
         var data = new VipDailyGiftData
