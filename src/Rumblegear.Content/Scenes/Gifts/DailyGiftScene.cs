@@ -71,7 +71,7 @@ public sealed class DailyGiftScene : IContentSource
         return button.Object.Add(new DayGift
         {
             day = day, gift = gift, rewardObject = cell, claimBtn = button, daytext = text, claimedContainer = claimed.Object, outline = outline.Object,
-            questionMarkImg = Icons.Info,
+            questionMarkImg = Icons.Mystery,
         });
     }
 }

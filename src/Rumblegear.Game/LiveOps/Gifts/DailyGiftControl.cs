@@ -40,7 +40,7 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
             Grant(gift);
             shown.AddRange(GrantVipBonus());
         });
-        day.ClaimedSetup();
+        (day.claimBtn.Clicked, day.claimBtn.Interactable) = (null, false);
         AnalystManager.Instance.DailyGift(day.day);
         Run(Reveal(day, gift, isRoll, owed, shown));
     }
@@ -73,7 +73,6 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
 
     private IEnumerator<Wait> Reveal(DayGift day, Reward gift, bool isRoll, OwedRewards.Owed owed, List<Reward> shown)
     {
-        blackPanel.ShowCanvas(0.15f);
         if (isRoll)
         {
             for (var step = 0; step < RollSteps; step++)
@@ -85,10 +84,12 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
             day.rewardObject.Show(gift);
         }
 
+        blackPanel.ShowCanvas(0.15f);
         var icon = day.rewardObject.icon;
         FlyingIcons.Instance.FlyOne(icon.Sprite, icon.Position, Target(gift), 1);
         yield return Wait.Seconds(FlySeconds);
         blackPanel.HideImmedialyCanvas();
+        day.ClaimedSetup();
         owed.PayOne();
         if (showClip is not null) SoundManager.Instance.MainPOS(showClip);
         PopupReceiveItemController.Instance.ShowRewardPopup(shown);

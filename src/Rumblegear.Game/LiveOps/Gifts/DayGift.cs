@@ -44,7 +44,7 @@ public sealed class DayGift : Component
 
     public Reward ItemOf(ItemName item) => new() { rewardType = RewardType.Item, rewardName = item.ToString(), quatity = 1, rare = gift.rare, star = 1 };
 
-    public void ShowMark() => rewardObject.SetUpReward((int)RewardType.Currency, 0, questionMarkImg, gift.rare, 0);
+    public void ShowMark() => rewardObject.SetUpReward((int)RewardType.Item, 1, questionMarkImg, gift.rare, 0);
 
     /// <summary>Shows the claim done. The gift itself is granted by the calendar.</summary>
     public void ClaimedSetup()
