@@ -29,7 +29,7 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
     public bool isQuestTab, isHideUnlockText = true;
     public SceneObject? oldParent;
 
-    private Routine pendingHide;
+    private Routine pendingHide, countUp;
 
     private static BattleSeasonDataPersistent Season => RuntimeStorage.battleSeasonData;
 
@@ -98,8 +98,11 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
     /// <summary>Adds the points of a claimed quest, opening every level that they reach.</summary>
     public void SetPoint(int pointIncrease)
     {
+        var from = Season.GetPoint();
         if (Season.IncreasePoint(pointIncrease) && IsRunning) RefreshRewardData();
-        if (IsRunning) ShowPoints(Season.GetPoint());
+        if (!IsRunning) return;
+        countUp.Stop();
+        countUp = Run(CountUp(from, Season.GetPoint()));
     }
 
     public void UnlockBattleSeasonEvent()
@@ -108,7 +111,7 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         Season.UnlockBattleSeasonTicket();
         RefreshRewardData();
         battleSeasonTicket.SetActive(false);
-        bsPopup.CloseEvent();
+        if (bsPopup.Object.ActiveSelf) bsPopup.CloseEvent();
         SetNoti();
     }
 
@@ -176,6 +179,17 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         targetLevelText.Text = $"{next + 1}";
         var from = Formulas.pointBSNeedForLevel[Math.Min(Season.GetLevel(), last)];
         levelFill.Fill = next == Season.GetLevel() ? 1 : (points - from) / (float)(Formulas.pointBSNeedForLevel[next] - from);
+    }
+
+    private IEnumerator<Wait> CountUp(int from, int to)
+    {
+        const int steps = 20;
+        ShowPoints(to);
+        for (var step = 1; step <= steps; step++)
+        {
+            pointText.Text = $"{from + (to - from) * step / steps}";
+            yield return Wait.Seconds(0.05f);
+        }
     }
 
     private void SelectTab(bool isQuest)
