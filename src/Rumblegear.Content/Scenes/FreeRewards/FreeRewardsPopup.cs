@@ -18,8 +18,9 @@ public static class FreeRewardsPopup
         AddRow(frame.Body, "2 car cards", Icons.Menu("Cards"), row => new DailyAdsRewardCarCard { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
         AddRow(frame.Body, "Rare Chest", Sprite.Named("Icons/Chests/Chest1"), Chest(ChestType.Chest1));
         AddRow(frame.Body, "Mythical Chest", Sprite.Named("Icons/Chests/Chest2"), Chest(ChestType.Chest2));
-        frame.Root.Add(new FreeRewardController());
-        var rules = frame.Root.Add(new RewardAdsDaily { popupRewardAdsDaily = frame.Root, timeReset = left });
+        // On the scene, not in the window, so that the day starts again and the play time counts from the home's start.
+        menu.Scene.Add(new FreeRewardController());
+        var rules = menu.Scene.Add(new RewardAdsDaily { popupRewardAdsDaily = frame.Root, timeReset = left });
         frame.ClosedBy(rules.ClosePopupRewardAdsDaily);
         return rules;
     }
