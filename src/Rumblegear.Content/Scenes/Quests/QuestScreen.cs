@@ -55,7 +55,7 @@ public static class QuestScreen
 
     private static QuestUIElement AddRow(ColumnLayout list, int number)
     {
-        var row = list.AddImage(Plates.Panel(Palette.Card)).Sized(0, RowHeight).Named($"Quest {number}");
+        var row = list.AddImage(Plates.Panel(Palette.Card)).Sized(0, RowHeight).Named($"Quest {number}").With(new UiGroup());
         var texts = row.AddColumn(4).Stretched(new Insets(36, 22, 330, 26));
         var name = texts.AddTitle("", 40).Aligned(Align.Left).Sized(0, 52);
         var decs = texts.AddQuietText("", 30).Aligned(Align.Left).Sized(0, 40);

@@ -68,6 +68,19 @@ public sealed class QuestUIElement : Component
         claimedPanel.SetActive(true);
         RuntimeStorage.questData.ClaimQuest(questType);
         if (claimClip is not null) SoundManager.Instance.MainPOS(claimClip);
+        Run(GotoBottomEff());
+    }
+
+    /// <summary>A claimed quest moves down, past the quests still open, just above the hint of the next slot.</summary>
+    public IEnumerator<Wait> GotoBottomEff()
+    {
+        yield return Wait.Seconds(1.5f);
+        if (Object.Parent is not { } list) yield break;
+        var group = Object.Require<UiGroup>();
+        group.TweenAlpha(0, 0.2f);
+        yield return Wait.Seconds(0.25f);
+        Object.SiblingIndex = list.Children.Count - 2;
+        group.TweenAlpha(1, 0.25f);
     }
 
     public void GoEvent()
