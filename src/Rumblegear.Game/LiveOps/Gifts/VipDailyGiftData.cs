@@ -29,30 +29,49 @@ public sealed class VipDailyGiftData
     /// <summary>Grants one benefit, drawing its material or car, and answers it as the reward popup shows it.</summary>
     public static Game.Reward Grant(BenefitVipDailyGift benefit, int amount)
     {
+        var reward = Shown(benefit, amount);
         switch (benefit)
         {
             case BenefitVipDailyGift.GOLD:
                 CurrencySystem.ChangeGold(amount, GoldLocation.DailyGift);
-                return new Game.Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = amount };
+                break;
             case BenefitVipDailyGift.GEM:
                 CurrencySystem.ChangeGem(amount, GemLocation.DailyGift);
-                return new Game.Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = amount };
+                break;
             case BenefitVipDailyGift.MATERIAL:
-                var material = EnumUtil.RandomInsideEnum<MaterialType>();
-                RuntimeStorage.inventoryData.AddMaterial(material, amount);
-                return new Game.Reward { rewardType = RewardType.Material, rewardName = material.ToString(), quatity = amount };
+                reward.rewardName = EnumUtil.RandomInsideEnum<MaterialType>().ToString();
+                NGetReward.Instance.SaveReward([reward]);
+                break;
             case BenefitVipDailyGift.CAR_PIECE:
-                var car = EnumUtil.RandomInsideEnumWithPercent<CarName>(CarWeights);
-                RuntimeStorage.carDataPersistent.AddCarCard(car, amount);
-                return new Game.Reward { rewardType = RewardType.CarCard, rewardName = car.ToString(), quatity = amount };
+                reward.rewardName = EnumUtil.RandomInsideEnumWithPercent<CarName>(CarWeights).ToString();
+                NGetReward.Instance.SaveReward([reward]);
+                break;
             case BenefitVipDailyGift.SPIN_TICKET:
-                RuntimeStorage.spinData.IncreaseTicket(amount);
-                return new Game.Reward { rewardType = RewardType.SpinTicket, rewardName = "SpinTicket", quatity = amount };
+                NGetReward.Instance.SaveReward([reward]);
+                break;
             default:
-                var chest = benefit switch { BenefitVipDailyGift.CHEST_RARE => ChestType.Chest1, BenefitVipDailyGift.CHEST_EPIC => ChestType.Chest2, _ => ChestType.Chest3 };
-                RuntimeStorage.currencyData.IncreaseChest(chest, amount, CollectChestLocation.DailyGift);
-                return new Game.Reward { rewardType = RewardType.Chest, rewardName = chest.ToString(), quatity = amount };
+                RuntimeStorage.currencyData.IncreaseChest(reward.AsChest, amount, CollectChestLocation.DailyGift);
+                break;
         }
+
+        return reward;
+    }
+
+    /// <summary>How the panel shows a benefit: a material or car stands for the one drawn at the claim.</summary>
+    public static Game.Reward Shown(BenefitVipDailyGift benefit, int amount)
+    {
+        var (kind, name) = benefit switch
+        {
+            BenefitVipDailyGift.GOLD => (RewardType.Currency, nameof(CurrencyType.GOLD)),
+            BenefitVipDailyGift.GEM => (RewardType.Currency, nameof(CurrencyType.GEM)),
+            BenefitVipDailyGift.MATERIAL => (RewardType.Material, nameof(MaterialType.WEAPON)),
+            BenefitVipDailyGift.CAR_PIECE => (RewardType.CarCard, nameof(CarName.ROCKET_MASTER)),
+            BenefitVipDailyGift.SPIN_TICKET => (RewardType.SpinTicket, nameof(RewardType.SpinTicket)),
+            BenefitVipDailyGift.CHEST_RARE => (RewardType.Chest, nameof(ChestType.Chest1)),
+            BenefitVipDailyGift.CHEST_EPIC => (RewardType.Chest, nameof(ChestType.Chest2)),
+            _ => (RewardType.Chest, nameof(ChestType.Chest3)),
+        };
+        return new Game.Reward { rewardType = kind, rewardName = name, quatity = amount };
     }
 
     public sealed class VipBenefit

@@ -14,36 +14,23 @@ public sealed class BattleSeasonData
     /// <summary>Grants a reward, drawing what is random, and answers it as the reward popup shows it.</summary>
     public static Game.Reward Grant(BattleSeasonRewardType type, int number)
     {
-        var (kind, name) = type switch
+        var reward = Preview(type, number);
+        reward.rewardName = type switch
         {
-            BattleSeasonRewardType.GOLD => (RewardType.Currency, nameof(CurrencyType.GOLD)),
-            BattleSeasonRewardType.GEM => (RewardType.Currency, nameof(CurrencyType.GEM)),
-            BattleSeasonRewardType.RANDOM_MATERIAL => (RewardType.Material, EnumUtil.RandomInsideEnum<MaterialType>().ToString()),
-            BattleSeasonRewardType.RANDOM_CAR_PIECE => (RewardType.CarCard, EnumUtil.RandomInsideEnum<CarName>().ToString()),
-            BattleSeasonRewardType.RARE_CHEST => (RewardType.Chest, nameof(ChestType.Chest1)),
-            BattleSeasonRewardType.EPIC_CHEST => (RewardType.Chest, nameof(ChestType.Chest2)),
-            BattleSeasonRewardType.LEGENDATY_CHEST => (RewardType.Chest, nameof(ChestType.Chest3)),
-            BattleSeasonRewardType.ENHANCE_STONE_1 => (RewardType.EnhanceStone, nameof(EnhanceStoneLevel.ONE)),
-            BattleSeasonRewardType.ENHANCE_STONE_2 => (RewardType.EnhanceStone, nameof(EnhanceStoneLevel.TWO)),
-            BattleSeasonRewardType.ENHANCE_STONE_3 => (RewardType.EnhanceStone, nameof(EnhanceStoneLevel.THREE)),
-            BattleSeasonRewardType.RANDOM_EPIC_DRONE => (RewardType.Item, EnumUtil.RandomInsideEnum<ItemDroneName>().ToString()),
-            BattleSeasonRewardType.EPIC_PREDATOR_SHIELD_ITEM => (RewardType.Item, nameof(ItemName.PREDATOR_SHIELD)),
-            BattleSeasonRewardType.EPIC_PREDATOR_CHIP_ITEM => (RewardType.Item, nameof(ItemName.PREDATOR_CHIP)),
-            _ => (RewardType.Item, nameof(ItemName.PREDATOR_GUN)),
+            BattleSeasonRewardType.RANDOM_MATERIAL => EnumUtil.RandomInsideEnum<MaterialType>().ToString(),
+            BattleSeasonRewardType.RANDOM_CAR_PIECE => EnumUtil.RandomInsideEnum<CarName>().ToString(),
+            BattleSeasonRewardType.RANDOM_EPIC_DRONE => EnumUtil.RandomInsideEnum<ItemDroneName>().ToString(),
+            _ => reward.rewardName,
         };
-
-        // Items come one at a time whatever the number, and the predator set is legendary despite its name.
-        var reward = kind == RewardType.Item
-            ? new Game.Reward { rewardType = kind, rewardName = name, quatity = 1, rare = (int)(type == BattleSeasonRewardType.RANDOM_EPIC_DRONE ? Rarity.EPIC : Rarity.LEGENDARY), star = 1 }
-            : new Game.Reward { rewardType = kind, rewardName = name, quatity = number };
         if (type == BattleSeasonRewardType.GOLD) CurrencySystem.ChangeGold(number, GoldLocation.BattleSeason);
         else if (type == BattleSeasonRewardType.GEM) CurrencySystem.ChangeGem(number, GemLocation.BattleSeason);
-        else if (kind == RewardType.Chest) RuntimeStorage.currencyData.IncreaseChest(reward.AsChest, number, CollectChestLocation.BattleSeason);
+        else if (reward.rewardType == RewardType.Chest) RuntimeStorage.currencyData.IncreaseChest(reward.AsChest, number, CollectChestLocation.BattleSeason);
         else NGetReward.Instance.SaveReward([reward]);
         return reward;
     }
 
-    /// <summary>What a cell shows before the claim: the kind, with an example of what is drawn.</summary>
+    /// <summary>What a cell shows before the claim: the kind, with an example of what is drawn. Items come one at a time
+    /// whatever the number, and the predator set is legendary despite its name.</summary>
     public static Game.Reward Preview(BattleSeasonRewardType type, int number) => type switch
     {
         BattleSeasonRewardType.GOLD => new() { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = number },
