@@ -15,11 +15,25 @@ public sealed class HomeScene : IContentSource
         home.AddPlayNeighbour(Align.Left, "Arena", Icons.Menu("Arena"), rules.LoadPVPLobby).LockedUntilLevel(ArenaAfterLevel);
         home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
         home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp);
+        AddQuests(home);
+        AddFreeRewards(home);
         AddContinueOffer(home.Menu);
         rules.settingUI = SettingsPopups.AddTo(home.Menu.Popups);
         rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);
         home.Corner.AddIconButton("Settings", Icons.Settings, Palette.Neutral, rules.ShowSetting, size: 112);
         home.Profile.Clicked = rules.ShowProfile;
+    }
+
+    private static void AddQuests(HomeScreen home)
+    {
+        home.Rules.questPopup = QuestScreen.AddTo(home.Menu);
+        home.Rules.questDoneNoti = home.AddSideEntry(home.Left, "Quests", Icons.Menu("Quests"), home.Rules.LoadDailyQuest).AddNoticeDot();
+    }
+
+    private static void AddFreeRewards(HomeScreen home)
+    {
+        var free = FreeRewardsPopup.AddTo(home.Menu);
+        home.Notices.noticeTimePlay = home.AddSideEntry(home.Right, "Free", Icons.Menu("FreeVideo"), free.OpenPopupRewardAdsDaily).AddNoticeDot();
     }
 
     private static void AddContinueOffer(MenuScreen menu)

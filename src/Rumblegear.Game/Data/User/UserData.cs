@@ -3,6 +3,8 @@ namespace Rumblegear.Game;
 /// <summary>The save record of the player's profile: account level, daily-gift calendar, match counts and VIP points.</summary>
 public sealed class UserData
 {
+    public const string SecondRoundKey = "no_first_month_daily_gift";
+
     private const int GiftCycleDays = 28;
     private const int PassivePointsPerLevel = 2;
 
@@ -134,7 +136,7 @@ public sealed class UserData
         if (dailyGiftLast >= Today || dailyUnlock != dailyUnlocked) return;
         if (dailyUnlock >= GiftCycleDays)
         {
-            Preferences.SetInt("no_first_month_daily_gift", 1);
+            Preferences.SetInt(SecondRoundKey, 1);
             (dailyUnlock, dailyUnlocked) = (1, 0);
             itemRandWeekList.Clear();
         }
@@ -165,6 +167,9 @@ public sealed class UserData
     }
 
     public ItemName GetItemRandByIndex(int index) => itemRandWeekList[index];
+
+    /// <summary>The item rolled on a weekly day of this cycle, if that day was claimed.</summary>
+    public ItemName? FindItemRand(int index) => index >= 0 && index < itemRandWeekList.Count ? itemRandWeekList[index] : null;
 
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.USER_DATA, this);
 

@@ -1,0 +1,74 @@
+namespace Rumblegear.Content;
+
+/// <summary>The home's free rewards: the play-time reward on top, and under it four rows that pay every third video.</summary>
+public static class FreeRewardsPopup
+{
+    private const float Width = 1000, RowHeight = 170;
+
+    /// <summary>Adds the window and answers the control that opens it.</summary>
+    public static RewardAdsDaily AddTo(MenuScreen menu)
+    {
+        var frame = new PopupFrame(menu.Popups, "Free rewards", "FREE REWARDS", Width, Palette.Cyan);
+        var reset = frame.Body.AddRow(12).Sized(0, 64);
+        reset.AddQuietText("Videos start again in", 32).Aligned(Align.Right).Flexible();
+        var (_, left) = reset.AddPill(Icons.Clock, "", 220);
+        reset.AddSpacer(0.2f);
+        AddPlayTime(frame.Body);
+        AddRow(frame.Body, "Rare item", ResourceLoading.GetItemDataScriptableObject(ItemName.LASER_GUN)!.iconItem, row => new DailyAdsRewardItem { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
+        AddRow(frame.Body, "2 car cards", Icons.Menu("Cards"), row => new DailyAdsRewardCarCard { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
+        AddRow(frame.Body, "Rare Chest", Sprite.Named("Icons/Chests/Chest1"), Chest(ChestType.Chest1));
+        AddRow(frame.Body, "Mythical Chest", Sprite.Named("Icons/Chests/Chest2"), Chest(ChestType.Chest2));
+        // On the scene, not in the window, so that the day starts again and the play time counts from the home's start.
+        menu.Scene.Add(new FreeRewardController());
+        var rules = menu.Scene.Add(new RewardAdsDaily { popupRewardAdsDaily = frame.Root, timeReset = left });
+        frame.ClosedBy(rules.ClosePopupRewardAdsDaily);
+        return rules;
+    }
+
+    private static Func<(Button Watch, Label Turn, Label Ads, Image Fill), DailyAdsReward> Chest(ChestType type) =>
+        row => new DailyAdsRewardChest { chestType = type, btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill };
+
+    private static void AddPlayTime(ColumnLayout body)
+    {
+        var panel = body.AddColumn(12).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Card)).Sized(0, 430).Named("Play time");
+        var heading = panel.AddRow(12).Sized(0, 60);
+        heading.AddIcon(Icons.Menu("PlayTime"), 64);
+        heading.AddTitle("PLAY-TIME REWARD", 42).Aligned(Align.Left).Flexible();
+        var (_, time) = heading.AddPill(Icons.Clock, "", 230);
+        var prizes = panel.AddRow(24).Sized(0, 150);
+        var (_, _, gold) = prizes.AddCell(Icons.Gold, 0, 150);
+        var (_, _, materials) = prizes.AddCell(Sprite.Named("Icons/Materials/Weapon"), 0, 150);
+        var notes = prizes.AddColumn(4).Flexible();
+        var rate = notes.AddTitle("", 38).Colored(Palette.Go).Aligned(Align.Left).Sized(0, 50);
+        notes.AddQuietText("gold every 5 minutes, for up to a day", 30).Aligned(Align.Left).Sized(0, 40);
+        notes.AddQuietText("one more material every 6 hours", 30).Aligned(Align.Left).Sized(0, 40);
+        var countdown = panel.AddText("", 32).Sized(0, 44);
+        var buttons = panel.AddRow(24).Sized(0, Controls.ButtonHeight);
+        var claim = buttons.AddButton("Claim", Palette.Confirm, fontSize: 46).Sized(340, Controls.ButtonHeight);
+        var triple = buttons.AddButton("Claim x3", Palette.Go, icon: Icons.Video, fontSize: 44).Sized(400, Controls.ButtonHeight);
+        var rules = panel.Object.Add(new TimePlayRewardController
+        {
+            timeCountTxt = time, goldReceiveTxt = gold, quantityMaterialTxt = materials, timePerFiveMinutes = rate, timeReceivedCountDown = countdown,
+            ButtonClaim = claim, ButtonX2Reward = triple,
+        });
+        (claim.Clicked, triple.Clicked) = (rules.ClickClaimGoldReward, rules.ClickButtonRewardDouble);
+    }
+
+    private static void AddRow(ColumnLayout body, string title, Sprite icon, Func<(Button Watch, Label Turn, Label Ads, Image Fill), DailyAdsReward> make)
+    {
+        var row = body.AddImage(Plates.Panel(Palette.Card)).Sized(0, RowHeight).Named(title);
+        row.AddImage(Plates.Cell(Palette.Inset)).Sized(130, 130).Pinned(Align.Left, 22).AddIcon(icon, 104);
+        var texts = row.AddColumn(6).Stretched(new Insets(176, 18, 300, 24));
+        var heading = texts.AddRow(8).Sized(0, 50);
+        heading.AddTitle(title, 38).Aligned(Align.Left).Flexible();
+        var turn = heading.AddQuietText("", 30).Aligned(Align.Right).Sized(170, 0);
+        var (track, fill) = texts.AddBar(Palette.Cyan, 44);
+        track.Sized(0, 44);
+        var ads = track.AddTitle("", 30).Stretched();
+        texts.AddQuietText("Every third video pays it", 28).Aligned(Align.Left).Sized(0, 36);
+        var watch = row.AddButton("Watch", Palette.Confirm, icon: Icons.Video, fontSize: 40).Sized(260, 110).Pinned(Align.Right, -24);
+        var rules = row.Object.Add(make((watch, turn, ads, fill)));
+        watch.Clicked = rules.ClickWatchVideo;
+        watch.Named($"Watch {title}");
+    }
+}
