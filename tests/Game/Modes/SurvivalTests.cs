@@ -1,0 +1,122 @@
+namespace Rumblegear.Tests;
+
+public sealed class SurvivalTests : GameTest
+{
+    private static SurvivalGameControl Match => SurvivalGameControl.Instance;
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(29, 1)]
+    [InlineData(30, 2)]
+    [InlineData(94, 8)]
+    [InlineData(95, 9)]
+    [InlineData(99, 9)]
+    public void CratesDrawTheirKindByWeight(int roll, int kind) =>
+        Assert.Equal(kind, SurvivalBox.RandomReward([10, 20, 10, 10, 5, 10, 10, 10, 10, 5], roll));
+
+    [Fact]
+    public void DrawsBeyondTheWeightsFallToTheLastKind() => Assert.Equal(2, SurvivalBox.RandomReward([10, 10, 10], 70));
+
+    [Theory]
+    [InlineData(39.9f, 0, 1)]
+    [InlineData(40f, 1, 3)]
+    [InlineData(70f, 2, 4)]
+    public void RivalsDriveModelsByTheirWinRate(float winRate, int lowest, int highest)
+    {
+        var models = Enumerable.Range(0, 200).Select(_ => (int)SurvivalSearching.RandomCarByWinRate(winRate)).ToHashSet();
+        Assert.Equal(Enumerable.Range(lowest, highest - lowest + 1).ToHashSet(), models);
+    }
+
+    [Theory]
+    [InlineData(1, 100, 1.5f)]
+    [InlineData(2, 50, 1.5f)]
+    [InlineData(4, 25, 1.25f)]
+    [InlineData(8, 5, 0.5f)]
+    [InlineData(9, 0, 0.5f)]
+    public void PlacesPayPointsCountedUpInTime(int place, int points, float seconds)
+    {
+        Assert.Equal(points, SurvivalEndGame.GetPvpPoint(place));
+        Assert.Equal(seconds, SurvivalEndGame.CountSeconds(1200, 1200 + points));
+    }
+
+    [Fact]
+    public void TheZoneShrinksInFourStepsAndEndsAtItsLastRing()
+    {
+        OpenMatch();
+        var start = Clock.Time;
+        var zone = BoundaryArea.Instance;
+
+        // Nobody fights meanwhile.
+        foreach (var car in Match.carList) car.Object.SetActive(false);
+        (float Seconds, float Ratio)[] schedule = [(6, 0.8f), (31, 0.6f), (61, 0.4f), (91, 0.15f)];
+        foreach (var (seconds, ratio) in schedule)
+        {
+            Session.RunUntil(() => Clock.Time - start >= seconds, 120);
+            Assert.Equal(zone.radiusOrigin * ratio, zone.radiusCurrent, 0.01f);
+        }
+
+        Assert.True(RuntimeGameConfig.isLastRoundPvP);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryRivalSetsOffUnderEitherControlSetting(bool holdToDrive)
+    {
+        OpenMatch(holdToDrive);
+        Session.Run(8);
+        Assert.All(Match.carList.Where(car => !car.IsMainCar()), car => Assert.Equal(CarState.MOVE, car.state));
+    }
+
+    [Fact]
+    public void ARivalThatFallsLeavesTheMatch()
+    {
+        OpenMatch();
+        Session.Run(8);
+        var rival = Match.carList[1];
+        var alive = Match.aliveNumber;
+        rival.carHealth.DieImmediately();
+        Session.Tick();
+        Assert.DoesNotContain(rival, Match.carList);
+        Assert.Equal(alive - 1, Match.aliveNumber);
+        Assert.False(rival.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheLastCarStandingTakesFirstPlaceAndIsPaidOnce()
+    {
+        OpenMatch();
+        Session.Run(8);
+        var points = RuntimeStorage.userData.GetPVPPoint();
+        foreach (var rival in Match.carList.Where(car => !car.IsMainCar()).ToList()) rival.carHealth.DieImmediately();
+
+        // With only the player left, no rival can be sent after it.
+        Assert.True(Session.RunUntil(() => Scenes.Named(SceneFlow.SURVIVAL_END_GAME) is not null, 10));
+        Session.Run(4);
+        Assert.Equal(1, RuntimeGameConfig.rankSurvival);
+        Assert.Equal(points + 100, RuntimeStorage.userData.GetPVPPoint());
+        Session.Open(SceneFlow.SURVIVAL_END_GAME);
+        Session.Run(1);
+        Assert.Equal(points + 100, RuntimeStorage.userData.GetPVPPoint());
+    }
+
+    [Fact]
+    public void ThePlayerWreckedFirstFinishesLast()
+    {
+        OpenMatch();
+        Session.Run(8);
+        RuntimeGameConfig.carCurrent!.carHealth.Damaged(1_000_000);
+        Assert.True(Session.RunUntil(() => Scenes.Named(SceneFlow.SURVIVAL_END_GAME) is not null, 10));
+        Assert.Equal(SurvivalGameControl.Cars, RuntimeGameConfig.rankSurvival);
+    }
+
+    private void OpenMatch(bool holdToDrive = true)
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        GameSetting.isDefaultInputControl = holdToDrive;
+        GameManager.Instance.currentGameMode = GameMode.Survival;
+        Session.Open(SceneFlow.SURVIVAL);
+        Session.Tick();
+    }
+}
