@@ -8,7 +8,7 @@ public sealed class SurvivalMapView : Component
     public required Blank map;
     public required Image zone;
     public required BoundaryArea area;
-    public required float mapRadius;
+    public required float mapRadius, mapSide;
     public required Color playerDot, rivalDot;
 
     private readonly List<Image> dots = [];
@@ -16,7 +16,7 @@ public sealed class SurvivalMapView : Component
     protected override void OnLateFrame()
     {
         if (!SurvivalGameControl.HasInstance) return;
-        var scale = map.Rect.Size.X / 2 / mapRadius;
+        var scale = mapSide / 2 / mapRadius;
         var ring = 2 * area.radiusCurrent * scale;
         zone.Rect.Size = new Vector2(ring, ring);
         var cars = SurvivalGameControl.Instance.carList;

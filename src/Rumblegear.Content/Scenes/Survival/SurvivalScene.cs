@@ -46,7 +46,7 @@ public sealed class SurvivalScene : IContentSource
         map.AddImage(Plates.Circle, Color.Hex(0xD8A26A)).Stretched();
         var zone = map.AddImage(Plates.Ring, Materials.HostileMagenta).Pinned(Align.Center);
         var dots = map.AddBox("Cars").Stretched();
-        panel.With(new SurvivalMapView { map = dots, zone = zone, area = area, mapRadius = StadiumLayout.FloorRadius, playerDot = Palette.Go, rivalDot = Palette.Danger });
+        panel.With(new SurvivalMapView { map = dots, zone = zone, area = area, mapRadius = StadiumLayout.FloorRadius, mapSide = MapSize, playerDot = Palette.Go, rivalDot = Palette.Danger });
         panel.Object.SetActive(false);
         return (panel.Object, seconds);
     }

@@ -23,7 +23,7 @@ public sealed class SurvivalSearchingScene : IContentSource
         column.AddTitle("RIVALS", 44).Sized(0, 60);
         var grid = column.AddGrid(RivalWidth, RivalHeight, columns: 2, spacing: 20).Sized(1000, 4 * RivalHeight + 3 * 20);
         var rivals = Enumerable.Range(0, SurvivalRuntimeData.Seats).Select(_ => PlayerCard.AddTo(grid, RivalWidth, RivalHeight, isPlayer: false));
-        var countdown = page.AddTitle("", 260).Colored(Palette.Go).Stretched().Named("Countdown");
+        var countdown = column.AddTitle("", 160).Colored(Palette.Go).Sized(0, 200).Named("Countdown");
         countdown.Object.Add(new PunchOnChange { label = countdown });
         scene.Add(new SurvivalSearching { loadingText = countdown, users = [player, .. rivals], listCarSprite = CarPictures });
     }
