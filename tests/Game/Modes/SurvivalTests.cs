@@ -49,7 +49,7 @@ public sealed class SurvivalTests : GameTest
 
         // Nobody fights meanwhile.
         foreach (var car in Match.carList) car.Object.SetActive(false);
-        (float Seconds, float Ratio)[] schedule = [(6, 0.8f), (31, 0.6f), (61, 0.4f), (91, 0.15f)];
+        (float Seconds, float Ratio)[] schedule = [(6, 0.8f), (21, 0.6f), (41, 0.4f), (61, 0.15f)];
         foreach (var (seconds, ratio) in schedule)
         {
             Session.RunUntil(() => Clock.Time - start >= seconds, 120);
@@ -109,6 +109,53 @@ public sealed class SurvivalTests : GameTest
         RuntimeGameConfig.carCurrent!.carHealth.Damaged(1_000_000);
         Assert.True(Session.RunUntil(() => Scenes.Named(SceneFlow.SURVIVAL_END_GAME) is not null, 10));
         Assert.Equal(SurvivalGameControl.Cars, RuntimeGameConfig.rankSurvival);
+    }
+
+    [Fact]
+    public void StayingOutsideTheZoneHurtsMoreAtEachCheckUntilTheCarComesBack()
+    {
+        var car = OpenMatchAlone();
+        car.StandAt(StadiumLayout.At(0, 58, Region.GroundTop));
+        List<int> hits = [];
+        var before = car.carHealth.GetHealthCurrent();
+        for (var check = 0; check < 4; check++)
+        {
+            Session.RunUntil(() => Clock.Frame % 30 == 1, 1);
+            var now = car.carHealth.GetHealthCurrent();
+            (hits, before) = ([.. hits, before - now], now);
+            Session.Tick();
+        }
+
+        // Armor takes the same share off every hit: 0, 50, 75, 100 before it.
+        Assert.Equal(0, hits[0]);
+        Assert.Equal(1.5f, hits[2] / (float)hits[1], 0.05f);
+        Assert.Equal(2, hits[3] / (float)hits[1], 0.05f);
+
+        car.StandAt(StadiumLayout.At(0, 0, Region.GroundTop));
+        Session.Run(1);
+        Assert.Equal(0, car.Object.Require<BoundaryDamageToMainCar>().outsideBoundaryTime);
+    }
+
+    [Fact]
+    public void ACarLeftAloneForFiveSecondsHealsTwoPercentASecond()
+    {
+        var car = OpenMatchAlone();
+        car.carHealth.Damaged(1000);
+        var hurt = car.carHealth.GetHealthCurrent();
+        Session.Run(4);
+        Assert.Equal(hurt, car.carHealth.GetHealthCurrent());
+        Session.Run(3);
+        var step = (int)(car.carHealth.GetMaxCurrentHP() * 0.02f);
+        Assert.InRange(car.carHealth.GetHealthCurrent() - hurt, step, 2 * step);
+    }
+
+    /// <summary>The player's car with the rivals out of the way, once it can drive.</summary>
+    private Car OpenMatchAlone()
+    {
+        OpenMatch();
+        foreach (var rival in Match.carList.Where(car => !car.IsMainCar()).ToList()) rival.Object.SetActive(false);
+        Session.Run(8);
+        return Match.carList[0];
     }
 
     private void OpenMatch(bool holdToDrive = true)

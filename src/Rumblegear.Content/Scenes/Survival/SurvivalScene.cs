@@ -7,7 +7,7 @@ public sealed class SurvivalScene : IContentSource
     private const float MapSize = 760;
 
     /// <summary>The zone shrinks at once, then after each of these rests.</summary>
-    private static readonly int[] RestBeforeSteps = [0, 25, 25, 25, 25];
+    private static readonly int[] RestBeforeSteps = [0, 15, 15, 15, 15];
 
     public void Register(Catalog catalog) => catalog.AddScene(SceneFlow.SURVIVAL, Build);
 
