@@ -16,7 +16,7 @@ public sealed class SurvivalEndScene : IContentSource
 
         var rankBox = column.AddBox("Place").Sized(0, 640);
         rankBox.AddRays(Palette.Go.WithAlpha(0.6f), 1200).Pinned(Align.Center);
-        var rank = rankBox.AddBox("Rank").Sized(420, 420).Pinned(Align.Center, 0, 60);
+        var rank = rankBox.AddBox("Rank").Sized(380, 380).Pinned(Align.Center, 0, 40);
         var border = rank.AddImage(null).Stretched();
         var core = rank.AddIcon(null, 250).Pinned(Align.Center);
         var (_, top) = rankBox.AddRibbon("TOP 8", Palette.Orange, 640);

@@ -53,7 +53,7 @@ public sealed class SurvivalScene : IContentSource
 
     private static UiGroup AddDiePanel(Scene scene)
     {
-        var canvas = scene.AddCanvas("Wrecked", 9);
+        var canvas = scene.AddCanvas("Wrecked", 6);
         var root = canvas.AddBox("Wrecked").Stretched();
         root.AddImage(null, Palette.Dim).Stretched();
         var column = root.AddColumn(24).Sized(900, 520).Pinned(Align.Center);

@@ -27,7 +27,7 @@ public sealed class CarBehaviourAI : Component
     private readonly Collider[] enemies = new Collider[3];
     private Car car = null!;
     private EnemyCenter? center;
-    private LayerMask itemLayer, obstacleMask, enemyLayer;
+    private LayerMask ItemLayer, obstacleMask, enemyLayer;
     private float timeRand, timeCooldownFrame, timeCurrent, timeSwitchAvoidDirect, timeSwitch;
     private bool isRightMoveAvoid;
 
@@ -45,7 +45,7 @@ public sealed class CarBehaviourAI : Component
 
     protected override void OnWake()
     {
-        itemLayer = LayerMask.Of(Layers.ITEM_SURVIVAL);
+        ItemLayer = LayerMask.Of(Layers.ITEM_SURVIVAL);
         (obstacleMask, enemyLayer) = (GameManager.Instance.obstacleMask, GameManager.Instance.enemyLayer);
         car = Object.Require<Car>();
     }
@@ -135,7 +135,7 @@ public sealed class CarBehaviourAI : Component
 
     private SceneObject? SensorScanItem()
     {
-        var found = Physics.OverlapSphere(AimPoint, overlapSphereSensorLength, enemies, itemLayer);
+        var found = Physics.OverlapSphere(AimPoint, overlapSphereSensorLength, enemies, ItemLayer);
         for (var i = 0; i < found; i++)
             if (IsInsideZone(enemies[i].Position)) return enemies[i].Object;
         return null;

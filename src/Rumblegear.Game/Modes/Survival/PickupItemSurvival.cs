@@ -42,7 +42,8 @@ public sealed class PickupItemSurvival : Component
             case ItemType.BIG_HP or ItemType.SMALL_HP:
                 car.carHealth.Recover(itemType == ItemType.BIG_HP ? BigHeal : SmallHeal);
                 break;
-            case ItemType.SMALL_ENERGY:
+            // The gauge is the player's alone; a rival's pickup must not fill it.
+            case ItemType.SMALL_ENERGY when car.isShowTextDamage:
                 var energy = car.carData.energyBase / 2;
                 car.carEffects.AddEnergy(energy);
                 Say(car, TextType.ADD_ENERGY, $"+{energy} energy");
