@@ -149,6 +149,44 @@ public sealed class SurvivalTests : GameTest
         Assert.InRange(car.carHealth.GetHealthCurrent() - hurt, step, 2 * step);
     }
 
+    [Fact]
+    public void ARivalTakesNoWiderViewNorThePlayersEnergy()
+    {
+        OpenMatch();
+        Session.Run(8);
+        var rival = Match.carList[1];
+        var energy = RuntimeGameConfig.energyCar;
+        foreach (var kind in (PickupItemSurvival.ItemType[])[PickupItemSurvival.ItemType.RANGE_VIEW, PickupItemSurvival.ItemType.SMALL_ENERGY])
+            SurvivalPickups.Items[kind].Spawn().Require<PickupItemSurvival>().Pickup(rival);
+        Assert.False(CameraControl.Instance.isZoom);
+        Assert.Equal(energy, RuntimeGameConfig.energyCar);
+    }
+
+    [Theory]
+    [InlineData(4, 5, 1)]
+    [InlineData(5, 5, 0)]
+    public void AStarPickupRaisesTheStarAndCountsOnlyWhenItDoes(int star, int after, int counted)
+    {
+        OpenMatch();
+        Session.Run(8);
+        var car = Match.carList[0];
+        car.starCurrent = star;
+        SurvivalPickups.Items[PickupItemSurvival.ItemType.UP_STAR].Spawn().Require<PickupItemSurvival>().Pickup(car);
+        Assert.Equal(after, car.starCurrent);
+        Assert.Equal(counted, car.itemPicksDict.GetValueOrDefault(PickupItemSurvival.ItemType.UP_STAR));
+    }
+
+    [Fact]
+    public void TheResultShowsTheFlagOfACountryStoredInCapitals()
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        Preferences.SetString(GeoCountry.CountryKey, "US");
+        RuntimeGameConfig.rankSurvival = 4;
+        Session.Open(SceneFlow.SURVIVAL_END_GAME);
+        Session.Run(1);
+        Assert.Same(Assets.Find<Sprite>("Flags/us"), Scenes.FindFirst<SurvivalEndGame>()!.countryFlag.Sprite);
+    }
+
     /// <summary>The player's car with the rivals out of the way, once it can drive.</summary>
     private Car OpenMatchAlone()
     {
