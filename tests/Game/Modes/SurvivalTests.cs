@@ -84,6 +84,29 @@ public sealed class SurvivalTests : GameTest
     }
 
     [Fact]
+    public void AWreckSpillsTheBoostsItCollectedForOthersToTake()
+    {
+        OpenMatch();
+        Session.Run(8);
+        var rival = Match.carList[1];
+
+        // Nobody else comes near to take them.
+        foreach (var other in Match.carList.Skip(2).ToList()) other.Object.SetActive(false);
+        rival.StandAt(StadiumLayout.At(180, 20, Region.GroundTop));
+        Match.carList[0].StandAt(StadiumLayout.At(0, 20, Region.GroundTop));
+        var before = Spilled();
+        rival.IncreaseItemPick(PickupItemSurvival.ItemType.POWER_UP);
+        rival.IncreaseItemPick(PickupItemSurvival.ItemType.POWER_UP);
+        rival.IncreaseItemPick(PickupItemSurvival.ItemType.ARMOR_UP);
+        rival.carHealth.Damaged(1_000_000);
+        Session.Run(0.6f);
+        Assert.Equal(3, Spilled() - before);
+        Assert.All(Scenes.FindAll<PickupItemSurvival>(), item => Assert.Equal(SurvivalBoosterControl.CrateHeight, item.Position.Y, 0.01f));
+
+        int Spilled() => Scenes.FindAll<PickupItemSurvival>().Count(item => item.itemType is PickupItemSurvival.ItemType.POWER_UP or PickupItemSurvival.ItemType.ARMOR_UP);
+    }
+
+    [Fact]
     public void TheLastCarStandingTakesFirstPlaceAndIsPaidOnce()
     {
         OpenMatch();
