@@ -12,15 +12,16 @@ public static class PlayerCard
         searching.AddQuietText("Searching...", 30).Sized(0, 44);
         searching.AddSpacer();
 
-        var card = slot.AddRow(14).Stretched().Padded(new Insets(20, 14, 20, 20)).On(Plates.Panel(isPlayer ? Palette.Neutral : Palette.Card)).Named("Filled");
-        var portrait = card.AddBox("Portrait").Sized(height - 40, height - 40);
-        var avatar = portrait.AddWidget("Window", new Mask()).Stretched(6).AddIcon(Icons.Menu("Avatar"), height - 52);
+        var card = slot.AddRow(14).Stretched().Padded(new Insets(22, 26, 22, 30)).On(Plates.Panel(isPlayer ? Palette.Neutral : Palette.Card)).Named("Filled");
+        var portrait = card.AddBox("Portrait").Sized(height - 56, height - 56);
+        var avatar = portrait.AddWidget("Window", new Mask()).Stretched(6).AddIcon(Icons.Menu("Avatar"), height - 68);
         var flag = portrait.AddIcon(null, 48).Pinned(Align.BottomRight, 6, -6);
-        var info = card.AddColumn(2).Flexible();
-        var name = info.AddTitle("", 36).Aligned(Align.Left).Sized(0, 52);
-        name.RichText = false;
-        var (_, points) = info.AddPill(Icons.Trophy, "", width: 170);
-        var car = card.AddIcon(null, height - 30);
+        var info = card.AddColumn(4).Packed(Align.Center).Flexible();
+        var name = info.AddTitle("", isPlayer ? 44 : 34).Aligned(Align.Left).Sized(0, 52);
+        (name.RichText, name.MinFontSize) = (false, Basics.SmallestText);
+        var line = info.AddRow(12).Packed(Align.Left).Sized(0, isPlayer ? 110 : 70);
+        var (_, points) = line.AddPill(Icons.Trophy, "", width: 160);
+        var car = line.AddIcon(null, isPlayer ? height - 40 : height - 70);
         return slot.Object.Add(new UserSearchingInfor
         {
             canvas = card.Object.Add(new UiGroup()), searchingObj = searching.Object, playerName = name, pvpPoiint = points,
