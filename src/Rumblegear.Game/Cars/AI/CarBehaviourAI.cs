@@ -8,7 +8,6 @@ namespace Rumblegear.Game;
 public sealed class CarBehaviourAI : Component
 {
     public const float overlapSphereSensorLength = 55;
-    public const float raySensorLength = 20;
     public const float raySensorCheckObstacleLength = 5;
 
     private const float JumpProbeLength = 10, JumpLanding = 15, SpeedDelay = 0.5f, FarthestSquared = 10000;
@@ -17,8 +16,6 @@ public sealed class CarBehaviourAI : Component
     private static readonly float[] AroundFront = [45, -45, 90, -90];
     private static readonly float[] AroundAll = [45, -45, 90, -90, 135, -135, 180];
 
-    public bool isDrawGizmo;
-    public RayNumber rayNumber = RayNumber.EIGHT;
     public float intelligent = 0.5f;
     public bool isFollowMainCar;
     public Vector2 directMove, directTo;
@@ -31,15 +28,9 @@ public sealed class CarBehaviourAI : Component
     private float timeRand, timeCooldownFrame, timeCurrent, timeSwitchAvoidDirect, timeSwitch;
     private bool isRightMoveAvoid;
 
-    /// <summary>How many rays the debug drawing of the sensors shows.</summary>
-    public enum RayNumber { EIGHT = 8, SIXTEEN = 16, THREETY_TWO = 32 }
-
     private Vector3 AimPoint => center?.centerPoint.Position ?? Position + Vector3.Up;
 
     public void SetupAI(float value) => intelligent = Math.Clamp(value, 0, 1);
-
-    /// <summary>The damage entry of a rival: every shot of another car comes through here.</summary>
-    public void TakeDamage(int damage, Action<string>? killAction) => car.carHealth.Damaged(damage, killAction);
 
     public void SetSpeepByIntelligent() => car.carMovement.SetSpeedRatio(0.55f + 0.15f * intelligent);
 
