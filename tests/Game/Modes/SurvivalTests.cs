@@ -84,6 +84,19 @@ public sealed class SurvivalTests : GameTest
     }
 
     [Fact]
+    public void ARivalOutsideTheZoneDrivesBackIn()
+    {
+        OpenMatch();
+        Session.Run(8);
+        var rival = Match.carList[1];
+        foreach (var other in Match.carList.Skip(2).ToList()) other.Object.SetActive(false);
+        Match.carList[0].StandAt(StadiumLayout.At(0, 10, Region.GroundTop));
+        rival.StandAt(StadiumLayout.At(200, 58, Region.GroundTop));
+        Assert.False(BoundaryArea.Instance.CheckBoundary(rival.Position));
+        Assert.True(Session.RunUntil(() => BoundaryArea.Instance.CheckBoundary(rival.Position), 6));
+    }
+
+    [Fact]
     public void AWreckSpillsTheBoostsItCollectedForOthersToTake()
     {
         OpenMatch();
