@@ -31,6 +31,7 @@ public static class LayerMatrix
         (Layers.ENVIROMENT, []),
         (Layers.MINIMAP, []),
         (Rim, []),
+        (SurvivalPieces.HedgeLayer, [Layers.CAR, Layers.ENEMY]),
     ];
 
     public static void Apply()

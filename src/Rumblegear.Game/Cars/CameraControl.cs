@@ -38,6 +38,7 @@ public sealed class CameraControl : Singleton<CameraControl>
 
     private static Car Car => RuntimeGameConfig.carCurrent!;
     private static GameMode Mode => GameManager.Instance.currentGameMode;
+    private static bool IsMatch => Mode == GameMode.Survival && SurvivalGameControl.HasInstance;
     private static bool IsFirstIsland => DecodeData.Get("skyland_current_stage", 1) == 1;
 
     /// <summary>A light shake for something that happens near the player's car.</summary>
@@ -72,7 +73,8 @@ public sealed class CameraControl : Singleton<CameraControl>
                 break;
             case GameMode.Campaign or GameMode.DangerousRoad or GameMode.SkylandChallenge or GameMode.PVP or GameMode.Survival:
                 Object.SetActive(true);
-                Car.HideCar();
+                if (IsMatch) SurvivalGameControl.Instance.HideAllCars();
+                else Car.HideCar();
                 StartEffect();
                 break;
         }
@@ -158,7 +160,8 @@ public sealed class CameraControl : Singleton<CameraControl>
     private void Land(SceneObject comet)
     {
         expShowCarEff.Spawn(comet.Position + Vector3.Up * 0.5f, Quaternion.Identity);
-        Car.ShowCar();
+        if (IsMatch) SurvivalGameControl.Instance.ShowAllCars();
+        else Car.ShowCar();
         ShakeCamera(0.3f, 1.35f);
         comet.Destroy();
         SoundManager.Instance.MainPOS(carFallExpClip);
@@ -167,7 +170,8 @@ public sealed class CameraControl : Singleton<CameraControl>
     private void EndIntro()
     {
         if (Mode == GameMode.SkylandChallenge ? IsFirstIsland : Mode <= GameMode.AttackTheMonsterBase) SoundManager.Instance.MainPOS(readyClip);
-        if (!NTutorial.HasInstance) Car.Later(StartDelay, StartCar);
+        if (IsMatch) Car.Later(StartDelay, SurvivalGameControl.Instance.AllowCarsMove);
+        else if (!NTutorial.HasInstance) Car.Later(StartDelay, StartCar);
     }
 
     private void UpdateFocusPoint(Vector3 followed)

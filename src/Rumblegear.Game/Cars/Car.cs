@@ -9,6 +9,7 @@ public sealed class Car : Component
     private const int FramesBetweenProbes = 4, FramesBetweenFallChecks = 60;
     private const float ExplosionLife = 5, TakeOffTime = 0.5f;
     private const float ReviveShowDelay = 1.5f, ReviveShieldTime = 1.5f, ReviveDriveDelay = 2;
+    private const float AIFewestWits = 0.3f, AIMostWits = 1.01f, SpillReach = 5, SpillHeight = 4, SpillTime = 0.5f;
     private const string BushOpacity = "_TransparentVal";
 
     public required CarData carData;
@@ -32,6 +33,9 @@ public sealed class Car : Component
     public bool isJumping;
     public Routine shieldProtectCoroutine;
     public Action? OnCarJump, OnCarFallJump, OnDamagedAction;
+
+    /// <summary>The survival boosts that the car has taken, which fall from its wreck.</summary>
+    public readonly Dictionary<PickupItemSurvival.ItemType, int> itemPicksDict = [];
 
     private Renderer[] carRenderers = [];
     private Collider carColl = null!;
@@ -192,6 +196,26 @@ public sealed class Car : Component
         if (starCurrent >= 5) return;
         starCurrent = starCurrent switch { < 1 => 1, < 3 => 3, _ => 5 };
         starSkill.RefreshStarSkillAction();
+        if (Mode == GameMode.Survival) IncreaseItemPick(PickupItemSurvival.ItemType.UP_STAR);
+    }
+
+    public void IncreaseItemPick(PickupItemSurvival.ItemType itemType) => itemPicksDict[itemType] = itemPicksDict.GetValueOrDefault(itemType) + 1;
+
+    /// <summary>Scatters the counted boosts around the wreck, for whoever comes first.</summary>
+    public void FallItems()
+    {
+        foreach (var (kind, count) in itemPicksDict)
+        {
+            if (ResourceLoading.GetItemSurvivalPrefab(kind) is not { } template) continue;
+            for (var i = 0; i < count; i++)
+            {
+                var item = template.TakeAt(Position);
+                var spot = Dice.Rules.InsideUnitCircle() * SpillReach;
+                item.TweenPosition(new Vector3(Position.X + spot.X, SpillHeight, Position.Z + spot.Y), SpillTime);
+            }
+        }
+
+        itemPicksDict.Clear();
     }
 
     public void SetHealthAndDamageTut(int health, int damage)
@@ -210,6 +234,7 @@ public sealed class Car : Component
     public void BecomeCarAI()
     {
         carAIState = CarAIState.CAR_AI;
+        Object.Add(new CarBehaviourAI()).SetupAI(Dice.Range(AIFewestWits, AIMostWits));
         genitive = carData.carName switch
         {
             CarName.ROCKET_MASTER => Dice.Range(0, 100) < 50 ? Genitive.FAVOURITE_ITEM : Genitive.SHY,
@@ -234,7 +259,12 @@ public sealed class Car : Component
     {
         OnCarJump += JumpLogic;
         OnCarFallJump += FallJump;
-        if (Mode == GameMode.Survival) Object.Layer = Layers.ENEMY;
+        if (Mode == GameMode.Survival)
+        {
+            Object.Layer = Layers.ENEMY;
+            Object.Add(new BoundaryDamageToMainCar());
+            Object.Add(new AutoRegenHP());
+        }
 
         (rb, carColl) = (Object.Require<Body>(), Object.Require<Collider>());
         (carEffects, carAttack) = (Object.Require<CarEffects>(), Object.Require<CarAttack>());

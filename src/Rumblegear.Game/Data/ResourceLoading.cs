@@ -77,6 +77,20 @@ public static class ResourceLoading
 
     public static string GetItemDataPath(ItemName itemName) => $"{ItemFolder}/{FileName(itemFiles, (int)itemName)}";
 
+    /// <summary>Only the five boosts that a wreck drops have one.</summary>
+    public static Template? GetItemSurvivalPrefab(PickupItemSurvival.ItemType itemType) =>
+        GetItemPath(itemType) is { Length: > 0 } path ? Assets.Find<Template>(path) : null;
+
+    public static string GetItemPath(PickupItemSurvival.ItemType itemType) => itemType switch
+    {
+        PickupItemSurvival.ItemType.POWER_UP => "Items/PowerUp",
+        PickupItemSurvival.ItemType.HP_UP => "Items/HpUp",
+        PickupItemSurvival.ItemType.SPEED_UP => "Items/SpeedUp",
+        PickupItemSurvival.ItemType.ARMOR_UP => "Items/ArmorUp",
+        PickupItemSurvival.ItemType.UP_STAR => "Items/StarUp",
+        _ => "",
+    };
+
     public static string GetOtherPath(OtherName otherName) => "Commons/" + FileName(otherFiles, (int)otherName);
 
     private static string FileName(string[] files, int index) => files.ElementAtOrDefault(index) ?? "";

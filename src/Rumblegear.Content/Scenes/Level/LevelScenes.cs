@@ -7,18 +7,19 @@ public sealed class LevelScenes : IContentSource
 
     /// <summary>The order matters: the level is built as its manager wakes, and the car is placed in it next.</summary>
     /// <param name="handBuilt">The map of a scene that brings its own monsters.</param>
-    public static LevelManager AddCommon(Scene scene, GameMode mode, LevelFiles? handBuilt = null)
+    /// <param name="drawn">The records of a map drawn in code, for a scene without monsters.</param>
+    public static LevelManager AddCommon(Scene scene, GameMode mode, LevelFiles? handBuilt = null, List<EnviromentData>? drawn = null)
     {
         CommonObjects.AddTo(scene);
-        if (handBuilt is not null)
-            scene.Add(MapBuilder.Recipe(MapBase.Template, Assets.ReadJson<List<EnviromentData>>(handBuilt.Map)!)).Tag = LevelManager.HandBuiltTag;
+        if (handBuilt is not null) drawn = Assets.ReadJson<List<EnviromentData>>(handBuilt.Map)!;
+        if (drawn is not null) scene.Add(MapBuilder.Recipe(MapBase.Template, drawn)).Tag = LevelManager.HandBuiltTag;
         var level = scene.Add(new LevelManager { gameMode = mode, levelBase = MapBase.Template });
         if (mode != GameMode.Survival) scene.Add(new SelectGameplay());
         var camera = CarSceneObjects.AddTo(scene);
         LootSceneObjects.AddTo(scene, mode);
         var joystick = Hud.AddTo(scene, mode);
         scene.Add(new GamePlayState { mainCamera = camera, joystick = joystick });
-        MonsterSceneObjects.AddTo(scene, spawns: handBuilt is null);
+        MonsterSceneObjects.AddTo(scene, spawns: drawn is null);
         if (mode == GameMode.Campaign) RescueSites.AddTo(scene);
         scene.Add(new NAIController()).Object.Add(new PathGrid
         {

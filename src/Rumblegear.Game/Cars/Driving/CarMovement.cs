@@ -20,6 +20,8 @@ public sealed class CarMovement(Car car) : ICarMovement
 
     public void AddSpeedInSurvival()
     {
-        if (ratio < 1) ratio += RatioPerPickup;
+        if (ratio >= 1) return;
+        ratio += RatioPerPickup;
+        car.IncreaseItemPick(PickupItemSurvival.ItemType.SPEED_UP);
     }
 }

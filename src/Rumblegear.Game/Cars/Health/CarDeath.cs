@@ -65,6 +65,7 @@ public sealed class CarDeath(Car car)
     private void CantSaveMeAction()
     {
         if (Mode <= GameMode.AttackTheMonsterBase) Raise(GameEvent.GAME_OVER, GameOverDelay);
+        else if (Mode == GameMode.Survival && SurvivalGameControl.HasInstance) SurvivalGameControl.Instance.CarDestroyed(car);
     }
 
     private void Raise(GameEvent news, float delay) => car.Later(delay, () => EventManager.CallEvent(news));

@@ -73,7 +73,9 @@ public sealed class CarHealth : ICarHealth
         else if (phase is StateTypes.GAMEPLAY or StateTypes.TUTORIAL or StateTypes.TRY_NOW)
         {
             Explode();
-            if (car.IsMainCar()) death.Decide();
+
+            // A rival that falls out of the survival stadium leaves the match as on any other death.
+            if (car.IsMainCar() || GameManager.Instance.currentGameMode == GameMode.Survival) death.Decide();
         }
     }
 
@@ -114,11 +116,24 @@ public sealed class CarHealth : ICarHealth
 
     public void IncreaseArmorPersistant(int val, int num) => armor += val * num;
 
-    public void HPUp(int val, int num) => Grow(val * num);
+    public void HPUp(int val, int num)
+    {
+        Grow(val * num);
+        CountSurvivalPick();
+    }
 
-    public void HPUp(float val, int num) => Grow(num * (int)(healthMax * val));
+    public void HPUp(float val, int num)
+    {
+        Grow(num * (int)(healthMax * val));
+        CountSurvivalPick();
+    }
 
     public void HPDown(float val) => Grow(-(int)(healthMax * val));
+
+    private void CountSurvivalPick()
+    {
+        if (GameManager.Instance.currentGameMode == GameMode.Survival) car.IncreaseItemPick(PickupItemSurvival.ItemType.HP_UP);
+    }
 
     private static int FromItems(EffectItemType effect) => (int)RuntimeStorage.itemManager.GetEffectByType(effect);
 

@@ -101,7 +101,9 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
 
     public void AddPowerStack()
     {
-        if (powerStackAmount < StaticVariables.MAX_POWER_STACK) powerStackAmount++;
+        if (powerStackAmount >= StaticVariables.MAX_POWER_STACK) return;
+        powerStackAmount++;
+        car.IncreaseItemPick(PickupItemSurvival.ItemType.POWER_UP);
     }
 
     public virtual void ChangeStatePowerCar(CarStateType state) => carStateType = state;

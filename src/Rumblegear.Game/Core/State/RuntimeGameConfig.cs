@@ -18,10 +18,14 @@ public static class RuntimeGameConfig
     public static bool isLastRoundPvP;
     public static int rankSurvival;
 
+    /// <summary>The rivals of the last survival search; null before the first.</summary>
+    public static SurvivalRuntimeData? survivalRuntimeData;
+
     static RuntimeGameConfig() => StaticState.OnReset(() =>
     {
         Reset();
         carCurrent = null;
+        survivalRuntimeData = null;
         timePlaying = extraLife = rankSurvival = 0;
         buffPredator = buffInfinity = isLastRoundPvP = false;
     });
