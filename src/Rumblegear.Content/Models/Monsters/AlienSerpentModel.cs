@@ -25,10 +25,11 @@ public static class AlienSerpentModel
         .Piece("Body", Root, (0, 0.8f, 0), Torus(Hide, 1.2f, 1.5f, 8, 5).Dappled(0.12f) + Torus(Belly, 0.8f, 0.6f, 8, 3).At(0, 0.5f, 0).Glowing(0.2f))
         .Piece("Tail", "Body", (0, 0, -1.3f), Tube(Hide, 5, (0, 0, 0, 0.8f), (-1, 0, -1.4f, 0.6f), (-0.4f, 0, -2.6f, 0.4f)))
         .Piece("Tip", "Tail", (-0.4f, 0, -2.5f), Tube(Belly, 5, (0, 0, 0, 0.4f), (0.7f, 0.2f, -0.8f, 0)).Glowing(0.4f))
-        .Piece("Neck", "Body", (0, 0.3f, 0.2f), Tube(Hide, 6, (0, 0, 0, 1.1f), (0, 1.5f, 0.4f, 0.8f), (0, 2.8f, 0.2f, 0.7f))
+        .Piece("Neck", "Body", (0, 0.3f, 0.2f), Tube(Hide, 6, (0, 0, 0, 0.85f), (0, 1.5f, 0.5f, 0.6f), (0, 2.8f, 0.3f, 0.5f))
             + Shape.Repeat(4, i => Box(Belly, 0.9f, 0.2f, 0.3f).Glowing(0.3f).At(0, 0.5f + 0.6f * i, 0.95f - 0.1f * i)))
-        .Piece("Head", "Neck", (0, 2.8f, 0.3f), (Loft(Hide, 0.6f, (-0.6f, 1.4f, -0.4f, 0.7f), (0.5f, 1.8f, -0.4f, 0.9f), (1.6f, 0.9f, -0.2f, 0.4f))
-            + Eyes(Belly, 0.45f, 0.45f, 0.55f, 0.95f, 30) + Ball(Frill, 0.3f, 5).Glowing().At(0, 0.95f, 0.7f)
-            + Shape.Repeat(5, i => Spike(Frill, 0.3f, (0, 0.6f, -0.4f), (2.2f * MathF.Cos(0.5f + 0.55f * i), 0.7f + 2f * MathF.Sin(0.5f + 0.55f * i), -1)))).LookingUp())
+        .Piece("Head", "Neck", (0, 2.8f, 0.3f), (Loft(Belly, 0.6f, (-0.6f, 1.5f, -0.4f, 0.7f), (0.6f, 2, -0.4f, 0.9f), (2, 1, -0.2f, 0.4f))
+            + Eyes(Materials.HostileMagenta, 0.5f, 0.5f, 0.6f, 1.05f, 30) + Ball(Frill, 0.35f, 5).Glowing().At(0, 1, 0.8f)
+            + Extrude(Frill, 0.12f, 0, (0, 0), (2.6f, 0.9f), (2.4f, 2.1f), (1.3f, 3), (0, 3.3f), (-1.3f, 3), (-2.4f, 2.1f), (-2.6f, 0.9f)).Shaded(0.2f).Turned(-35, 0, 0).At(0, 0.2f, -0.5f)
+            + Shape.Repeat(7, i => Spike(Hide, 0.1f, (0, 0.4f, -0.45f), (2.7f * MathF.Cos(0.2f + 0.45f * i), 0.4f + 2.9f * MathF.Sin(0.2f + 0.45f * i), -2.2f)))).LookingUp())
         .Pair("Arm", "Neck", (1, 1.8f, 0.3f), Claw);
 }

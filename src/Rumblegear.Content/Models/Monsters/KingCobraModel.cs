@@ -16,12 +16,12 @@ public static class KingCobraModel
     public static MonsterModel Model { get; } = new MonsterModel(Moves, Gold, 8, 2)
         .Piece("Body", Root, (0, 0.7f, 0), Torus(Onyx, 1.5f, 1.4f, 9, 5).Dappled(0.1f) + Torus(Gold, 1.5f, 0.5f, 9, 3).At(0, 0.6f, 0))
         .Piece("Tail", "Body", (0, 0, -1.6f), Tube(Onyx, 5, (0, 0, 0, 0.7f), (1.2f, 0, -1.2f, 0.55f), (2.4f, 0, -0.6f, 0.3f), (3, 0.1f, 0.4f, 0)))
-        .Piece("Neck", "Body", (0, 0.2f, 0.3f), Tube(Onyx, 6, (0, 0, 0, 1.05f), (0, 2, 0.3f, 0.8f), (0, 4, 0, 0.7f))
-            + Tube(Throat, 6, (0, 0.6f, 0.7f, 0.45f), (0, 3.6f, 0.55f, 0.4f))
-            + Extrude(Onyx, 0.45f, 0.15f, (0, 1.6f), (1.9f, 3), (2.1f, 4.3f), (0, 5.2f), (-2.1f, 4.3f), (-1.9f, 3)).At(0, 0, -0.05f)
-            + (Ball(Gold, 0.45f, 6).Scaled(1, 1, 0.2f) + Ball(Onyx, 0.2f, 5).At(0, 0, 0.08f)).At(0.9f, 3.8f, 0.2f).Mirrored()
-            + Shape.Repeat(3, i => Box(Gold, 3 - 0.7f * i, 0.2f, 0.2f).At(0, 2.3f + 0.45f * i, 0.22f)))
-        .Piece("Head", "Neck", (0, 4.3f, 0.3f), (Loft(Onyx, 0.5f, (-0.5f, 1.1f, -0.25f, 0.6f), (0.5f, 1.5f, -0.25f, 0.8f), (1.7f, 0.8f, -0.15f, 0.35f))
+        .Piece("Neck", "Body", (0, 0.2f, 0.3f), Tube(Onyx, 6, (0, 0, 0, 0.9f), (0, 2, 0.3f, 0.7f), (0, 4, 0, 0.6f))
+            + Extrude(Onyx, 0.3f, 0.1f, (0, 1.4f), (2.3f, 2.8f), (2.6f, 4.2f), (1.2f, 5.2f), (0, 5.3f), (-1.2f, 5.2f), (-2.6f, 4.2f), (-2.3f, 2.8f)).Turned(-25, 0, 0).At(0, 0, -0.2f)
+            + Extrude(Throat, 0.3f, 0, (0, 1.9f), (1.8f, 3), (2, 4.1f), (0, 4.9f), (-2, 4.1f), (-1.8f, 3)).Glowing(0.15f).Turned(-25, 0, 0).At(0, 0, 0)
+            + (Ball(Gold, 0.55f, 6).Scaled(1, 1, 0.3f) + Ball(Onyx, 0.25f, 5).At(0, 0, 0.12f)).Turned(-25, 0, 0).At(1.1f, 3.6f, -1.3f).Mirrored()
+            + Shape.Repeat(3, i => Box(Gold, 2.6f - 0.6f * i, 0.22f, 0.2f).Turned(-25, 0, 0).At(0, 2.4f + 0.5f * i, -0.65f - 0.25f * i)))
+        .Piece("Head", "Neck", (0, 4.3f, 0.6f), (Loft(Gold, 0.5f, (-0.5f, 1.3f, -0.3f, 0.7f), (0.6f, 1.8f, -0.3f, 0.9f), (2, 0.9f, -0.2f, 0.4f))
             + Eyes(Gold, 0.45f, 0.45f, 0.55f, 0.9f, 30) + Cone(Gold, 0.35f, 0.8f, 4).At(0, 0.8f, -0.2f)
             + Spike(Ivory, 0.15f, (0.3f, -0.1f, 1.4f), (0.3f, -0.8f, 1.45f)).Mirrored()).LookingUp());
 }

@@ -36,10 +36,12 @@ public static class MagmaModels
         .Pair("Leg", Root, (0.9f, 1, 0), Leg(Crust, Basalt, 0.6f, 1));
 
     public static MonsterModel MagmaTwo { get; } = new MonsterModel(SecondMoves, WhiteHeat, 7.4f, 1.8f)
-        .Piece("Body", Root, (0, 2.6f, 0), Lathe(Basalt, 6, (1.2f, -0.6f), (1.8f, 1.2f), (1.3f, 2.2f)).Dappled(0.12f)
-            + Shape.Repeat(4, i => Box(WhiteHeat, 0.2f, 2.2f, 0.1f).Glowing().Turned(0, 0, 25 - 17 * i).At(0.8f - 0.5f * i, 0.7f, 1.55f)))
-        .Piece("Head", "Body", (0, 2.3f, 0.2f), (Ball(Basalt, 1, 6).At(0, 0.6f, 0) + Eyes(WhiteHeat, 0.55f, 0.42f, 0.65f, 0.85f)
-            + Spike(Crust, 0.35f, (0.6f, 1, 0), (1.6f, 2.4f, -0.6f)).Mirrored() + Cone(WhiteHeat, 0.5f, 1.4f).Glowing().At(0, 1.3f, -0.2f)).LookingUp())
-        .Pair("Arm", "Body", (1.7f, 1.9f, 0), Arm(Basalt, WhiteHeat.Darker(0.1f), 0.42f, 1.4f).Glowing(0.1f))
-        .Pair("Leg", Root, (0.8f, 2, 0), Leg(Basalt, Crust, 0.5f, 2));
+        .Piece("Body", Root, (0, 2.6f, 0), Lathe(Crust, 6, (1.2f, -0.6f), (1.9f, 1.2f), (1.3f, 2.2f)).Dappled(0.12f)
+            + Ball(WhiteHeat, 1.1f, 7).Glowing().At(0, 1, 1.05f) + Torus(Lava, 1.2f, 0.35f, 8, 3).Glowing(0.7f).AlongZ().At(0, 1, 1.2f)
+            + Shape.Repeat(3, i => Rock(Lava, 0.55f, 20 + i).Glowing(0.6f).At(1.5f, 2.1f + 0.35f * i, -0.4f * i)).Mirrored())
+        .Piece("Head", "Body", (0, 2.3f, 0.2f), (Rock(Crust, 0.95f, 6).At(0, 0.6f, 0) + Eyes(WhiteHeat, 0.55f, 0.42f, 0.65f, 0.85f)
+            + Spike(Lava, 0.35f, (0.6f, 1, 0), (1.7f, 2.6f, -0.4f)).Glowing(0.5f).Mirrored()
+            + (Cone(WhiteHeat, 0.8f, 2.2f, 5) + Cone(Lava, 0.5f, 2.8f, 5).At(0.4f, 0, -0.2f) + Cone(Lava, 0.45f, 2.4f, 5).At(-0.4f, 0, -0.3f)).Glowing().At(0, 1.3f, -0.2f)).LookingUp())
+        .Pair("Arm", "Body", (1.7f, 1.9f, 0), Arm(Crust, WhiteHeat, 0.5f, 1.4f))
+        .Pair("Leg", Root, (0.8f, 2, 0), Leg(Crust, Basalt, 0.55f, 2));
 }

@@ -8,8 +8,8 @@ namespace Rumblegear.Content;
 /// <summary>The frost-maned wolf, and its two cubs: a dusky one and a pale one, each half its size.</summary>
 public static class WolfModel
 {
-    private static readonly Color Frost = Color.Hex(0x7C93C9);
-    private static readonly Color Mane = Color.Hex(0xE8F1FF);
+    private static readonly Color Frost = Color.Hex(0x5C6FA6);
+    private static readonly Color Mane = Color.Hex(0xDCE8FF);
     private static readonly Color Dusk = Color.Hex(0x4B3F78);
     private static readonly Color Ash = Color.Hex(0xB9C2CC);
 
@@ -34,9 +34,9 @@ public static class WolfModel
         var limb = Tube(coat, 5, (0, 0, 0, 0.5f), (0, -1.1f, 0.1f, 0.4f), (0, -1.9f, -0.1f, 0.3f)) + Box(coat.Darker(0.3f), 0.7f, 0.3f, 0.9f).At(0, -2, 0.2f);
         return new MonsterModel(Moves, coat, 4.4f, 1.5f) { Scale = scale }
             .Piece("Body", Root, (0, 2.4f, 0), Loft(coat, 0.8f, (-1.9f, 1.2f, -0.7f, 0.6f), (-0.3f, 1.6f, -0.9f, 0.9f), (1.4f, 1.9f, -0.9f, 1.2f)).Dappled(0.08f)
-                + Shape.Repeat(5, i => Spike(mane, 0.42f, (0, 0.9f + 0.05f * i, 1.3f - 0.5f * i), (0, 1.9f - 0.12f * i, 0.6f - 0.5f * i)).Turned(0, 0, 14 * (i % 2 * 2 - 1)))
-                + Torus(mane, 1.1f, 0.7f, 7, 3).Turned(80, 0, 0).At(0, 0.3f, 1.4f))
-            .Piece("Head", "Body", (0, 0.6f, 1.9f), (Ball(coat.Lighter(0.1f), 0.9f, 7).At(0, 0.3f, 0.2f) + Box(coat, 0.8f, 0.6f, 1.3f, 0.2f).At(0, 0, 1.1f)
+                + Shape.Repeat(4, i => Spike(mane, 0.3f, (0, 0.85f, 1 - 0.6f * i), (0, 1.5f - 0.1f * i, 0.4f - 0.6f * i)))
+                + Torus(mane, 1.05f, 0.55f, 7, 3).Turned(80, 0, 0).At(0, 0.3f, 1.4f))
+            .Piece("Head", "Body", (0, 0.6f, 1.9f), (Ball(coat.Lighter(0.1f), 1, 7).At(0, 0.3f, 0.2f) + Box(coat, 0.9f, 0.7f, 1.6f, 0.2f).At(0, 0, 1.2f) + Box(mane, 0.7f, 0.3f, 1.2f).At(0, -0.25f, 1.3f)
                 + Ball(Hollow, 0.22f, 4).At(0, 0.15f, 1.8f) + Eyes(glare, 0.5f, 0.38f, 0.55f, 0.8f, 25)
                 + Spike(coat.Darker(0.15f), 0.38f, (0.45f, 0.8f, 0), (0.65f, 1.9f, -0.3f)).Mirrored()).LookingUp(10))
             .Piece("Jaw", "Head", (0, -0.3f, 0.6f), Box(mane, 0.7f, 0.25f, 1.1f).At(0, 0, 0.5f) + Spike(Ivory, 0.1f, (0.25f, 0.1f, 1), (0.25f, 0.5f, 1)).Mirrored())

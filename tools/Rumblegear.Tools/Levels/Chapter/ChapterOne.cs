@@ -41,7 +41,7 @@ public sealed class ChapterOne : ILevelSet
         new([Rift, Diamond, Zigzag], Perils.Meteors, "3 PolygonalMagma", "2 PolygonalMagma, 3 CuteDevil, 1 ToonRockGolem*"),
         new([Fork, Stepping, Keep], Perils.FireTurret, "3 Specter", "3 Specter, 2 ToonSkeletonMage", "1 Specter*, 2 ToonDealthKnight2, 2 ToonSkeletonArcher"),
         new([Sieve, Stairs, Causeways], Perils.BeamTower | Perils.EnemyBox, "3 PolygonalUlifo", "2 PolygonalUlifo, 2 HellCreeper, 2 LizardWarrior"),
-        new([Outpost, Quarry, Stockade], Perils.FireTurret, "3 ToonReaper", "2 ToonReaper, 3 Specter, 1 ToonDealthKnight*"),
+        new([Outpost, Quarry, Stockade], Perils.FireTurret, "2 ToonReaper, 1 Specter", "2 ToonReaper, 3 Specter, 1 ToonDealthKnight*"),
         new([Moat, Yards, Corner], Perils.LaserTurret, "2 ToonCrystalKeeper", "1 ToonCrystalKeeper, 3 HellCreeper", "1 ToonCrystalKeeper*, 1 ToonRockGolem, 2 RockHurler"),
         new([Pond, Well, Bend], Perils.Meteors | Perils.FireTurret, "2 PolygonalMagmaTwo", "1 PolygonalMagmaTwo, 2 PolygonalMagma, 2 CuteDevil"),
         new([Horseshoe, Crater, Hourglass], Perils.BeamTower | Perils.LaserFence, "3 PolygonalRobotHermitTwo", "1 ToonReaper*, 3 Specter, 1 PolygonalRobotHermitTwo", "1 LizardWarrior**, 2 LizardWarriorTwo, 1 PolygonalMagmaTwo"),
