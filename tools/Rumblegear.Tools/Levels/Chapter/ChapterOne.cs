@@ -43,7 +43,7 @@ public sealed class ChapterOne : ILevelSet
         new([Sieve, Stairs, Causeways], Perils.BeamTower | Perils.EnemyBox, "3 PolygonalUlifo", "2 PolygonalUlifo, 2 HellCreeper, 2 LizardWarrior"),
         new([Outpost, Quarry, Stockade], Perils.FireTurret, "2 ToonReaper, 1 Specter", "2 ToonReaper, 3 Specter, 1 ToonDealthKnight*"),
         new([Moat, Yards, Corner], Perils.LaserTurret, "2 ToonCrystalKeeper", "1 ToonCrystalKeeper, 3 HellCreeper", "1 ToonCrystalKeeper*, 1 ToonRockGolem, 2 RockHurler"),
-        new([Pond, Well, Bend], Perils.Meteors | Perils.FireTurret, "2 PolygonalMagmaTwo", "1 PolygonalMagmaTwo, 2 PolygonalMagma, 2 CuteDevil"),
+        new([Pond, Well, Bend], Perils.Meteors, "2 PolygonalMagmaTwo", "1 PolygonalMagmaTwo, 2 PolygonalMagma, 1 CuteDevil"),
         new([Horseshoe, Crater, Hourglass], Perils.BeamTower | Perils.LaserFence, "3 PolygonalRobotHermitTwo", "1 ToonReaper*, 3 Specter, 1 PolygonalRobotHermitTwo", "1 LizardWarrior**, 2 LizardWarriorTwo, 1 PolygonalMagmaTwo"),
         new([Stepping, Keep, Moat], Perils.Meteors | Perils.LaserTurret, "4 CuteDevil, 2 PolygonalWolf", "2 ToonReaper, 2 PolygonalUlifo, 1 PolygonalKingCobra", "1 ToonRockGolem**, 1 ToonCrystalKeeper*, 2 ToonSkeletonMage"),
         new([Clover, Round, Court], Perils.None, "3 CuteDevil, 2 RockHurler, 1 PolygonalDragon"),
@@ -55,7 +55,8 @@ public sealed class ChapterOne : ILevelSet
         let enemies = Waves.Of(Toughness(stage.Index), Ferocity(stage.Index), 4 + stage.Index / 8, stage.Item.Waves)
         select stage.Item.Plan(stage.Index + 1, branch, Regions[stage.Index / StagesPerRegion], enemies);
 
-    private static float Toughness(int stagesCleared) => 1 + 0.12f * stagesCleared;
+    // The volcano grows tougher more slowly, since its monsters hit harder and come in greater numbers.
+    private static float Toughness(int stagesCleared) => 1 + 0.12f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.08f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 
     private static float Ferocity(int stagesCleared) => 1 + 0.05f * stagesCleared;
 }
