@@ -44,6 +44,21 @@ public sealed class SummonerAndBomberTests : MonsterTest
         Assert.Equal(EnemyState.Resting, wolf.state);
     }
 
+    [Fact]
+    public void AWolfKilledInMidLeapNeverBites()
+    {
+        OpenField();
+        var wolf = Spawn(EnemyName.PolygonalWolf, distance: 12);
+        wolf.AttackDamage(1);
+        WaitFor(() => wolf.state == EnemyState.Jump, 10);
+        Cubs.ForEach(cub => cub.AttackDamage(EndlessHp));
+        Session.Run(0.2f);
+        var before = CarHp;
+        wolf.AttackDamage(EndlessHp);
+        Session.Run(2);
+        Assert.Equal(before, CarHp);
+    }
+
     [Theory]
     [InlineData(EnemyName.PolygonalRobotHermit)]
     [InlineData(EnemyName.PolygonalRobotHermitTwo)]

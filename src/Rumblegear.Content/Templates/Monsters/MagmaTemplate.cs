@@ -21,6 +21,7 @@ public sealed class MagmaTemplate() : MonsterTemplate(EnemyName.PolygonalMagma)
         root.Add(new Body { Mass = 1, Drag = 0.2f });
         root.Add(new SphereCollider { Radius = BombRadius });
         root.Add(new EBulletPolygonalMagma { explosionFx = Blast });
+        root.Add<GroundBounce>();
     });
 
     private static readonly Template Eruption = Hazards.Harmful("Eruption", 1.2f, root =>
