@@ -28,8 +28,6 @@ public sealed class PolygonWolf : WolfBase
         Run(Howl());
     }
 
-    public void Resting() => anim.Trigger("Resting");
-
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -16,8 +16,6 @@ public sealed class PolygonWolfSub : WolfBase
         Run(IEDie());
     }
 
-    public void ChangeState() => Decide();
-
     protected override void OnWake()
     {
         base.OnWake();
