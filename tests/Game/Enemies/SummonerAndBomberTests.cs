@@ -75,6 +75,22 @@ public sealed class SummonerAndBomberTests : MonsterTest
         Assert.True(CarHp < before, "Its blast missed the car.");
     }
 
+    [Fact]
+    public void TheSecondHermitsBlastHurtsAndStunsTheCarOnceFromFiveUnitsUp()
+    {
+        OpenField();
+        var blastTemplate = Assets.Require<Template>("Enemys/E1/PolygonalRobotHermitTwo").Sample.Require<PolygonalRobotHermitTwo>().fxExplosionPrefab;
+        WaitFor(() => PlayerCar.IsDriving);
+        var before = CarHp;
+        var blast = blastTemplate.TakeAt(Car.Position + new Vector3(3, 5, 3)).Require<RobotHermitTwoExplosion>();
+        (blast.damage, blast.timeStun) = (100, 1);
+        Session.Run(0.3f);
+        var hit = CarHp;
+        Assert.Equal((true, CarState.STUN), (hit < before, Car.state));
+        Session.Run(1);
+        Assert.Equal((hit, CarState.MOVE), (CarHp, Car.state));
+    }
+
     [Theory]
     [InlineData(EnemyName.PolygonalRobotHermit)]
     [InlineData(EnemyName.PolygonalRobotHermitTwo)]

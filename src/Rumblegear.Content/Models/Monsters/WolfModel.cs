@@ -23,19 +23,23 @@ public static class WolfModel
         AnimationClip.Once("Jump", WolfBase.LeapSeconds + 0.2f, static (pose, t) => pose.Turn("Body", -25 + 50 * t, 0, 0)
             .Turn("LegR", -60 * Arc(t), 0, 0).Turn("LegL", -60 * Arc(t), 0, 0).Turn("HindR", 60 * Arc(t), 0, 0).Turn("HindL", 60 * Arc(t), 0, 0).Turn("Jaw", 30 * Arc(t), 0, 0)));
 
-    public static MonsterModel Wolf { get; } = Of(Frost, Mane, Materials.Ice, 1);
+    public static MonsterModel Wolf { get; } = Of(Frost, Mane, Materials.Ice, 1, Shape.Empty);
 
-    public static MonsterModel DuskCub { get; } = Of(Dusk, Color.Hex(0x9A86E8), Materials.HostileMagenta, 0.6f);
+    /// <summary>Crystals of the portal that it came through have grown on its back.</summary>
+    public static MonsterModel DuskCub { get; } = Of(Dusk, Color.Hex(0x9A86E8), Materials.HostileMagenta, 0.6f,
+        Shape.Repeat(3, i => Crystal(Materials.HostileMagenta, 0.5f, 1.6f - 0.3f * i).Glowing(0.6f).Turned(0, 0, 25).At(0.5f, 0.8f, 0.6f - 0.8f * i)).Mirrored());
 
-    public static MonsterModel AshCub { get; } = Of(Ash, Color.Hex(0x4E5660), Materials.Fire, 0.6f);
+    /// <summary>Singed: smouldering embers along its spine, and a sooty, ragged tail.</summary>
+    public static MonsterModel AshCub { get; } = Of(Ash, Color.Hex(0x4E5660), Materials.Fire, 0.6f,
+        Shape.Repeat(4, i => Rock(Materials.Fire, 0.45f, 30 + i).Glowing(0.8f).At(0, 1.1f, 1 - 0.8f * i)) + Cone(Hollow, 0.5f, 1.4f, 4).At(0, 0.8f, -2.2f).Turned(-60, 0, 0));
 
-    private static MonsterModel Of(Color coat, Color mane, Color glare, float scale)
+    private static MonsterModel Of(Color coat, Color mane, Color glare, float scale, Shape marks)
     {
         var limb = Tube(coat, 5, (0, 0, 0, 0.5f), (0, -1.1f, 0.1f, 0.4f), (0, -1.9f, -0.1f, 0.3f)) + Box(coat.Darker(0.3f), 0.7f, 0.3f, 0.9f).At(0, -2, 0.2f);
         return new MonsterModel(Moves, coat, 4.4f, 1.5f) { Scale = scale }
             .Piece("Body", Root, (0, 2.4f, 0), Loft(coat, 0.8f, (-1.9f, 1.2f, -0.7f, 0.6f), (-0.3f, 1.6f, -0.9f, 0.9f), (1.4f, 1.9f, -0.9f, 1.2f)).Dappled(0.08f)
                 + Shape.Repeat(4, i => Spike(mane, 0.3f, (0, 0.85f, 1 - 0.6f * i), (0, 1.5f - 0.1f * i, 0.4f - 0.6f * i)))
-                + Torus(mane, 1.05f, 0.55f, 7, 3).Turned(80, 0, 0).At(0, 0.3f, 1.4f))
+                + Torus(mane, 1.05f, 0.55f, 7, 3).Turned(80, 0, 0).At(0, 0.3f, 1.4f) + marks)
             .Piece("Head", "Body", (0, 0.6f, 1.9f), (Ball(coat.Lighter(0.1f), 1, 7).At(0, 0.3f, 0.2f) + Box(coat, 0.9f, 0.7f, 1.6f, 0.2f).At(0, 0, 1.2f) + Box(mane, 0.7f, 0.3f, 1.2f).At(0, -0.25f, 1.3f)
                 + Ball(Hollow, 0.22f, 4).At(0, 0.15f, 1.8f) + Eyes(glare, 0.5f, 0.38f, 0.55f, 0.8f, 25)
                 + Spike(coat.Darker(0.15f), 0.38f, (0.45f, 0.8f, 0), (0.65f, 1.9f, -0.3f)).Mirrored()).LookingUp(10))
