@@ -31,6 +31,15 @@ public sealed class MonsterKindTests : MonsterTest
         [EnemyName.ToonGorgon] = ["CastSpell, ToonCobraSub", "Ward", "AttackProjectile, Venom"],
         [EnemyName.ToonBatRider] = ["Attack, Breath"],
         [EnemyName.ToonPlantMonster] = ["ArcAttack, Ground marker, Poison pool", "Poison glob x3"],
+        [EnemyName.PolygonalWolf] = ["Howl, Portal x2, Dusk cub, Ash cub, BiteAttack"],
+        [EnemyName.PolygonalMagma] = ["Skill1, Magma bomb, Magma blast", "Charge, Ground marker, Eruption"],
+        [EnemyName.PolygonalMagmaTwo] = ["Skill1, Magma bolt, Magma burst, Spark"],
+        [EnemyName.PolygonalRobotHermit] = ["Run, Fuse glare, Hermit blast"],
+        [EnemyName.PolygonalRobotHermitTwo] = ["Teleport glow, Stun charge, Stun blast"],
+        [EnemyName.PolygonalAlienSerpent] = ["AttackProjectile, Stun orb", "Healing ring", "Left claw, Right claw"],
+        [EnemyName.PolygonalKingCobra] = ["ArcAttack, Cobra venom, Cobra poison", "Cobra venom x3"],
+        [EnemyName.PolygonalFrightfly] = ["AttackSting", "AttackProjectile, Barb", "CastSpell"],
+        [EnemyName.PolygonalUlifo] = ["AttackLeg, Left strike, Right strike", "Rope"],
     };
 
     public static IEnumerable<object[]> Cases =>

@@ -59,6 +59,10 @@ public sealed class MonsterReuseTests : MonsterTest
     [InlineData(EnemyName.ToonGorgon, "Ward")]
     [InlineData(EnemyName.ToonBatRider, "Breath")]
     [InlineData(EnemyName.CuteDevil, "Aim")]
+    [InlineData(EnemyName.PolygonalAlienSerpent, "Left claw")]
+    [InlineData(EnemyName.PolygonalUlifo, "Left strike")]
+    [InlineData(EnemyName.PolygonalUlifo, "Rope")]
+    [InlineData(EnemyName.PolygonalRobotHermitTwo, "Stun charge")]
     public void DeathInMidSkillLeavesNothingOnTheBody(EnemyName kind, string prop)
     {
         OpenField();

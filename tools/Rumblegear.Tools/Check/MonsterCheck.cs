@@ -22,6 +22,10 @@ public sealed class MonsterCheck : IContentCheck
         ];
     }
 
+    /// <summary>The monsters that a monster calls up, which the enemy files never name.</summary>
+    public static IEnumerable<Template> Minions(Template template) =>
+        PooledBy(template.Sample).Where(each => each != template && each.Sample.Get<Enemy>() is not null);
+
     public IEnumerable<string> Problems(Session session) =>
         from kind in Enum.GetValues<EnemyName>()
         from rank in Enum.GetValues<EnemyType>()

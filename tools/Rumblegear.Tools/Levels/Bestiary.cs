@@ -26,6 +26,15 @@ public static class Bestiary
         [EnemyName.ToonGorgon] = (620, 60),
         [EnemyName.ToonBatRider] = (320, 55),
         [EnemyName.ToonPlantMonster] = (400, 60),
+        [EnemyName.PolygonalWolf] = (380, 60),
+        [EnemyName.PolygonalMagma] = (520, 70),
+        [EnemyName.PolygonalMagmaTwo] = (560, 70),
+        [EnemyName.PolygonalRobotHermit] = (200, 90),
+        [EnemyName.PolygonalRobotHermitTwo] = (220, 80),
+        [EnemyName.PolygonalAlienSerpent] = (440, 55),
+        [EnemyName.PolygonalKingCobra] = (480, 60),
+        [EnemyName.PolygonalFrightfly] = (300, 55),
+        [EnemyName.PolygonalUlifo] = (420, 60),
     };
 
     public static (EnemyType Type, int Hp, int Damage) Of(EnemyName kind) => (

@@ -11,7 +11,7 @@ internal static class ContactSheets
         session.StartAfresh();
         (string Name, int Columns, IEnumerable<(string, Sprite)> Pictures)[] sheets =
         [
-            ("monsters", 5, Portraits(GameCameraPitch, "Enemys")),
+            ("monsters", 5, Portraits(GameCameraPitch, "Enemys").Concat(MinionPortraits())),
             ("cars", 3, Portraits(20, "Car/UIModel", "Drones/UIModel")),
             ("pickups", 5, Portraits(35, "Loots", "Items")),
             ("icons", 8, IconFiles(session.Catalog.ResourceFolder)),
@@ -46,6 +46,10 @@ internal static class ContactSheets
 
     private static IEnumerable<(string, Sprite)> Portraits(float pitch, params string[] folders) =>
         folders.SelectMany(Assets.FindAll<Template>).Select(model => (model.Name, (Sprite)new ModelPortrait(model) { Pitch = pitch, Yaw = 205 }));
+
+    private static IEnumerable<(string, Sprite)> MinionPortraits() =>
+        Assets.FindAll<Template>("Enemys").SelectMany(MonsterCheck.Minions).DistinctBy(minion => minion.Name)
+            .Select(minion => (minion.Name, (Sprite)new ModelPortrait(minion) { Pitch = GameCameraPitch, Yaw = 205 }));
 
     private static IEnumerable<(string, Sprite)> IconFiles(string resources) =>
         from file in Directory.EnumerateFiles(Path.Combine(resources, "Icons"), "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)

@@ -378,7 +378,7 @@ public class Enemy : Component
         BossHPController.Instance.SetHP((int)hp);
     }
 
-    private void SetSolid(bool solid)
+    protected void SetSolid(bool solid)
     {
         if (myRigidbody is { } body) (body.IsKinematic, body.UsesGravity, body.Velocity) = (!solid, solid, Vector3.Zero);
         if (myCollider is { } shape) (shape.IsTrigger, shape.Enabled) = (false, solid);

@@ -36,7 +36,7 @@ public sealed class ScorpionKingTemplate() : MonsterTemplate(EnemyName.Polygonal
         }, Vector3.Forward * 6.5f).Add(new AlienHorrorTail { collsionClip = MonsterSounds.Heave });
         stinger.AddCue("StabAttack", 0.05f, MonsterSounds.Swish);
 
-        var summoner = new PolygonalAlienHorrorTwo { miniPolygonalRobotHermit = MonsterCrate.Captive, ratioHpHermit = 0.03f }.WithSkill1(40, 15, 0.7f);
+        var summoner = new PolygonalAlienHorrorTwo { miniPolygonalRobotHermit = RobotHermitTemplate.Mini, ratioHpHermit = 0.03f }.WithSkill1(40, 15, 0.7f);
         AddPart(root, "King", summoner, ScorpionModels.King, Vector3.Back * 2, keepsOff: 17).AddCue("SliceAttack", 0.1f, MonsterSounds.Summon);
 
         var spitter = AddPart(root, "Spitter", new PolygonalAlienHorrorThree().WithSkill1(32, 2.5f), ScorpionModels.Spitter, new Vector3(9, 0, 9), keepsOff: 24);
