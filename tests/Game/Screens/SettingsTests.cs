@@ -35,6 +35,14 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal((1f, 30), (controls.skillGPTransform.AnchorMin.X, World.FrameRate));
     }
 
+    [Fact]
+    public void TheLayoutChosenOnThePausePanelAppliesAtOnce()
+    {
+        new ScriptRunner(Session).Play("save fresh\nstage 1\nwait 2\nclick Pause\nwait 1\nclick Controls\nclick Right\nclick Done");
+        Assert.Equal(1f, Scenes.FindFirst<ControlLayout>()!.skillGPTransform.AnchorMin.X);
+        Assert.Equal(1, Preferences.GetInt(ControlInputUI.SkillSide));
+    }
+
     [Theory]
     [InlineData("", "Anonymous")]
     [InlineData("   ", "Anonymous")]

@@ -41,11 +41,13 @@ public static class SettingsPopups
         return [.. options.Select(option => row.AddTab(option, group).Named($"{caption} {option}"))];
     }
 
-    private static ControlInputUI AddControlLayout(Widget popups)
+    /// <summary>Also over a level's pause panel, where it applies the layout at once.</summary>
+    public static ControlInputUI AddControlLayout(Widget popups)
     {
         var frame = new PopupFrame(popups, "Control layout", "CONTROLS", 980, Palette.Neutral);
         var preview = frame.Body.AddImage(Plates.Inset(Palette.Inset)).Sized(0, 420).Named("Preview");
-        var stick = preview.AddBox("Stick").Sized(260, 260).Pinned(Align.Left, 150, 0);
+        var stick = preview.AddBox("Stick").Sized(260, 260);
+        stick.Rect.Pin(Align.Left, stick.Rect.Size, new Vector2(150, 0));
         var stickBase = stick.AddImage(Plates.Circle, Color.White).Stretched();
         var knob = stick.AddImage(Plates.RoundButton(Color.Hex(0xE8EEFF))).Sized(120, 120).Pinned(Align.Center);
         var skills = preview.AddBox("Buttons").Sized(300, 300);

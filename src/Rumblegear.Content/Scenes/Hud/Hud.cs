@@ -39,7 +39,7 @@ public static class Hud
         var (repair, watchRepair, closeRepair) = LevelCards.AddRepairOffer(canvas);
         var overlays = scene.AddCanvas("Level overlays", 8);
         var tips = LevelCards.AddTips(overlays);
-        var (pause, resume) = PausePanel.AddTo(overlays, mode);
+        var (pause, resume, layoutButton) = PausePanel.AddTo(overlays, mode);
         var hud = canvas.Object.Add(new UIGameplay
         {
             gameplayCanvas = play.Group,
@@ -70,6 +70,8 @@ public static class Hud
             transitionMat = wipe,
         });
         (bar.Pause.Clicked, resume.Clicked) = (hud.ShowPauseCanvas, hud.ShowGameplayCanvas);
+        var layoutPopup = SettingsPopups.AddControlLayout(scene.AddCanvas("Level popups", 9));
+        (layoutPopup.uiMain, layoutButton.Clicked) = (hud, layoutPopup.OpenEvent);
         (watchRepair.Clicked, closeRepair.Clicked) = (hud.ClickButtonRestoreHP, hud.ClickButtonCloseRestore);
         ScreenWipe.AddTo(scene.AddCanvas("Wipe", 7), wipe);
         return stick;

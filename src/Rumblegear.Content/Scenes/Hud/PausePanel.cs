@@ -5,7 +5,7 @@ public static class PausePanel
 {
     private const float BodyScale = 1.45f, Side = 30;
 
-    public static (UiGroup Group, Button Resume) AddTo(Widget parent, GameMode mode)
+    public static (UiGroup Group, Button Resume, Button Controls) AddTo(Widget parent, GameMode mode)
     {
         var dim = parent.AddWidget("Pause panel", new Image { Color = Palette.Dim }).Stretched().Hidden();
         var group = dim.Object.Add(new UiGroup { Alpha = 0 });
@@ -34,8 +34,9 @@ public static class PausePanel
         ways.AddButton("Home", Palette.Neutral, pause.HomeEvent, Icons.Home).Sized(0, 108).Flexible();
         if (mode is not (GameMode.PVP or GameMode.Survival))
             ways.AddButton($"Replay <sprite={Icons.Energy.Name}>{PauseUI.ReplayEnergy}", Palette.Neutral, pause.ReplayEvent).Named("Replay").Sized(0, 108).Flexible();
+        var controls = ways.AddIconButton("Controls", Icons.Settings, Palette.Neutral, size: 108);
         var resume = buttons.AddButton("RESUME", Palette.Go, icon: Icons.Play, fontSize: 60).Sized(0, 140).Keyed(Key.P);
-        return (group, resume);
+        return (group, resume, controls);
     }
 
     /// <summary>Keeps a piece of the common kit at its usual size inside the scaled body.</summary>

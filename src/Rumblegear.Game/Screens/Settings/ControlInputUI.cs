@@ -27,6 +27,14 @@ public sealed class ControlInputUI : PopupCommon
     public override void OpenEvent()
     {
         base.OpenEvent();
+
+        // Over a paused level time stands still, so the fade would never finish.
+        if (Clock.Scale == 0)
+        {
+            Tweens.Stop(group);
+            group.Alpha = 1;
+        }
+
         Setup();
         BackEventControl.Instance.canBackEvent = true;
     }
@@ -95,9 +103,17 @@ public sealed class ControlInputUI : PopupCommon
     {
         isLeftSkillSize = isLeft;
         (leftBtn.Sprite, rightBtn.Sprite) = isLeft ? (btnImgs[0], btnImgs[1]) : (btnImgs[1], btnImgs[0]);
-        var rect = skillIllustratorRect;
+        MoveToSide(skillIllustratorRect, isLeft);
+
+        // The stick takes the other side in a level, so the sample does too.
+        MoveToSide(joystickIllustrator.Require<UiRect>(), !isLeft);
+    }
+
+    private static void MoveToSide(UiRect rect, bool isLeft)
+    {
         var position = rect.AnchoredPosition;
-        (rect.AnchorMin, rect.AnchorMax) = isLeft ? (new Vector2(0, 0.5f), new Vector2(0, 0.5f)) : (new Vector2(1, 0.5f), new Vector2(1, 0.5f));
+        var edge = new Vector2(isLeft ? 0 : 1, 0.5f);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (edge, edge, rect.Pivot with { X = edge.X });
         rect.AnchoredPosition = position with { X = isLeft ? MathF.Abs(position.X) : -MathF.Abs(position.X) };
     }
 }
