@@ -88,6 +88,21 @@ public sealed class ProgressScreenTests : MenuTest
         Assert.Equal(pays, ChapterMilestone.IsClaimed(1, 5));
     }
 
+    [Fact]
+    public void TheMilestoneListSettlesAndThenCostsNothing()
+    {
+        RuntimeStorage.chapterData.CompleteStage(1, 12);
+        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
+        Click("Milestones");
+        Hands.Drag(new Vector2(700, 1100), new Vector2(300, 1100), 0.5f);
+        Session.Run(5);
+        var list = Scenes.FindFirst<ChapterRewardSelect>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Session.Tick(600);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 256);
+        Assert.Equal(-list.distanceBetweenElement * list.minElementNum, list.content.AnchoredPosition.X);
+    }
+
     [Theory]
     [InlineData(CarName.X_FIGHTER, "Z-Idor")]
     [InlineData(CarName.CYBERT_FLASH, "VerudoVuviv")]

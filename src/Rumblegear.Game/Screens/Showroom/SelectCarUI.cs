@@ -77,9 +77,10 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
             return;
         }
 
-        if (carDataCurrent is not { } data || Shortage(data) is { } shortage)
+        if (carDataCurrent is not { } data) return;
+        if (Shortage(data) is { } shortage)
         {
-            notEnoughPopup.SetText(carDataCurrent is null ? "" : Shortage(carDataCurrent)!);
+            notEnoughPopup.SetText(shortage);
             notEnoughPopup.OpenEvent();
             return;
         }
