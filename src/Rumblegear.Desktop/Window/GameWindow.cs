@@ -64,7 +64,11 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
         var saved = Raylib.ExportImage(picture, path);
         var corner = Raylib.GetImageColor(picture, 0, 0);
-        var isBlank = Enumerable.Range(0, picture.Height).All(y => Raylib.GetImageColor(picture, y * picture.Width / picture.Height, y).Equals(corner));
+
+        // A grid, since a sparse picture such as the last contact sheet can leave a single line empty.
+        const int grid = 8;
+        var isBlank = Enumerable.Range(0, picture.Height / grid).All(row =>
+            Enumerable.Range(0, picture.Width / grid).All(column => Raylib.GetImageColor(picture, column * grid, row * grid).Equals(corner)));
         Raylib.UnloadImage(picture);
         return saved ? !isBlank : throw new IOException($"Could not write {path}.");
     }

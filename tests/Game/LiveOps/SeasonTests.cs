@@ -40,6 +40,19 @@ public sealed class SeasonTests : MenuTest
         Assert.Equal(points, Season.GetPoint());
     }
 
+    [Theory]
+    [InlineData(BattleSeasonRewardType.EPIC_PREDATOR_GUN_ITEM, Rarity.LEGENDARY)]
+    [InlineData(BattleSeasonRewardType.RANDOM_EPIC_DRONE, Rarity.EPIC)]
+    public void ASeasonItemComesAloneAtItsRarityWhateverItsNumber(BattleSeasonRewardType type, Rarity rarity)
+    {
+        Session.Open(SceneFlow.BATTLE_SEASON);
+        var before = RuntimeStorage.inventoryData.GetItems().Count;
+        var reward = BattleSeasonData.Grant(type, 3);
+        var items = RuntimeStorage.inventoryData.GetItems();
+        Assert.Equal(before + 1, items.Count);
+        Assert.Equal((rarity, reward.rewardName), (items[^1].GetRarity(), items[^1].GetItemName().ToString()));
+    }
+
     [Fact]
     public void TheFirstCarsQuestsAloneCanFinishTheTrack()
     {

@@ -19,7 +19,7 @@ public static class QuestScreen
         hint.AddIcon(Icons.Lock, 70).Pinned(Align.Left, 36);
         var hintText = hint.AddText("", 34).Colored(Palette.Quiet).Stretched(new Insets(130, 10, 30, 10));
 
-        var (panel, panelIcon, panelText, ok) = AddPrizePanel(frame.Root.Require<Image>());
+        var (panel, panelIcon, panelText, ok, beside) = AddPrizePanel(frame.Root.Require<Image>());
         var video = VideoOffer(menu.Popups);
         var popup = frame.AsPopup(new DailyQuestPopup { closeBtn = frame.Close });
         var rules = frame.Root.Add(new QuestUIManager
@@ -29,7 +29,7 @@ public static class QuestScreen
             rewardIconImgs = [Icons.Gold, Icons.Gem, Sprite.Named("Icons/Chests/Chest1"), Sprite.Named("Icons/Chests/Chest2")],
             stagePointContainer = bar.Object, rewardStagePointCanvas = panel, rewardIcon = panelIcon, rewardText = panelText, owedRewards = owed,
         });
-        ok.Clicked = rules.HideRewardPopup;
+        ok.Clicked = beside.Clicked = rules.HideRewardPopup;
         return popup;
     }
 
@@ -79,18 +79,21 @@ public static class QuestScreen
         });
     }
 
-    private static (UiGroup Panel, Image Icon, Label Text, Button Ok) AddPrizePanel(Image dim)
+    private static (UiGroup Panel, Image Icon, Label Text, Button Ok, Button Beside) AddPrizePanel(Image dim)
     {
         var cover = dim.AddImage(null, Palette.Dim).Stretched().Named("Prize won");
         var group = cover.Object.Add(new UiGroup { Alpha = 0, Interactable = false, BlocksPointer = false });
-        var column = cover.AddColumn(36).Padded(new Insets(44, 60, 44, 52)).On(Plates.Panel(Palette.Panel)).Sized(760, 0).Pinned(Align.Center);
+
+        // A tap anywhere on it closes the prize, not the quests behind it.
+        var beside = cover.AddWidget("Beside", new Button()).Stretched();
+        var column = beside.AddColumn(36).Padded(new Insets(44, 60, 44, 52)).On(Plates.Panel(Palette.Panel)).Sized(760, 0).Pinned(Align.Center);
         column.FitHeight = true;
         var stand = column.AddBox("Prize").Sized(300, 300);
         stand.AddRays(Palette.Go, 560);
         var icon = stand.AddIcon(Icons.Gold, 220).With(new Pulse { Amount = 0.05f });
         var text = column.AddTitle("", 52).Sized(0, 140);
         var ok = column.AddButton("OK", Palette.Go, fontSize: 52).Sized(360, 130);
-        return (group, icon, text, ok);
+        return (group, icon, text, ok, beside);
     }
 
     private static WatchVideoQuestPopup VideoOffer(Widget parent)

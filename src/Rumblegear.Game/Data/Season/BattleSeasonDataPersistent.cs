@@ -3,7 +3,7 @@ namespace Rumblegear.Game;
 /// <summary>The save record of the 30-day season: points, level, the pass, claimed rewards and each car's quests.</summary>
 public sealed class BattleSeasonDataPersistent
 {
-    private const int SeasonDays = 30;
+    public const int SeasonDays = 30;
 
     private int levelCurrent;
     private bool haveBattleSeason;

@@ -61,7 +61,21 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
         RuntimeStorage.userData.RefreshDailyGift();
         foreach (var day in days) day.SetRewardUI();
         blackPanel.HideImmedialyCanvas();
+        Run(ShowDays());
         After(0.1f, () => scroll.Progress = RuntimeStorage.userData.GetWeekIndexCurrent() / 3f);
+    }
+
+    /// <summary>The days pop in one after another, the current week's first.</summary>
+    private IEnumerator<Wait> ShowDays()
+    {
+        var first = RuntimeStorage.userData.GetWeekIndexCurrent() * DayGift.DaysPerWeek;
+        var order = days.Skip(first).Concat(days.Take(first)).ToArray();
+        foreach (var day in order) day.Object.LocalScale = Vector3.Zero;
+        foreach (var day in order)
+        {
+            day.Object.TweenScale(1, 0.25f).Eased(Ease.OutBack);
+            yield return Wait.Seconds(0.03f);
+        }
     }
 
     private IEnumerable<Reward> GrantVipBonus()

@@ -49,5 +49,17 @@ public sealed class QuestListUI : Component
     {
         isRegenerated = false;
         Setup();
+        Run(ShowEffect());
+    }
+
+    /// <summary>The rows pop in one after another, from the top.</summary>
+    public IEnumerator<Wait> ShowEffect()
+    {
+        foreach (var row in sortedList) row.Object.LocalScale = Vector3.Zero;
+        foreach (var row in sortedList)
+        {
+            row.Object.TweenScale(1, 0.3f).Eased(Ease.OutBack);
+            yield return Wait.Seconds(0.06f);
+        }
     }
 }

@@ -60,7 +60,8 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
 
     public void Setup()
     {
-        var left = Season.GetTimeRemain();
+        // A clock set back would show more than a season has.
+        var left = TimeSpan.FromTicks(Math.Min(Season.GetTimeRemain().Ticks, TimeSpan.FromDays(BattleSeasonDataPersistent.SeasonDays).Ticks));
         endTimeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}D {1}H", Math.Max(0, left.Days), Math.Max(0, left.Hours));
         seasonText.Text = $"Season {Season.GetSeason()}";
         RefreshRewardData();
@@ -69,6 +70,10 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         battleSeasonTicket.SetActive(!Season.HaveBattleSeasonTicket());
         SetNoti();
         if (Season.IsHaveRewardNotClaimed()) ShowRewardTab(); else ShowQuestTab();
+
+        // Once the rows have their places, bring the level reached into view.
+        var reached = Season.GetLevel();
+        if (reached > 0) After(0.1f, () => scroll.Progress = reached / (float)(rows.Length - 1));
     }
 
     public void RefreshRewardData()
