@@ -130,4 +130,20 @@ public sealed class SummonerAndBomberTests : MonsterTest
         Session.Run(2.2f);
         Assert.Equal(400, magma.GetHP());
     }
+
+    [Fact]
+    public void AMagmaKilledWhileItGathersHeatComesBackFromThePoolWithoutTheGlow()
+    {
+        OpenField();
+        var magma = (PolygonalMagmaTwo)Spawn(EnemyName.PolygonalMagmaTwo, stars: 2);
+        magma.enemyData.hp = 1000;
+        magma.InitData(magma.enemyData);
+        magma.AttackDamage(600);
+        Session.Run(0.5f);
+        Assert.True(magma.chargeFx.ActiveSelf);
+
+        KillAndAwaitPool(magma);
+        Assert.Same(magma, Spawn(EnemyName.PolygonalMagmaTwo, stars: 2));
+        Assert.False(magma.chargeFx.ActiveSelf);
+    }
 }

@@ -26,7 +26,16 @@ public sealed class MonsterCheck : IContentCheck
     public static IEnumerable<Template> Minions(Template template) =>
         PooledBy(template.Sample).Where(each => each != template && each.Sample.Get<Enemy>() is not null);
 
-    public IEnumerable<string> Problems(Session session) =>
+    public IEnumerable<string> Problems(Session session) => [.. OfTemplates(session), .. Unmet()];
+
+    /// <summary>A kind that no level names is a monster that no player can meet.</summary>
+    private static IEnumerable<string> Unmet()
+    {
+        var met = ILevelSet.AllPlans().SelectMany(plan => plan.Enemies.enemyDefine).Select(entry => entry.enemyData.enemyName).ToHashSet();
+        return Enum.GetValues<EnemyName>().Where(kind => !met.Contains(kind.ToString())).Select(kind => $"{kind} is met in no level");
+    }
+
+    private static IEnumerable<string> OfTemplates(Session session) =>
         from kind in Enum.GetValues<EnemyName>()
         from rank in Enum.GetValues<EnemyType>()
         let path = EnemyData.TemplatePath(rank, kind.ToString())

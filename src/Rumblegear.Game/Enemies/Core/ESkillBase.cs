@@ -102,6 +102,18 @@ public class ESkillBase : Enemy
 
     protected virtual IEnumerator<Wait> PlaySkill3() => NoSkill;
 
+    /// <summary>A skill that finds another one running waits a frame and gives up.</summary>
+    protected IEnumerator<Wait> WhenFree(IEnumerator<Wait> skill)
+    {
+        if (isAttacking)
+        {
+            yield return Wait.Frame;
+            yield break;
+        }
+
+        while (skill.MoveNext()) yield return skill.Current;
+    }
+
     /// <summary>For a monster whose pace drifts. A slow one may come to a stand for a while.</summary>
     protected virtual IEnumerator<Wait> ChangeEnemySpeed()
     {

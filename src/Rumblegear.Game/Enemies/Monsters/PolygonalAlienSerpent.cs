@@ -28,14 +28,10 @@ public sealed class PolygonalAlienSerpent : ESkillBase
         regenHP.SetActive(false);
     }
 
-    protected override IEnumerator<Wait> PlaySkill1()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill1() => WhenFree(StunShot());
 
+    private IEnumerator<Wait> StunShot()
+    {
         LockAtPlayer();
         isAttacking = true;
         anim.Trigger("AttackProjectile");
@@ -49,14 +45,10 @@ public sealed class PolygonalAlienSerpent : ESkillBase
         anim.Trigger("Move");
     }
 
-    protected override IEnumerator<Wait> PlaySkill2()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill2() => WhenFree(HealArea());
 
+    private IEnumerator<Wait> HealArea()
+    {
         isAttacking = true;
         anim.Trigger("RegenHp");
         regenHP.Require<RegenHP>().hpRegen = hpRenge;
@@ -68,14 +60,10 @@ public sealed class PolygonalAlienSerpent : ESkillBase
         anim.Trigger("Move");
     }
 
-    protected override IEnumerator<Wait> PlaySkill3()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill3() => WhenFree(Claws());
 
+    private IEnumerator<Wait> Claws()
+    {
         isAttacking = true;
         anim.Trigger("ClawAttack");
         leftHand.SetActive(true);

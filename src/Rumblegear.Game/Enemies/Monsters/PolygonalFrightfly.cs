@@ -20,14 +20,10 @@ public sealed class PolygonalFrightfly : ESkillBase
 
     protected override void ClearSkillState() => Tweens.Stop(Object);
 
-    protected override IEnumerator<Wait> PlaySkill1()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill1() => WhenFree(Sting());
 
+    private IEnumerator<Wait> Sting()
+    {
         anim.Trigger("AttackSting");
         isAttacking = true;
         LockAtPlayer();
@@ -45,14 +41,10 @@ public sealed class PolygonalFrightfly : ESkillBase
         if (enemyMove is { } walk) walk.countTimeBetweenMove = walk.timeBetweenMove;
     }
 
-    protected override IEnumerator<Wait> PlaySkill2()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill2() => WhenFree(Shoot());
 
+    private IEnumerator<Wait> Shoot()
+    {
         LockAtPlayer();
         isAttacking = true;
         anim.Trigger("AttackProjectile");
@@ -63,14 +55,10 @@ public sealed class PolygonalFrightfly : ESkillBase
         (isAttacking, skill2RateCount) = (false, 0);
     }
 
-    protected override IEnumerator<Wait> PlaySkill3()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill3() => WhenFree(Volley());
 
+    private IEnumerator<Wait> Volley()
+    {
         LockAtPlayer();
         isAttacking = true;
         anim.Trigger("CastSpell");

@@ -26,14 +26,10 @@ public sealed class PolygonalKingCobra : ESkillBase
         if (getDistanceToPlayer() <= skill1Distance && skill1RateCount >= skill1Rate) Run(PlaySkill1());
     }
 
-    protected override IEnumerator<Wait> PlaySkill1()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill1() => WhenFree(Lob());
 
+    private IEnumerator<Wait> Lob()
+    {
         isAttacking = true;
         yield return Wait.Seconds(Dice.Range(0.5f, 1));
         anim.Trigger("ArcAttack");

@@ -36,14 +36,10 @@ public sealed class PolygonalMagma : ESkillBase
         anim.Trigger("Idle");
     }
 
-    protected override IEnumerator<Wait> PlaySkill2()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill2() => WhenFree(Eruptions());
 
+    private IEnumerator<Wait> Eruptions()
+    {
         isAttacking = true;
         anim.Trigger("Charge");
         yield return Wait.Seconds(ChargeSeconds);

@@ -80,14 +80,10 @@ public sealed class PolygonalRobotHermit : ESkillBase
         (agent.Destination, agent.IsStopped) = (destination, false);
     }
 
-    protected override IEnumerator<Wait> PlaySkill1()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill1() => WhenFree(RunAndExplode());
 
+    private IEnumerator<Wait> RunAndExplode()
+    {
         isAttacking = true;
         anim.Trigger("Run");
         while (true)

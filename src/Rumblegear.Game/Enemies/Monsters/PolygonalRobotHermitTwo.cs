@@ -45,14 +45,10 @@ public sealed class PolygonalRobotHermitTwo : ESkillBase
         Tweens.Stop(Object);
     }
 
-    protected override IEnumerator<Wait> PlaySkill1()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill1() => WhenFree(TeleportAndBlast());
 
+    private IEnumerator<Wait> TeleportAndBlast()
+    {
         isAttacking = true;
         anim.Trigger("Jump");
         PlaySound(teleportClip);

@@ -37,14 +37,10 @@ public sealed class PolygonalUlifo : ESkillBase
         }
     }
 
-    protected override IEnumerator<Wait> PlaySkill1()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill1() => WhenFree(LegStrike());
 
+    private IEnumerator<Wait> LegStrike()
+    {
         isAttacking = true;
         anim.Trigger("AttackLeg");
         if (attackClip is not null)
@@ -63,14 +59,10 @@ public sealed class PolygonalUlifo : ESkillBase
         anim.Trigger("Move");
     }
 
-    protected override IEnumerator<Wait> PlaySkill2()
-    {
-        if (isAttacking)
-        {
-            yield return Wait.Frame;
-            yield break;
-        }
+    protected override IEnumerator<Wait> PlaySkill2() => WhenFree(RiseAndDrop());
 
+    private IEnumerator<Wait> RiseAndDrop()
+    {
         isAttacking = true;
         rope.SetActive(true);
         SetKinematic(true);
