@@ -56,13 +56,22 @@ public abstract class CarTest : GameTest
         StandAlone();
     }
 
-    private void StandAlone()
+    protected void StandAlone()
     {
         EnemySpawner.Instance.Object.SetActive(false);
         EnemySpawner.enemyList.Clear();
         AddBlock(Layers.GROUND, Tags.GROUND, Home + Vector3.Down * 2, new Vector3(2 * SlabHalfWidth, 4, 2 * SlabHalfWidth));
         Session.Tick();
         Car.StandAt(Home);
+        foreach (var drone in (ADrone?[])[Car.leftDrone, Car.rightDrone])
+        {
+            if (drone is null) continue;
+
+            // Far from the car it would fly the whole way back.
+            Tweens.Stop(drone.Object, complete: true);
+            drone.Position = Home + new Vector3(drone == Car.leftDrone ? -2.5f : 2.5f, 0.75f, 0);
+            drone.ActiveFSMAndSkill();
+        }
 
         // Long enough for the slab to be remembered as a safe place.
         Session.Run(3.5f);
