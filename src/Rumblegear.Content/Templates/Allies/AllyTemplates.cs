@@ -5,7 +5,7 @@ namespace Rumblegear.Content;
 /// <summary>What the in-level skills call in beside the car: the squad, the two robots, the orbs and the zap.</summary>
 public sealed class AllyTemplates : IContentSource
 {
-    private const float OrbRadius = 6.5f, ZapRadius = 9, ThunderReach = 16;
+    private const float OrbRadius = 6.5f, ZapRadius = 9, ThunderReach = 16, RobotScale = 1.35f;
 
     private static readonly Template Round = new("Round", root =>
     {
@@ -68,7 +68,8 @@ public sealed class AllyTemplates : IContentSource
     private static void BuildRedRobot(SceneObject root)
     {
         Walker(root, 1.1f, Stomping);
-        var hips = root.AddChild("Hips", Vector3.Up * 1.2f);
+        var hips = root.AddChild("Hips", Vector3.Up * 1.2f * RobotScale);
+        hips.LocalScale = new Vector3(RobotScale);
         var body = hips.AddMesh("Body", AllyModels.RedRobotBody).Object;
         hips.AddMesh("Left leg", AllyModels.RobotLeg, new Vector3(-0.55f, 0.2f, 0));
         hips.AddMesh("Right leg", AllyModels.RobotLeg, new Vector3(0.55f, 0.2f, 0));
@@ -91,7 +92,8 @@ public sealed class AllyTemplates : IContentSource
     private static void BuildYellowRobot(SceneObject root)
     {
         Walker(root, 1.1f, Stomping);
-        var hips = root.AddChild("Hips", Vector3.Up * 1.2f);
+        var hips = root.AddChild("Hips", Vector3.Up * 1.2f * RobotScale);
+        hips.LocalScale = new Vector3(RobotScale);
         hips.AddMesh("Body", AllyModels.YellowRobotBody);
         hips.AddMesh("Left leg", AllyModels.RobotLeg, new Vector3(-0.55f, 0.2f, 0));
         hips.AddMesh("Right leg", AllyModels.RobotLeg, new Vector3(0.55f, 0.2f, 0));
@@ -104,7 +106,7 @@ public sealed class AllyTemplates : IContentSource
         root.Layer = Layers.CAR_BULLET;
         root.Add(new SphereCollider { Radius = OrbRadius * scale, IsTrigger = true });
         Fx.Flame(root.AddChild("Core"), Materials.Fire, 0.9f);
-        Fx.CircleMarker(root.AddChild("Ring", Vector3.Down * 2.8f), Materials.Fire, OrbRadius * scale);
+        Fx.CircleMarker(root.AddChild("Ring", Vector3.Down * 2.8f), Materials.Fire.WithAlpha(0.3f), OrbRadius * scale);
         var embers = root.AddChild("Embers");
         embers.Add(new RotateGameObject { speedRotate = 160, axis = Axis.Y });
         foreach (var side in (float[])[-1, 1]) Fx.Flame(embers.AddChild("Ember", new Vector3(side * OrbRadius * scale * 0.8f, -2, 0)), Materials.Fire, 0.6f);

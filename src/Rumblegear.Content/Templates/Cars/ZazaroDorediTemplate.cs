@@ -4,6 +4,7 @@ namespace Rumblegear.Content;
 public sealed class ZazaroDorediTemplate() : CarTemplate(CarName.ROCKET_MASTER)
 {
     private const int Pips = 7;
+    private const float BombReach = 7.5f;
 
     private static readonly CarBulletData RocketFlight = new() { speedMove = 2600 };
 
@@ -17,9 +18,9 @@ public sealed class ZazaroDorediTemplate() : CarTemplate(CarName.ROCKET_MASTER)
     private static readonly Template TimedBomb = new("Timed bomb", root =>
     {
         root.Layer = Layers.CAR_BULLET;
-        root.Add(new SphereCollider { Radius = 9, IsTrigger = true });
+        root.Add(new SphereCollider { Radius = BombReach, IsTrigger = true });
         var core = root.AddMesh("Bomb", ZazaroDorediModel.Bomb, Vector3.Up * 0.3f);
-        var ring = Fx.CircleMarker(root.AddChild("Warning", Vector3.Down * 0.9f), Materials.PlayerYellow, 9);
+        var ring = Fx.CircleMarker(root.AddChild("Warning", Vector3.Down * 0.9f), Materials.PlayerYellow, BombReach);
         root.Add(new BlobShadow { Radius = 1.4f });
         root.Add(new BombRM { coreBomb = core, warningBombRange = ring, expEffPrefab = BombBlast, timingClip = WeaponSounds.Tick, expClip = CarSounds.RocketBlast });
     });

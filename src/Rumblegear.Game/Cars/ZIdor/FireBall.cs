@@ -23,7 +23,13 @@ public sealed class FireBall : CarBullet
     protected override void OnLateFrame()
     {
         if (timeliveRuntime > 0) timeliveRuntime -= Clock.Delta;
-        else PoolByID.Instance.PushToPool(Object);
+        else Release();
+    }
+
+    /// <summary>A fireball belongs to the template pool, not to a named one.</summary>
+    protected override void Release()
+    {
+        if (Object.ActiveSelf) PoolByID.Instance.PushToPool(Object);
     }
 
     protected override void Touch(Collider other)
@@ -31,6 +37,6 @@ public sealed class FireBall : CarBullet
         if (timeliveRuntime >= timeLive || other.Object.Tag != Tags.GROUND) return;
         var area = PoolByID.Instance.GetPrefab<FireArea>(fireAreaPrefab, new Vector3(Position.X, other.Object.Position.Y + AreaLift, Position.Z), Quaternion.Identity);
         area.Setup(damage, timeArea, shooterID, OnKillTargetAction);
-        PoolByID.Instance.PushToPool(Object);
+        Release();
     }
 }

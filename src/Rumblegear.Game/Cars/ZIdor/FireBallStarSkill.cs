@@ -43,11 +43,18 @@ public sealed class FireBallStarSkill : Component
         target = Target.Exists() ? Target!.Position : Position + Object.Forward * BlindHop;
         distance = Vector3.Distance(Position, target);
         p1 = (target + p0) / 2 + Vector3.Up * (distance / ArcFlatness);
+
+        // A hop to where it already is has no way to go.
+        if (distance <= 0) Destroy();
     }
 
     public bool CheckDistanceToTarget() => Vector3.Distance(Position, target) < Reached;
 
-    public void Destroy() => PoolByID.Instance.PushToPool(Object);
+    public void Destroy()
+    {
+        canMove = false;
+        if (Object.ActiveSelf) PoolByID.Instance.PushToPool(Object);
+    }
 
     protected override void OnEnable()
     {

@@ -18,7 +18,9 @@ public sealed class FlameBullet : Component
     private Routine? flameCoroutine;
     private float timecooldown, timeFrame, lengthMutiply = 1, lengthDefault;
     private int flamerID;
-    private bool isShowTextDamage;
+
+    /// <summary>Asked anew each time: a car learns who drives it only after it has woken.</summary>
+    public bool isShowTextDamage => car.isShowTextDamage;
 
     public float Reach => lengthMutiply * lengthDefault * rayNumber / 5;
 
@@ -74,7 +76,6 @@ public sealed class FlameBullet : Component
 
     protected override void OnWake()
     {
-        isShowTextDamage = car.isShowTextDamage;
         lengthDefault = isSP ? 25 : 20;
         ps.Stop();
         distortionEff?.SetActive(GameSetting.graphicQuality >= StaticVariables.DISTORTION_ENABLE);
