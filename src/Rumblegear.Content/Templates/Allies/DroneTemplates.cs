@@ -39,8 +39,10 @@ public sealed class DroneTemplates : IContentSource
 
     private static void Drone(Catalog catalog, DroneName name, Mesh hull, ItemName item, Action<SceneObject, DroneDataSO, SceneObject> equip)
     {
-        catalog.Add(ResourceLoading.GetDronePath(ResourceLoading.PrefabType.DRONE_UI_MODEL, name), () => new Template(name.ToString(), root => Build(root, hull)));
-        catalog.Add(ResourceLoading.GetDronePath(ResourceLoading.PrefabType.DRONE_PREFAB, name), () => new Template(name.ToString(), root =>
+        var prefab = ResourceLoading.GetDronePath(ResourceLoading.PrefabType.DRONE_PREFAB, name);
+        var title = prefab[(prefab.LastIndexOf('/') + 1)..];
+        catalog.Add(ResourceLoading.GetDronePath(ResourceLoading.PrefabType.DRONE_UI_MODEL, name), () => new Template(title, root => Build(root, hull)));
+        catalog.Add(prefab, () => new Template(title, root =>
         {
             root.Layer = Layers.SOLDIER;
             var muzzle = Build(root.AddChild("Lift", Vector3.Up * Hover), hull);

@@ -42,7 +42,11 @@ public sealed class RMWeaponReloadUI : Component
 
     public void FullEnergyWhenGetSP() => SetRocketHolding(7, 7);
 
-    public void DontShow() => Object.SetActive(false);
+    /// <summary>The canvas goes, not the object: the car shows and hides the object with itself.</summary>
+    public void DontShow()
+    {
+        if (Object.Get<WorldCanvas>() is { } canvas) canvas.Enabled = false;
+    }
 
     protected override void OnWake() => EventManagerWithParam<CarStateType>.AddListener(GameEvent.CHANGE_CAR_STATE, SetReloadType);
 
