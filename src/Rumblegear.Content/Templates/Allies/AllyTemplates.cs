@@ -16,12 +16,14 @@ public sealed class AllyTemplates : IContentSource
     });
 
     private static readonly AnimationSet Marching = new(
-        AnimationClip.Loop("Stand", 1.4f, static (pose, t) => pose.Move("Body", 0, 0.04f * MathF.Sin(t * MathF.Tau), 0)),
+        AnimationClip.Loop("Stand", 1.4f, static (pose, t) => pose.Move("Body", 0, 0.04f * MathF.Sin(t * MathF.Tau), 0))
+            .When(static anim => anim.GetFloat(Soldier.SPEED_ANIM_ID) <= 0.1f),
         AnimationClip.Loop("March", 0.5f, static (pose, t) => Stride(pose, t, 35)).When(static anim => anim.GetFloat(Soldier.SPEED_ANIM_ID) > 0.1f),
         AnimationClip.Once(Soldier.SHOT_ANIM_ID, 0.25f, static (pose, t) => pose.Move("Body", 0, 0, -0.15f * Pose.Arc(t))));
 
     private static readonly AnimationSet Stomping = new(
-        AnimationClip.Loop("Stand", 1.6f, static (pose, t) => pose.Move("Body", 0, 0.06f * MathF.Sin(t * MathF.Tau), 0)),
+        AnimationClip.Loop("Stand", 1.6f, static (pose, t) => pose.Move("Body", 0, 0.06f * MathF.Sin(t * MathF.Tau), 0))
+            .When(static anim => anim.GetFloat(ARobot.SPEED_ANIM_ID) <= 0.1f),
         AnimationClip.Loop("Stomp", 0.7f, static (pose, t) => Stride(pose, t, 25)).When(static anim => anim.GetFloat(ARobot.SPEED_ANIM_ID) > 0.1f),
         AnimationClip.Once(ARobot.SHOT_ANIM_ID, 0.3f, static (pose, t) => pose.Move("Body", 0, 0, -0.2f * Pose.Arc(t))),
         AnimationClip.Once(ARobot.ATTACK_ANIM_ID, 0.45f, static (pose, t) => pose.Turn("Body", 20 * Pose.Arc(t), 0, 0).Move("Body", 0, 0, 0.6f * Pose.Arc(t))));

@@ -9,7 +9,8 @@ public sealed class DroneTemplates : IContentSource
     private static readonly Mesh RoundMesh = Solids.Lathe(Materials.PlayerCyan, 5, (0.08f, -0.7f), (0.22f, 0.1f), (0, 0.5f)).Glowing().AlongZ().ToMesh();
 
     private static readonly AnimationSet Hovering = new(
-        AnimationClip.Loop("Hover", 1.6f, static (pose, t) => pose.Move("Hull", 0, 0.25f * MathF.Sin(t * MathF.Tau), 0)),
+        AnimationClip.Loop("Hover", 1.6f, static (pose, t) => pose.Move("Hull", 0, 0.25f * MathF.Sin(t * MathF.Tau), 0))
+            .When(static anim => !anim.GetBool(LandBuilder.SwitchID)),
         AnimationClip.Once(HexaNo01.AttackAnimID, 0.3f, static (pose, t) => pose.Turn("Hull", -12 * Pose.Arc(t), 0, 0)),
         AnimationClip.Once(Brumba369.AttackAnimID, 0.3f, static (pose, t) => pose.Move("Hull", 0, 0, 0.6f * Pose.Arc(t))),
         AnimationClip.Loop("Cannon", 0.8f, static (pose, t) => pose.Turn("Hull", 10, 0, 0).Move("Hull", 0, -0.3f, 0)).When(static anim => anim.GetBool(LandBuilder.SwitchID)));
