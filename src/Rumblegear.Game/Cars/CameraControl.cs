@@ -94,9 +94,10 @@ public sealed class CameraControl : Singleton<CameraControl>
         cam.TweenFieldOfView(PlayView, NarrowingTime).Eased(starEffCurve).Then(EndIntro);
     }
 
-    public void ZoomCamera(float time, float ratio, Action? callback = null)
+    /// <summary>False when the camera is busy or out of play, and then the callback never comes.</summary>
+    public bool ZoomCamera(float time, float ratio, Action? callback = null)
     {
-        if (GameManager.Instance.currentState != StateTypes.GAMEPLAY || !canChangeFieldOfView || isZoom) return;
+        if (GameManager.Instance.currentState != StateTypes.GAMEPLAY || !canChangeFieldOfView || isZoom) return false;
         isZoom = true;
         EventManagerWithParam<SkillIconData>.CallEvent(GameEvent.ADD_SKILL_ICON, new SkillIconData(radarSprite, time));
 
@@ -109,6 +110,7 @@ public sealed class CameraControl : Singleton<CameraControl>
             isZoom = false;
             callback?.Invoke();
         });
+        return true;
     }
 
     protected override void OnWake()

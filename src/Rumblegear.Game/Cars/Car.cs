@@ -8,8 +8,10 @@ public sealed class Car : Component
 {
     private const int FramesBetweenProbes = 4, FramesBetweenFallChecks = 60;
     private const float ExplosionLife = 5, TakeOffTime = 0.5f;
-    private const float ReviveShowDelay = 1.5f, ReviveShieldTime = 1.5f, ReviveDriveDelay = 2;
+    private const float ReviveShowDelay = 1.5f, ReviveShieldTime = 1.5f, ReviveDriveDelay = 2, DroneRelease = 0.5f;
     private const float AIFewestWits = 0.3f, AIMostWits = 1.01f, SpillReach = 5, SpillHeight = 4, SpillTime = 0.5f;
+
+    private static readonly Vector3 LeftDroneSeat = new(-2.5f, 0.75f, 0), RightDroneSeat = new(2.5f, 0.75f, 0);
     private const string BushOpacity = "_TransparentVal";
 
     public required CarData carData;
@@ -52,6 +54,10 @@ public sealed class Car : Component
     public StarSkill starSkill { get; private set; } = null!;
     public ASkill skillComponent { get; private set; } = null!;
     public CarContainer carContainer { get; private set; } = null!;
+    public ADrone? leftDrone { get; private set; }
+    public ADrone? rightDrone { get; private set; }
+
+    private IEnumerable<ADrone> Drones => ((ADrone?[])[leftDrone, rightDrone]).OfType<ADrone>().Where(static drone => drone.Exists());
 
     // The parts exist once the car has started.
     public IInput input { get; private set; } = null!;
@@ -91,11 +97,13 @@ public sealed class Car : Component
         Initialize();
         state = CarState.MOVE;
         carSpeed.SetSpeedByRatio(1);
+        ActiveFSMAndSkillDrone();
     }
 
     public void ShowCar()
     {
         SetPresent(true);
+        ShowDrones();
         EventManager.CallEvent(GameEvent.SHOW_CAR);
     }
 
@@ -103,8 +111,24 @@ public sealed class Car : Component
     {
         if (hasParts) carSpeed.BrakeImmediately();
         SetPresent(false);
+        HideDrones();
         EventManager.CallEvent(GameEvent.HIDE_CAR);
     }
+
+    public void ShowDrones()
+    {
+        foreach (var drone in Drones) drone.ShowDrone();
+    }
+
+    public void HideDrones()
+    {
+        foreach (var drone in Drones) drone.HideDrone();
+    }
+
+    public void ActiveFSMAndSkillDrone() => Later(DroneRelease, () =>
+    {
+        foreach (var drone in Drones) drone.ActiveFSMAndSkill();
+    });
 
     public void HideOnBush(bool isHide)
     {
@@ -245,7 +269,11 @@ public sealed class Car : Component
     }
 
     /// <inheritdoc cref="BecomeCarAI"/>
-    public void BecomeCarAlly() => carAIState = CarAIState.CAR_ALLY;
+    public void BecomeCarAlly()
+    {
+        carAIState = CarAIState.CAR_ALLY;
+        Object.Add<CarSupportAI>();
+    }
 
     public float CalculatorPointFunzzyAttack() => carAttack.TotalDamageOutput() / 100f * b - carHealth.GetHealthRatio() * 100 * a;
 
@@ -344,11 +372,22 @@ public sealed class Car : Component
     private void TakeOverFromSave()
     {
         EventManager.AddListener(GameEvent.REVIVAL_CAR, SetPosWhenSaveMe);
+        (leftDrone, rightDrone) = (SpawnDrone(isLeft: true), SpawnDrone(isLeft: false));
         carDataPersistent = RuntimeStorage.carDataPersistent.GetCarDataCurrent() ?? carDataPersistent;
         starCurrent = carDataPersistent.star;
         savingMeCounter = CarDeath.RevivesAtStart(savingMeCounter);
         RuntimeStorage.itemManager.RefreshSkillItem();
         ApplySetBonus(RuntimeStorage.itemManager.skillItemCurrent);
+    }
+
+    /// <summary>A drone flies free of the car from the start, from its seat beside it.</summary>
+    private ADrone? SpawnDrone(bool isLeft)
+    {
+        if (RuntimeStorage.itemManager.GetDrone(isLeft) is not { } template) return null;
+        var seat = Position + Rotation * (isLeft ? LeftDroneSeat : RightDroneSeat);
+        if (template.Spawn(seat, Rotation).Get<ADrone>() is not { } drone || !drone.Exists()) return null;
+        drone.Setup(Object);
+        return drone;
     }
 
     private void SetPresent(bool present)

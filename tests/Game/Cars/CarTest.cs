@@ -42,11 +42,36 @@ public abstract class CarTest : GameTest
         PreparedSave.Apply(Gear.Fresh);
         foreach (var skill in skills) RuntimeStorage.skillRuntimeData.AddSkill(skill);
         Campaign.OpenStage(Session, 4);
+        StandAlone();
+    }
+
+    /// <summary>A test drive of any car, as the showroom opens it.</summary>
+    protected void BeginTryNow(CarName model, params SkillSelectRuntime[] skills)
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        foreach (var skill in skills) RuntimeStorage.skillRuntimeData.AddSkill(skill);
+        (GameManager.Instance.carTryNow, GameManager.Instance.currentGameMode) = (model, GameMode.Campaign);
+        Session.Open(SceneFlow.TRY_NOW);
+        Assert.True(Session.RunUntil(() => RuntimeGameConfig.carCurrent is { state: CarState.MOVE } && Clock.Scale > 0, 10));
+        StandAlone();
+    }
+
+    protected void StandAlone()
+    {
         EnemySpawner.Instance.Object.SetActive(false);
         EnemySpawner.enemyList.Clear();
         AddBlock(Layers.GROUND, Tags.GROUND, Home + Vector3.Down * 2, new Vector3(2 * SlabHalfWidth, 4, 2 * SlabHalfWidth));
         Session.Tick();
         Car.StandAt(Home);
+        foreach (var drone in (ADrone?[])[Car.leftDrone, Car.rightDrone])
+        {
+            if (drone is null) continue;
+
+            // Far from the car it would fly the whole way back.
+            Tweens.Stop(drone.Object, complete: true);
+            drone.Position = Home + new Vector3(drone == Car.leftDrone ? -2.5f : 2.5f, 0.75f, 0);
+            drone.ActiveFSMAndSkill();
+        }
 
         // Long enough for the slab to be remembered as a safe place.
         Session.Run(3.5f);

@@ -31,6 +31,20 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
 
     public void Screenshot(string name) => takeScreenshot?.Invoke(name);
 
+    /// <summary>Fills the gauge, and the next gain sets the super power off.</summary>
+    private static void SuperPower(CarEffects energy)
+    {
+        energy.AddEnergy(float.MaxValue);
+        energy.AddEnergy(1);
+    }
+
+    /// <summary>As the showroom opens a test drive.</summary>
+    private void TryNow(CarName model)
+    {
+        (GameManager.Instance.carTryNow, GameManager.Instance.currentGameMode) = (model, GameMode.Campaign);
+        session.Open(SceneFlow.TRY_NOW);
+    }
+
     private void Do(ScriptLine line)
     {
         switch (line.Command)
@@ -60,6 +74,9 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
             case "cleared": RuntimeStorage.chapterData.CompleteStage(1, line.Whole(0)); break;
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
+            case "try-now": TryNow(line.Choice<CarName>(0)); break;
+            case "skill": RuntimeStorage.skillRuntimeData.AddSkill(line.Choice<SkillSelectRuntime>(0)); break;
+            case "super-power": SuperPower(RuntimeGameConfig.carCurrent!.carEffects); break;
             case "health": RuntimeGameConfig.carCurrent!.carHealth.SetHealth(line.Whole(0)); break;
             case "hurt": PlayerCar.Hurt(line.Whole(0)); break;
             case "note-gold": notedGold = Gold; break;

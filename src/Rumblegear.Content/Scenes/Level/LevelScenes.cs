@@ -8,9 +8,11 @@ public sealed class LevelScenes : IContentSource
     /// <summary>The order matters: the level is built as its manager wakes, and the car is placed in it next.</summary>
     /// <param name="handBuilt">The map of a scene that brings its own monsters.</param>
     /// <param name="drawn">The records of a map drawn in code, for a scene without monsters.</param>
-    public static LevelManager AddCommon(Scene scene, GameMode mode, LevelFiles? handBuilt = null, List<EnviromentData>? drawn = null)
+    /// <param name="beforeLevel">What must wake after the shared managers but before the level and its car.</param>
+    public static LevelManager AddCommon(Scene scene, GameMode mode, LevelFiles? handBuilt = null, List<EnviromentData>? drawn = null, Action? beforeLevel = null)
     {
         CommonObjects.AddTo(scene);
+        beforeLevel?.Invoke();
         if (handBuilt is not null) drawn = Assets.ReadJson<List<EnviromentData>>(handBuilt.Map)!;
         if (drawn is not null) scene.Add(MapBuilder.Recipe(MapBase.Template, drawn)).Tag = LevelManager.HandBuiltTag;
         var level = scene.Add(new LevelManager { gameMode = mode, levelBase = MapBase.Template });

@@ -164,7 +164,7 @@ public class CarBullet : Component, IEffect
         Release();
     }
 
-    protected void Release()
+    protected virtual void Release()
     {
         if (Object.ActiveSelf) PoolManager.Instance.PushPool(Object, bulletName);
     }

@@ -4,6 +4,7 @@ namespace Rumblegear.Game;
 public sealed class CarColliderOnGround(Car car) : ICarForce
 {
     private const float LyingTimeBeforeRighting = 0.125f, RightingTime = 0.4f, LevellingTime = 0.1f;
+    private const float FlashForceTime = 0.75f;
     private const float SafeDrop = 5;
     private const float JumpPitch = -70, JumpAcceleration = 2750, JumpSpin = 610;
     private const float DashPitch = -5, DashAcceleration = 3000;
@@ -65,7 +66,11 @@ public sealed class CarColliderOnGround(Car car) : ICarForce
         if (jumpTimeCooldown > 0 || !canJump || car.state != CarState.MOVE) return;
         jumpTimeCooldown = StaticVariables.JUMP_TIME_COOLDOWN;
         if (car.IsMainCar()) JumpUI.OnUpdateUIJump?.Invoke(jumpTimeCooldown);
-        if (SkillSelectRuntime.FLASH_FORCE.IsOwned()) Dash();
+        if (SkillSelectRuntime.FLASH_FORCE.IsOwned())
+        {
+            Dash();
+            car.Object.GetInChildren<FlashForceSkill>()?.Using(FlashForceTime);
+        }
         else Jump();
     }
 

@@ -6,7 +6,7 @@ public sealed class CarDeath(Car car)
     public const string RevivesKey = "_SaveMeCounter";
 
     private const int RevivesPerRun = 2;
-    private const float OfferDelay = 1.5f, GameOverDelay = 2, ExtraLifeDelay = 2;
+    private const float OfferDelay = 1.5f, GameOverDelay = 2, ExtraLifeDelay = 2, TryNowExitDelay = 1;
 
     private static GameMode Mode => GameManager.Instance.currentGameMode;
 
@@ -36,7 +36,12 @@ public sealed class CarDeath(Car car)
 
     public void Decide()
     {
-        if (GameManager.Instance.currentState == StateTypes.TRY_NOW) return;
+        if (GameManager.Instance.currentState == StateTypes.TRY_NOW)
+        {
+            car.Later(TryNowExitDelay, TryNowController.ExitTryNow);
+            return;
+        }
+
         if (Mode == GameMode.Campaign) DecodeData.Set("is_continue_chapter", 0);
         if (car.savingMeCounter > 0 && CheckCanSaveMe()) ShowSaveMe();
         else CantSaveMeAction();

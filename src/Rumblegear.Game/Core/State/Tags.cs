@@ -18,4 +18,5 @@ public static class Tags
     public const string ENEMY_SHIELD = "EnemyShield";
     public const string GATE = "Gate";
     public const string BUSH = "Bush";
+    public const string CAR_SUPPORT = "Car Support";
 }

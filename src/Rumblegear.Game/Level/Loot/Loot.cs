@@ -4,7 +4,7 @@ namespace Rumblegear.Game;
 public sealed class Loot : Component
 {
     private const float BigEnergySeconds = 30, TinyEnergySeconds = 15;
-    private const int ExtraSeconds = 20;
+    private const int ExtraSeconds = 20, ThunderUnits = 2, FireDivisor = 5;
 
     // One timer for all ice orbs, so that an earlier one does not cut a later one short.
     private static Routine iceEnd;
@@ -39,6 +39,8 @@ public sealed class Loot : Component
     {
         if (Shared.GetPrefab(template).TakeAt(car.Position) is not { } orb) return;
         car.AddToFollowContainer(orb, FollowObject.FIRE_BOOSTER, Vector3.Up * height);
+        if (orb.Get<ThunderOrb>() is { } thunder) thunder.damage = ThunderUnits * car.carAttack.GetDamageAttack();
+        if (orb.Get<FireOrb>() is { } fire) fire.damage = car.carAttack.GetDamageAttack() / FireDivisor;
         ShowBuff(icon, seconds);
         CoroutineUtils.PlayCoroutine(() => orb.SetActive(false), seconds);
     }

@@ -43,6 +43,7 @@ internal static class SkillEffects
                 break;
             case FLASH_FORCE:
                 if (JumpUI.HasInstance) JumpUI.Instance.RefreshIcon();
+                car.Object.GetInChildren<FlashForceSkill>(includeInactive: true)?.EnableFlashForce();
                 break;
             case CAR_SUPPORT:
                 SummonCar(car);
@@ -75,7 +76,10 @@ internal static class SkillEffects
     private static void SoldierSpawn(Car car)
     {
         for (var index = 0; index < Soldiers; index++)
-            Spawn(OtherName.SOLDIER, car.Position + Quaternion.Euler(0, FirstSoldierAngle + index * SoldierSpacing, 0) * car.Object.Forward * SoldierDistance);
+        {
+            var place = car.Position + Quaternion.Euler(0, FirstSoldierAngle + index * SoldierSpacing, 0) * car.Object.Forward * SoldierDistance;
+            if (Spawn(OtherName.SOLDIER, place)?.Get<Soldier>() is { } soldier) soldier.index = index;
+        }
     }
 
     private static void SpawnRobots(Car car, OtherName name, int number)

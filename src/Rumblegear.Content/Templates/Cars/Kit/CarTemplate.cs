@@ -10,6 +10,8 @@ public abstract class CarTemplate(CarName name) : IContentSource
 
     private static readonly Material RangeRing = new(Shading.Transparent, Color.White.WithAlpha(0.55f), Pattern.Ring) { ScrollSpeed = 0.5f };
 
+    private static readonly Material FlashForceLook = Glowing();
+
     protected abstract CarModel Model { get; }
 
     protected virtual bool IsDrivable => true;
@@ -30,6 +32,13 @@ public abstract class CarTemplate(CarName name) : IContentSource
 
     /// <summary>Adds a <see cref="CarAttack"/>, an <see cref="ASkill"/>, a <see cref="StarSkill"/> and, if the car has its own, a <see cref="CarEffects"/>.</summary>
     protected abstract void Equip(SceneObject root, SceneObject body, Gun[] guns);
+
+    private static Material Glowing()
+    {
+        var look = new Material(Shading.Lit, Color.Hex(0xDFFBFF));
+        look.SetValue(VerudoVuvivSkill._UseFresnelBodyID, 1);
+        return look;
+    }
 
     private static SceneObject AddFlatRing(SceneObject root, string title) => root.AddChild(title).Add<LiesLevel>().Object;
 
@@ -64,9 +73,19 @@ public abstract class CarTemplate(CarName name) : IContentSource
         energy.carEnergyRender = Fx.GroundCircle(AddFlatRing(root, "Energy"), Materials.Dial, Materials.PlayerCyan.WithAlpha(0.85f), 4.7f);
         energy.usingSPClip = CarSounds.SuperPower;
 
+        AddFlashForce(root, body);
         root.Add(new CarSuspension { Car = car, Body = body });
         root.Add(new CarEngineSound { Car = car, Source = root.Add(new AudioSource { Clip = CarSounds.Engine, Loops = true, Volume = 0 }) });
         AddWake(root, car);
+    }
+
+    /// <summary>The shell that the car dashes in once the run owns flash force.</summary>
+    private void AddFlashForce(SceneObject root, MeshRenderer body)
+    {
+        var shell = root.AddChild("Flash force", Vector3.Up * (Model.Size.Y / 2));
+        shell.Layer = Layers.CAR_BULLET;
+        shell.Add(new SphereCollider { Radius = Model.Size.Z * 0.6f, IsTrigger = true });
+        shell.Add(new FlashForceSkill { parts = [body], flashForceMaterial = FlashForceLook });
     }
 
     private Car AddHub(SceneObject root)

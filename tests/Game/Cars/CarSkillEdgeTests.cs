@@ -1,0 +1,89 @@
+using static Rumblegear.Game.EnumDefine.SkillSelectRuntime;
+
+namespace Rumblegear.Tests;
+
+/// <summary>The corners of the four later cars' skills and of the allies, where a slip would leave something broken.</summary>
+public sealed class CarSkillEdgeTests : CarTest
+{
+    [Fact]
+    public void ASecondUseOfLightningRoundsOnlyLengthensThem()
+    {
+        BeginTryNow(CarName.DIZODOVUR, SPECIAL_SKILL);
+        var (skill, attack) = (Car.skillComponent, (DizodovurAttack)Car.carAttack);
+        var plain = attack.subDamages;
+        skill.Using();
+        skill.Using();
+        Assert.Equal((PoolName.DIZODOVUR_BULLET_SP, CarSPState.USING), (attack.carBulletName, skill.skillState));
+        Session.Run(skill.timeLive + 1);
+        Assert.Equal((plain, PoolName.DIZODOVUR_BULLET), (attack.subDamages, attack.carBulletName));
+    }
+
+    [Fact]
+    public void TheDashPutsBackTheMonstersStillInsideItsBorder()
+    {
+        BeginTryNow(CarName.CYBERT_FLASH, SPECIAL_SKILL);
+        var dummy = AddDummy(0, 2);
+        dummy.Object.Require<Body>().IsKinematic = false;
+        Car.skillComponent.Using();
+        Session.Run(0.3f);
+        var (coll, body) = (dummy.Object.GetInChildren<Collider>()!, dummy.Object.Require<Body>());
+        Assert.True(coll.IsTrigger || !body.UsesGravity);
+        Session.Run(Car.skillComponent.timeLive + 1);
+        Assert.Equal((false, true), (coll.IsTrigger, body.UsesGravity));
+    }
+
+    [Fact]
+    public void ABurningAreaCreditsItsKillToTheCarThatThrewIt()
+    {
+        Begin();
+        var credited = new List<string>();
+        Health.SetHealthCurrent(1);
+
+        // As in a survival match, where the cars are each other's foes.
+        Car.Object.Layer = Layers.ENEMY;
+        var area = ZIdor().GetInChildren<XFireSkill>()!.fireballPrefab.Sample.GetInChildren<FireBall>()!.fireAreaPrefab;
+        PoolByID.Instance.GetPrefab<FireArea>(area, Car.Position, Quaternion.Identity).Setup(50, 2, -1, credited.Add);
+        Session.Run(1);
+        Assert.Equal([Car.userName], credited);
+    }
+
+    [Fact]
+    public void HopsAndStraightShotsAimedAtTheirOwnStartGoBackToTheirPools()
+    {
+        Begin();
+        var start = Home + Vector3.Up * 9;
+        var soldier = Assets.Require<Template>(ResourceLoading.GetOtherPath(ResourceLoading.OtherName.SOLDIER)).Sample.GetInChildren<Soldier>()!;
+        var shot = PoolByID.Instance.GetPrefab<LineShotSoldier>(soldier.bulletPrefab, start, Quaternion.Identity);
+        shot.Setup(start, start, 10);
+        var dummy = AddDummy(0, 30);
+        EnemySpawner.enemyList.Add(dummy);
+        var hop = PoolByID.Instance.GetPrefab<FireBallStarSkill>(HoppingFireball(), TargetSearch.CenterOf(dummy.Object).Position, Quaternion.Identity);
+        Session.Tick();
+        Assert.False(shot.Object.ActiveSelf);
+        Assert.False(hop.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void ARefusedRadarZoomStillComesRoundAgain()
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        var item = RuntimeStorage.itemManager.AddItem(ItemName.BRUMBA369, Rarity.COMMON, 1);
+        RuntimeStorage.carDataPersistent.EquipItem(CarDataPersistent.LeftDroneSlot, item.GetItemData());
+        Campaign.OpenStage(Session, 4);
+        StandAlone();
+        var zooms = 0;
+        EventManagerWithParam<SkillIconData>.AddListener(GameEvent.ADD_SKILL_ICON, _ => zooms++);
+
+        // Out of play the camera refuses; the drone must try again once its cooldown has run.
+        GameManager.Instance.currentState = StateTypes.PAUSE;
+        var data = Assets.Require<DroneDataSO>(ResourceLoading.GetItemDataPath(ItemName.BRUMBA369));
+        Session.Run(data.GetSkillTimeCD() + data.GetOtherInfoByIndex(1) + 1);
+        GameManager.Instance.currentState = StateTypes.GAMEPLAY;
+        Session.Run(data.GetSkillTimeCD() + 1);
+        Assert.True(zooms > 0);
+    }
+
+    private static Template HoppingFireball() => ZIdor().GetInChildren<XFireStarSkill>()!.fireballPrefab;
+
+    private static SceneObject ZIdor() => Assets.Require<Template>(ResourceLoading.GetCarPath(ResourceLoading.PrefabType.CAR_PREFAB, CarName.X_FIGHTER)).Sample;
+}
