@@ -1,0 +1,27 @@
+namespace Rumblegear.Tests;
+
+public sealed class QuestScreenTests : MenuTest
+{
+    [Theory]
+    [InlineData(QuestType.PURCHASE_INAPP, SceneFlow.SHOP_SCENE)]
+    [InlineData(QuestType.WATCH_VIDEO_GET_GOLD, SceneFlow.SHOP_SCENE)]
+    [InlineData(QuestType.UPGRADE_CAR_2, SceneFlow.GARAGE_SCENE)]
+    [InlineData(QuestType.FUSION, SceneFlow.FUSION_SCENE)]
+    [InlineData(QuestType.KILL_BOSS, SceneFlow.SELECT_LEVEL_SCENE)]
+    public void GoLeadsToWhereTheQuestIsDone(QuestType kind, string scene)
+    {
+        StandIn(scene);
+        Session.Open(SceneFlow.HOME_SCENE);
+        var quests = RuntimeStorage.questData;
+        foreach (var held in quests.GetQuestData().Keys.ToArray()) quests.RemoveQuest(held, isSaving: false);
+        quests.AddQuest(QuestManager.Instance.questSODict[kind], isSaving: true);
+        foreach (var other in QuestManager.FirstDays[0].Where(other => other != kind).Take(QuestManager.FewestSlots - 1))
+            quests.AddQuest(QuestManager.Instance.questSODict[other], isSaving: true);
+
+        Click("Quests");
+        Click("Quest 1/Go");
+        Session.Run(0.5f);
+        Assert.Equal(scene, Scenes.Active.Name);
+        Assert.Equal(kind == QuestType.WATCH_VIDEO_GET_GOLD ? UIPosition.GoldPosition : UIPosition.None, UIPositionController.Instance.currentPosition);
+    }
+}
