@@ -88,15 +88,14 @@ public sealed class SeasonScene : IContentSource
         var glow = button.Face.AddRays(Palette.Go.WithAlpha(0.7f), 300).Named("Claimable").Hidden();
         var cell = button.Face.AddRewardCell(CellSize);
         cell.Object.Require<Blank>().Pinned(Align.Center);
-        var claim = button.Face.AddTag("CLAIM", Palette.Confirm).Tag.Pinned(Align.TopLeft, 10, -8);
-        claim.Object.SetParent(glow.Object);
+        var tag = button.Face.AddTag("CLAIM", Palette.Confirm).Tag.Pinned(Align.Top, 0, 4).Hidden();
         var tick = button.Face.AddImage(Plates.Rounded, Palette.Night.WithAlpha(0.55f)).Stretched(8).Named("Claimed").Hidden();
         tick.CatchesPointer = false;
         tick.AddIcon(Icons.Check, 110);
         var lockCover = button.Face.AddImage(Plates.Rounded, Palette.Night.WithAlpha(0.4f)).Stretched(8).Named("Locked").Hidden();
         lockCover.CatchesPointer = false;
         lockCover.AddIcon(Icons.Lock, 70).Pinned(Align.TopRight, -12, -12);
-        return button.Object.Add(new BattleSeasonElementUI { cell = cell, claimBtn = button, canClaimGO = glow.Object, tickRef = tick.Object, lockRef = lockCover.Object });
+        return button.Object.Add(new BattleSeasonElementUI { cell = cell, claimBtn = button, canClaimGO = glow.Object, claimTag = tag.Object, tickRef = tick.Object, lockRef = lockCover.Object });
     }
 
     private static QuestBattleSeasonElementUI AddQuest(ColumnLayout column, CarName car)

@@ -6,6 +6,7 @@ public sealed class BattleSeasonElementUI : Component
     public required UIRewardItem cell;
     public required Button claimBtn;
     public required SceneObject canClaimGO, tickRef, lockRef;
+    public SceneObject? claimTag;
 
     public BattleSeasonRewardType rewardType;
     public int number, level;
@@ -16,6 +17,7 @@ public sealed class BattleSeasonElementUI : Component
         (rewardType, number, isBattle, level) = (type, amount, isBSSide, rewardLevel);
         cell.Show(BattleSeasonData.Preview(type, amount));
         canClaimGO.SetActive(state == RewardState.CAN_CLAIM);
+        claimTag?.SetActive(state == RewardState.CAN_CLAIM);
         tickRef.SetActive(state == RewardState.CLAIMED);
         lockRef.SetActive(state == RewardState.CANT_CLAIM);
         var isHint = state == RewardState.CANT_CLAIM && isBSSide && !RuntimeStorage.battleSeasonData.HaveBattleSeasonTicket();
@@ -33,6 +35,7 @@ public sealed class BattleSeasonElementUI : Component
         PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
         (claimBtn.Clicked, claimBtn.Interactable) = (null, false);
         canClaimGO.SetActive(false);
+        claimTag?.SetActive(false);
         tickRef.SetActive(true);
         EventManager.CallEvent(GameEvent.BATTLE_SEASON_NOTI);
     }
