@@ -1,0 +1,70 @@
+namespace Rumblegear.Game;
+
+/// <summary>
+/// Dims the whole screen but one control, which stays where it is and keeps working, and points a hand at it. Taps on
+/// the dim do nothing. When the control goes away, the owner hears of it.
+/// </summary>
+public sealed class TutorialSpotlight : Component
+{
+    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5;
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public required UiRect[] shades;
+    public required SceneObject hand;
+    public required UiGroup group;
+
+    private UiRect? target;
+    private Action? lost;
+    private bool isTurned;
+    private float age;
+
+    public bool IsShown => target is not null;
+
+    public void Show(Control control, bool turnHand = false, Action? onLost = null)
+    {
+        (target, lost, isTurned) = (control.Rect, onLost, turnHand);
+        Object.SetActive(true);
+        group.Alpha = 0;
+        group.ShowCanvas(0.2f);
+        Place();
+    }
+
+    public void Hide()
+    {
+        (target, lost) = (null, null);
+        Object.SetActive(false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (target is null) return;
+        if (!target.Exists() || !target.Object.ActiveInHierarchy)
+        {
+            var onLost = lost;
+            Hide();
+            onLost?.Invoke();
+            return;
+        }
+
+        age += Clock.Delta;
+        Place();
+    }
+
+    private void Place()
+    {
+        if (target is null) return;
+        var root = Object.Require<UiRect>();
+        var whole = root.LocalArea;
+        var area = target.ScreenArea;
+        var (min, max) = (root.FromScreen(area.Min) - new Vector2(Margin), root.FromScreen(area.Max) + new Vector2(Margin));
+        var (top, bottom) = (whole.Max.Y - max.Y, min.Y - whole.Min.Y);
+        shades[0].Stretch(new Insets(0, 0, 0, max.Y - whole.Min.Y));
+        shades[1].Stretch(new Insets(0, whole.Max.Y - min.Y, 0, 0));
+        shades[2].Stretch(new Insets(0, top, whole.Max.X - min.X, bottom));
+        shades[3].Stretch(new Insets(max.X - whole.Min.X, top, 0, bottom));
+        var bob = MathF.Sin(age * BobPerSecond) * BobUnits;
+        var pointAt = target.Object.Position;
+        hand.Position = pointAt + new Vector3(0, isTurned ? area.Height * 0.5f + 70 + bob : -area.Height * 0.5f - 70 - bob, 0);
+        hand.LocalAngles = new Vector3(0, 0, isTurned ? 180 : 0);
+    }
+}
