@@ -10,7 +10,7 @@ public sealed class TutorialGarageUI : Component
 
     public required TutorialSpotlight spotlight;
     public required InventoryUI inventory;
-    public required Button equipBtn, upgradeItemBtn, backBtn, processBtn, upgradeCarBtn, btn;
+    public required Button backBtn, processBtn, upgradeCarBtn, btn;
     public required SceneObject ai;
     public required Label talkText;
     public required string talkEquipString, talkUpgradeString;
@@ -54,7 +54,7 @@ public sealed class TutorialGarageUI : Component
         {
             first.tutorialAction = null;
             spotlight.Hide();
-            After(0.5f, () => Lift(upgradeItemBtn, UpgradeTapped));
+            After(0.5f, () => Lift(ItemDetailPopup.Instance.upgradeBtn, UpgradeTapped));
         };
         spotlight.Show(first.button, onLost: ShowFirstItem);
     }
@@ -63,7 +63,7 @@ public sealed class TutorialGarageUI : Component
     {
         Preferences.SetInt(TutorialUIManager.KnowUpgradeItemKey, 1);
         Preferences.Save();
-        After(0.75f, () => Lift(equipBtn, EquipTapped));
+        After(0.75f, () => Lift(ItemDetailPopup.Instance.equipBtn, EquipTapped));
     }
 
     private void EquipTapped()
@@ -83,9 +83,11 @@ public sealed class TutorialGarageUI : Component
     /// <summary>The action runs once, after the button's own.</summary>
     private void Lift(Button button, Action then)
     {
-        if (!button.Object.ActiveInHierarchy)
+        // An upgrade that cannot be paid for is passed over rather than waited on.
+        if (!button.IsUsable)
         {
-            ShowFirstItem();
+            if (button == ItemDetailPopup.Instance.upgradeBtn) then();
+            else ShowFirstItem();
             return;
         }
 

@@ -6,14 +6,15 @@ namespace Rumblegear.Game;
 /// </summary>
 public sealed class TutorialSpotlight : Component
 {
-    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5;
+    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f;
 
     /// <summary>Above, below, left and right of the hole.</summary>
     public required UiRect[] shades;
     public required SceneObject hand;
     public required UiGroup group;
 
-    private UiRect? target;
+    private Control? target;
+    private float unusableFor;
     private Action? lost;
     private bool isTurned;
     private float age;
@@ -22,7 +23,7 @@ public sealed class TutorialSpotlight : Component
 
     public void Show(Control control, bool turnHand = false, Action? onLost = null)
     {
-        (target, lost, isTurned) = (control.Rect, onLost, turnHand);
+        (target, lost, isTurned, unusableFor) = (control, onLost, turnHand, 0);
         Object.SetActive(true);
         group.Alpha = 0;
         group.ShowCanvas(0.2f);
@@ -38,7 +39,9 @@ public sealed class TutorialSpotlight : Component
     protected override void OnLateFrame()
     {
         if (target is null) return;
-        if (!target.Exists() || !target.Object.ActiveInHierarchy)
+        // A popup that closes may only fade its button, so a control that stays out of use counts as gone.
+        unusableFor = target.Exists() && target.IsUsable ? 0 : unusableFor + Clock.Delta;
+        if (!target.Exists() || !target.Object.ActiveInHierarchy || unusableFor > LostAfterSeconds)
         {
             var onLost = lost;
             Hide();
@@ -55,7 +58,7 @@ public sealed class TutorialSpotlight : Component
         if (target is null) return;
         var root = Object.Require<UiRect>();
         var whole = root.LocalArea;
-        var area = target.ScreenArea;
+        var area = target.Rect.ScreenArea;
         var (min, max) = (root.FromScreen(area.Min) - new Vector2(Margin), root.FromScreen(area.Max) + new Vector2(Margin));
         var (top, bottom) = (whole.Max.Y - max.Y, min.Y - whole.Min.Y);
         shades[0].Stretch(new Insets(0, 0, 0, max.Y - whole.Min.Y));
