@@ -30,9 +30,9 @@ internal static class ShopChests
         face.AddRays(light.WithAlpha(0.5f), 360).Pinned(Align.Top, 0, -50);
         face.AddIcon(Picture(type), 230).Pinned(Align.Top, 0, -70).With(new Pulse { Amount = 0.03f });
         face.AddTitle(name.ToUpperInvariant(), 40).Across(Align.Top, 56, -20, margin: 16);
-        var count = face.AddTitle("", 44).Colored(Palette.Go).Aligned(Align.Right).Across(Align.Top, 56, -280, margin: 24);
-        var open = face.AddButton("OPEN", Palette.Confirm, fontSize: 44).Sized(240, 100).Pinned(Align.Bottom, 0, 70).Named("Open");
-        open.Interactable = false;
+        var count = face.AddTitle("", 44).Colored(Palette.Go).Aligned(Align.Right).Across(Align.Top, 56, -236, margin: 24);
+        var open = face.AddImage(Plates.Button(Palette.Confirm)).Sized(240, 96).Pinned(Align.Bottom, 0, 72).Named("Open");
+        open.AddTitle("OPEN", 44).Stretched(new Insets(16, 6, 16, 16));
         var price = face.AddImage(Plates.Pill(Palette.Night)).Sized(220, 84).Pinned(Align.Bottom, 0, 78).Named("Price");
         price.AddIcon(Icons.Gem, 84).Pinned(Align.Left, -10);
         price.AddTitle($"{ShopUIController.chestPacksPrice[type - 1]}", 44).Stretched(new Insets(70, 4, 20, 4));

@@ -77,7 +77,7 @@ public sealed class TutorialGarageUI : Component
     private void GoBackToPlay()
     {
         Manager.tutPlayingName = TutorialUIManager.TutorialName.PLAY;
-        spotlight.Show(backBtn, turnHand: true);
+        spotlight.Show(backBtn);
     }
 
     /// <summary>The action runs once, after the button's own.</summary>

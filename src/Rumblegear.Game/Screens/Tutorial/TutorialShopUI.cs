@@ -19,7 +19,7 @@ public sealed class TutorialShopUI : Component
     public void BackStep()
     {
         OpenChest.OnCloseChestPopup = null;
-        spotlight.Show(backBtn, turnHand: true);
+        spotlight.Show(backBtn);
         Manager.tutPlayingName = TutorialUIManager.TutorialName.EQUIP;
         Preferences.SetInt(OpenChest.KnowOpenChestKey, 1);
         Preferences.Save();

@@ -6,7 +6,7 @@ namespace Rumblegear.Game;
 /// </summary>
 public sealed class TutorialSpotlight : Component
 {
-    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f;
+    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f, HandGap = 70;
 
     /// <summary>Above, below, left and right of the hole.</summary>
     public required UiRect[] shades;
@@ -16,14 +16,13 @@ public sealed class TutorialSpotlight : Component
     private Control? target;
     private float unusableFor;
     private Action? lost;
-    private bool isTurned;
     private float age;
 
     public bool IsShown => target is not null;
 
-    public void Show(Control control, bool turnHand = false, Action? onLost = null)
+    public void Show(Control control, Action? onLost = null)
     {
-        (target, lost, isTurned, unusableFor) = (control, onLost, turnHand, 0);
+        (target, lost, unusableFor) = (control, onLost, 0);
         Object.SetActive(true);
         group.Alpha = 0;
         group.ShowCanvas(0.2f);
@@ -65,9 +64,10 @@ public sealed class TutorialSpotlight : Component
         shades[1].Stretch(new Insets(0, whole.Max.Y - min.Y, 0, 0));
         shades[2].Stretch(new Insets(0, top, whole.Max.X - min.X, bottom));
         shades[3].Stretch(new Insets(max.X - whole.Min.X, top, 0, bottom));
-        var bob = MathF.Sin(age * BobPerSecond) * BobUnits;
-        var pointAt = target.Object.Position;
-        hand.Position = pointAt + new Vector3(0, isTurned ? area.Height * 0.5f + 70 + bob : -area.Height * 0.5f - 70 - bob, 0);
-        hand.LocalAngles = new Vector3(0, 0, isTurned ? 180 : 0);
+        // The hand points up from below a control in the screen's top half, and down from above one lower down.
+        var fromAbove = area.Center.Y < Screen.Size.Y / 2;
+        var reach = area.Height * 0.5f + HandGap + MathF.Sin(age * BobPerSecond) * BobUnits;
+        hand.Position = target.Object.Position + new Vector3(0, fromAbove ? reach : -reach, 0);
+        hand.LocalAngles = new Vector3(0, 0, fromAbove ? 180 : 0);
     }
 }
