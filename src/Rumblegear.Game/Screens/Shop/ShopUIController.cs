@@ -245,8 +245,8 @@ public sealed class ShopUIController : Singleton<ShopUIController>
     /// <summary>A gem for each quarter of an hour left, from one to three.</summary>
     public int GetGemSkip(int packID)
     {
-        var minutes = packID is >= 1 and <= 3 ? (int)listChestPackUI[packID - 1].getDifftime().TotalMinutes : 0;
-        var price = minutes / 15 + (minutes % 15 != 0 ? 1 : 0);
+        var minutes = packID is >= 1 and <= 3 ? listChestPackUI[packID - 1].getDifftime().TotalMinutes : 0;
+        var price = (int)(minutes / 15) + (minutes % 15 != 0 ? 1 : 0);
         return Math.Clamp(price, 1, 3);
     }
 

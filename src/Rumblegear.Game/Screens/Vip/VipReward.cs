@@ -9,8 +9,10 @@ public sealed class VipReward : Component
     public required Button btnClaim;
     public required SceneObject claimedMark;
 
-    public int vip;
-    public string keyReward = "";
+    /// <summary>The page's level, which pages that were never shown know too.</summary>
+    public int vip => vipItem.vip;
+
+    public string keyReward => KeyPrefix + vip;
 
     public bool CheckRewardAvaliable() => Vip.GetCurrentVip() >= vip && DecodeData.Get(keyReward) == 0;
 
@@ -25,12 +27,6 @@ public sealed class VipReward : Component
         DecodeData.Set(keyReward, 1);
         PopupReceiveItemController.Instance.ShowRewardPopup(VipRewards.Grant(vip));
         CheckReward();
-    }
-
-    protected override void OnWake()
-    {
-        vip = vipItem.vip;
-        keyReward = KeyPrefix + vip;
     }
 
     protected override void OnEnable() => CheckReward();
