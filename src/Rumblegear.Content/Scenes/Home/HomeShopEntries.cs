@@ -7,10 +7,25 @@ internal static class HomeShopEntries
     {
         var menu = home.Menu;
         var starter = home.AddSideEntry(home.Right, "Starter", Icons.Menu("StarterPack")).Named("Starter pack");
-        starter.Clicked = starter.Object.Add(new StarterPackOne()).ClickBuy;
         starter.Face.AddTag("SALE", Palette.Danger).Tag.Pinned(Align.TopRight, 12, 12);
         var supply = home.AddSideEntry(home.Right, "Supply", Icons.Menu("SupplyPack")).Named("Supply pack");
-        supply.Clicked = supply.Object.Add(new SupplyPack()).ClickBuy;
+        var car = home.AddSideEntry(home.Right, "Car pack", CarPicture).Named("Car pack");
+        var starterPopup = AddPack(menu, "Starter pack popup", "STARTER PACK", Icons.Menu("StarterPack"), "Once only, at a starter's price!", Palette.Go,
+            SkuVipPoint.SKU_STARTERPACK_ONE, (Icons.Gem, "10"), (Icons.Gold, "10000"), (ShopPopups.ContentIcon("Card"), "x5"));
+        var supplyPopup = AddPack(menu, "Supply pack popup", "SUPPLY PACK", Icons.Menu("SupplyPack"), "Parts for every slot of your car.", Palette.Cyan,
+            SkuVipPoint.SKU_SUPPLYPACK, [.. new[] { "Weapon", "Armor", "Drone", "Chip" }.Select(name => (ShopPopups.ContentIcon(name), "x30"))]);
+        var carPopup = AddPack(menu, "Car pack popup", "CYBER FLASH PACK", CarPicture, "A new car for your garage, ready to race.", Palette.Danger,
+            SkuVipPoint.SKU_CARPACK4, (CarPicture, "NEW"), (CarPicture, "x20"), (Icons.Gold, "50000"));
+        var packs = menu.Scene.Add(new SalePackController
+        {
+            packStarterPopup = starterPopup.Frame.Root, packSupplyPopup = supplyPopup.Frame.Root, packCarPack4 = carPopup.Frame.Root,
+            starterPack = starter.Object.Add(new StarterPackOne()), supplyPack = supply.Object.Add(new SupplyPack()), carPack = car.Object.Add(new CarPackFour()),
+        });
+        (starter.Clicked, supply.Clicked, car.Clicked) = (packs.OpenPackStarter, packs.OpenPackSupply, packs.OpenPackCar4);
+        (starterPopup.Buy.Clicked, supplyPopup.Buy.Clicked, carPopup.Buy.Clicked) = (packs.ClickBuyPackStarter, packs.ClickBuySupply, packs.ClickBuyCarPack);
+        starterPopup.Frame.ClosedBy(packs.ClosePackStarter);
+        supplyPopup.Frame.ClosedBy(packs.ClosePackSupply);
+        carPopup.Frame.ClosedBy(packs.ClosePackCar4);
         AddMail(home);
         menu.Scene.Add(new VipMemberController());
         home.Rules.tutotialHomeUI = menu.Scene.AddObject("Home tour").Add(new TutorialHomeUI
@@ -18,6 +33,21 @@ internal static class HomeShopEntries
             spotlight = SpotlightLayer.AddTo(menu.Scene), playBtn = home.Play, garageBtn = home.Tabs[MenuTab.Garage], shopBtn = home.Tabs[MenuTab.Shop],
             passiveSkillBtn = home.Tabs[MenuTab.Skills],
         });
+    }
+
+    private static Sprite CarPicture => Sprite.Named("Portraits/Cars/" + ResourceLoading.GetCarFileName(CarName.CYBERT_FLASH));
+
+    private static (PopupFrame Frame, Button Buy) AddPack(
+        MenuScreen menu, string name, string title, Sprite icon, string lead, Color light, SkuVipPoint sku, params (Sprite Icon, string Amount)[] contents)
+    {
+        var frame = new PopupFrame(menu.Popups, name, title, 900, light);
+        frame.AddPrize(icon, 240, light);
+        frame.Body.AddText(lead, 38);
+        var row = frame.Body.AddRow(20).Packed(Align.Center).Sized(0, 170);
+        foreach (var (picture, amount) in contents) row.AddCell(picture, 0, 160).Count.Text = amount;
+        var vip = frame.Body.AddTitle("", 34).Colored(Palette.Cyan).Sized(0, 48);
+        vip.Object.Add(new VipPointUI { sku = sku, vipPointText = vip });
+        return (frame, frame.Body.AddButton("Get it", Palette.Go, fontSize: 56).Sized(440, 140).Named($"Buy {title.ToLowerInvariant()}"));
     }
 
     private static void AddMail(HomeScreen home)
