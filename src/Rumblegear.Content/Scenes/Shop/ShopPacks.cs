@@ -17,11 +17,15 @@ internal static class ShopPacks
             var card = grid.AddPlateButton($"Gem pack {id}", Plates.Panel(Palette.Card), () => ShopUIController.Instance.BuyGemPack(id));
             card.Face.AddRays(Palette.Premium.WithAlpha(0.4f), 300).Pinned(Align.Top, 0, -10);
             card.Face.AddIcon(Icons.Gem, 96 + 12 * i).Pinned(Align.Top, 0, -66 - (5 - i) * 6);
-            card.Face.AddTitle(GemPackNames[i].ToUpperInvariant(), 32).Colored(Palette.Quiet).Across(Align.Top, 44, -16, margin: 12);
-            normal[i] = card.Face.AddTitle($"{gems}", 56).Across(Align.Bottom, 70, 130, margin: 12).Object;
+            var plain = card.Face.AddBox("Plain").Stretched();
+            plain.AddTitle(GemPackNames[i].ToUpperInvariant(), 32).Colored(Palette.Quiet).Across(Align.Top, 44, -16, margin: 12);
+            plain.AddTitle($"{gems}", 56).Across(Align.Bottom, 70, 130, margin: 12);
+            normal[i] = plain.Object;
+
+            // Before the first purchase the bonus takes the name's place.
             var extra = card.Face.AddBox("Doubled").Stretched();
             extra.AddTitle($"{gems * 2}", 56).Colored(Palette.Go).Across(Align.Bottom, 70, 130, margin: 12);
-            extra.AddTag("x2 FIRST BUY", Palette.Danger).Tag.Pinned(Align.TopRight, 16, 22);
+            extra.AddTag("x2 FIRST BUY", Palette.Danger).Tag.Pinned(Align.Top, 0, -12);
             doubled[i] = extra.Object;
             var vip = card.Face.AddTitle("", Basics.SmallestText).Colored(Palette.Cyan).Across(Align.Bottom, 40, 92, margin: 12);
             vip.Object.Add(new VipPointUI { sku = StoreCatalogue.GemPack(id), vipPointText = vip });

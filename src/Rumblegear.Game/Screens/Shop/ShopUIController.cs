@@ -198,7 +198,10 @@ public sealed class ShopUIController : Singleton<ShopUIController>
         popupBuyWithInappSuccess.OpenWindow(CloseBuyWithInapp);
     }
 
-    public void BuyStarterPack() => StoreCatalogue.Buy(SkuVipPoint.SKU_STARTERPACK_ONE, () => BuyComboPackSuccess(1));
+    public void BuyStarterPack()
+    {
+        if (!Preferences.Has(StarterOneKey)) StoreCatalogue.Buy(SkuVipPoint.SKU_STARTERPACK_ONE, () => BuyComboPackSuccess(1));
+    }
 
     public void BuySupplyPack() => StoreCatalogue.Buy(SkuVipPoint.SKU_SUPPLYPACK, CallBackBuySupplyPackSuccess);
 
@@ -210,6 +213,8 @@ public sealed class ShopUIController : Singleton<ShopUIController>
             return;
         }
 
+        // Sold once, whichever screen sold it first.
+        if (Preferences.Has(StarterOneKey)) return;
         PlayBuySuccess();
         CurrencySystem.ChangeGem(10, GemLocation.StarterPack);
         CurrencySystem.ChangeGold(10000, GoldLocation.StarterPack);
