@@ -37,14 +37,15 @@ public sealed class VipScene : IContentSource
     private static ColumnLayout AddPage(Widget parent, int level)
     {
         var page = parent.AddColumn(28).Stretched().Named($"VIP {level} page").Hidden();
-        var card = page.AddPanel(Palette.Panel).Sized(0, 560);
-        card.AddRays(Palette.Go.WithAlpha(0.45f), 640).Pinned(Align.Top, 0, -10);
-        card.AddIcon(Icons.Menu("Vip"), 220).Pinned(Align.Top, 0, -30).With(new Pulse { Amount = 0.03f });
-        card.AddTitle($"VIP {level}", 96).Colored(Palette.Go).Across(Align.Top, 110, -240);
-        var require = card.AddQuietText("", 34).Across(Align.Bottom, 50, 104);
+        var card = page.AddColumn(8).Padded(new Insets(60, 28, 60, 36)).On(Plates.Panel(Palette.Panel));
+        card.FitHeight = true;
+        var crown = card.AddBox("Crown").Sized(0, 220);
+        crown.AddRays(Palette.Go.WithAlpha(0.45f), 560);
+        crown.AddIcon(Icons.Menu("Vip"), 210).With(new Pulse { Amount = 0.03f });
+        card.AddTitle($"VIP {level}", 96).Colored(Palette.Go).Sized(0, 110);
+        var require = card.AddQuietText("", 34).Sized(0, 50);
         require.Wrap = false;
         var (track, fill) = card.AddBar(Palette.Go, 56);
-        track.Across(Align.Bottom, 56, 30, margin: 80);
         var progress = track.AddTitle("", 34).Stretched(new Insets(12, 2));
         var item = card.Object.Add(new VipItem
         {
