@@ -27,7 +27,7 @@ internal static class ShopDeals
 
     private static DailyDealItemUI AddDeal(Widget grid, int index)
     {
-        var card = grid.AddPanel(Palette.Card).Named($"Deal {index}");
+        var card = grid.AddPanel(Palette.Card).Named($"Deal {index}").With(new ShopItemAnim { stt = (index - 1) % 3 + 1 });
         var frame = card.AddImage(Plates.Cell(Palette.Card)).Sized(220, 220).Pinned(Align.Top, 0, -24);
         var icon = frame.AddIcon(null, 160).Pinned(Align.Center, 0, 6);
         var count = frame.AddTitle("", 40).Aligned(Align.Right).Across(Align.Bottom, 52, 10, margin: 14);

@@ -14,7 +14,7 @@ internal static class ShopPacks
         {
             var id = i + 1;
             var gems = ShopUIController.gemPacksQuantity[i];
-            var card = grid.AddPlateButton($"Gem pack {id}", Plates.Panel(Palette.Card), () => ShopUIController.Instance.BuyGemPack(id));
+            var card = grid.AddPlateButton($"Gem pack {id}", Plates.Panel(Palette.Card), () => ShopUIController.Instance.BuyGemPack(id)).With(new ShopItemAnim { stt = i % 3 + 1 });
             card.Face.AddRays(Palette.Premium.WithAlpha(0.4f), 300).Pinned(Align.Top, 0, -10);
             card.Face.AddIcon(Icons.Gem, 96 + 12 * i).Pinned(Align.Top, 0, -66 - (5 - i) * 6);
             var plain = card.Face.AddBox("Plain").Stretched();
@@ -43,7 +43,7 @@ internal static class ShopPacks
         for (var i = 0; i < 4; i++)
         {
             var id = i + 1;
-            var card = grid.AddPlateButton($"Gold pack {id}", Plates.Panel(Palette.Card), () => ShopUIController.Instance.OpenGoldPack(id));
+            var card = grid.AddPlateButton($"Gold pack {id}", Plates.Panel(Palette.Card), () => ShopUIController.Instance.OpenGoldPack(id)).With(new ShopItemAnim { stt = i % 2 + 1 });
             card.Face.AddIcon(Icons.Gold, 130 + 20 * i).Pinned(Align.Left, 36, 10);
             card.Face.AddTitle(GoldPackNames[i].ToUpperInvariant(), 32).Colored(Palette.Quiet).Aligned(Align.Left).Across(Align.Top, 44, -24, margin: 28);
             card.Face.AddTitle($"{ShopUIController.goldPacksQuantity[i]:N0}", 54).Colored(Palette.Go).Aligned(Align.Right).Across(Align.Top, 70, -90, margin: 30);
