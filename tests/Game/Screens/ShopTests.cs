@@ -147,4 +147,34 @@ public sealed class ShopTests : MenuTest
         var left = TimeSpan.FromSeconds(seconds);
         Assert.Equal((cooldown, freeChest), (ChestPackUI.CooldownText(left), ChestPackUI.FreeChestText(left)));
     }
+
+    [Fact]
+    public void TheDaysSaleOffersTheSupplyPackToAnOwnerOfTheCar()
+    {
+        PreparedSave.UnlockLevel(9);
+        RuntimeStorage.carDataPersistent.AddCarDataPersistent(CarName.CYBERT_FLASH);
+        for (var day = 1; day <= 6; day++)
+        {
+            Session.Calendar.Move(TimeSpan.FromDays(1));
+            Session.Open(SceneFlow.HOME_SCENE);
+            var sale = SalePackController.Instance;
+            Assert.True(sale.packSupplyPopup.ActiveSelf, $"day {day}");
+            Assert.False(sale.packCarPack4.ActiveSelf);
+            Session.Open(SceneFlow.HOME_SCENE);
+            Assert.False(SalePackController.Instance.packSupplyPopup.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void TheGarageStepWithNothingToEquipGoesOnToPlay()
+    {
+        foreach (var item in RuntimeStorage.inventoryData.GetItems().ToList()) RuntimeStorage.inventoryData.GetItems().Remove(item);
+        Session.Open(SceneFlow.GARAGE_SCENE);
+        TutorialUIManager.Instance.tutPlayingName = TutorialUIManager.TutorialName.EQUIP;
+        Session.Open(SceneFlow.GARAGE_SCENE);
+        Session.Run(1);
+        Assert.Equal(TutorialUIManager.TutorialName.PLAY, TutorialUIManager.Instance.tutPlayingName);
+        Assert.True(Scenes.FindFirst<TutorialSpotlight>()!.IsShown);
+        Assert.Equal(["Back"], Eyes.Controls.Select(seen => seen.Control.Object.Name));
+    }
 }
