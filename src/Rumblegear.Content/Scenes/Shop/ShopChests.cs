@@ -110,7 +110,7 @@ internal static class ShopChests
         {
             chestType = (ChestType)type, mAnim = show.Object.Add(new ChestShow { chest = chest.Object, burst = burst, glow = glow.Object }),
             chestRewardUIPrefab = RewardCell.Template, listTargetPostion = targets, InitRewardPosition = chest.Object, rewardNode = cells.Object,
-            buttonClose = close.Object, chestPackUI = slot, dropClip = LootSounds.BoxOpen, flyItemClip = LootSounds.FlyBy,
+            buttonClose = close.Object, chestPackUI = slot, owedRewards = panel.Object.Add<OwedRewards>(), dropClip = LootSounds.BoxOpen, flyItemClip = LootSounds.FlyBy,
         });
         close.Clicked = opening.closeChestPopup;
         SetOdds(opening, type);

@@ -2,7 +2,7 @@ namespace Rumblegear.Game;
 
 /// <summary>
 /// The chest panel of one kind: it uses a chest, shakes it open and lays out the rewards one cell after another. The
-/// whole opening is drawn at the start; whatever has not been laid out when the panel or the game closes is paid then.
+/// whole opening is drawn at the start and owed from then on, so leaving early pays the rest at once.
 /// </summary>
 public sealed class OpenChest : Component
 {
@@ -18,6 +18,7 @@ public sealed class OpenChest : Component
     public required SceneObject[] listTargetPostion;
     public required SceneObject InitRewardPosition, rewardNode, buttonClose;
     public required ChestPackUI chestPackUI;
+    public required OwedRewards owedRewards;
     public required SoundClip dropClip, flyItemClip;
 
     public int[] itemInventoryChance = [70, 25, 10, 0, 0];
@@ -31,8 +32,7 @@ public sealed class OpenChest : Component
     public int[] carCardChance = [30, 30, 25, 15, 0];
     public int numOfSlotChest = 3;
 
-    private readonly Queue<ChestReward> owed = [];
-    private bool isOpening, isFirstOpening;
+    private bool isFirstOpening;
 
     static OpenChest() => StaticState.OnReset(() => OnCloseChestPopup = null);
 
@@ -62,10 +62,6 @@ public sealed class OpenChest : Component
 
     protected override void OnEnable() => Open();
 
-    protected override void OnDisable() => PayOwed();
-
-    protected override void OnQuit() => PayOwed();
-
     private IEnumerator<Wait> Opening(bool isFirst)
     {
         if (RuntimeStorage.currencyData.GetChestQuantity(chestType) <= 0)
@@ -76,19 +72,28 @@ public sealed class OpenChest : Component
         }
 
         RuntimeStorage.currencyData.DecreaseChest(chestType, 1);
-        (isOpening, isFirstOpening) = (true, isFirst);
-        foreach (var reward in isFirst ? ChestOdds.FirstOpening(chestType) : ChestOdds.Draw(this)) owed.Enqueue(reward);
+        isFirstOpening = isFirst;
+        var cells = isFirst ? ChestOdds.FirstOpening(chestType) : ChestOdds.Draw(this);
+
+        // One part for each cell and a last one for the end, which frees the back key and credits the quests.
+        var paid = 0;
+        var debt = owedRewards.Owe(cells.Count + 1, () =>
+        {
+            if (paid < cells.Count) cells[paid++].Grant();
+            else Finish();
+        });
         mAnim.Open(OpeningSeconds);
         if (!isFirst || chestType == ChestType.Chest1) SoundManager.Instance.PlayOneShot2d(dropClip, 0.7f);
         yield return Wait.Seconds(OpeningSeconds);
-        for (var slot = 0; owed.Count > 0; slot++)
+        for (var slot = 0; slot < cells.Count; slot++)
         {
             if (slot > 0 || isFirst) yield return Wait.Seconds(CellSeconds);
             if (slot > 0 || isFirst) SoundManager.Instance.PlayOneShot2d(flyItemClip, 0.7f);
-            MakeCell(owed.Dequeue(), slot);
+            MakeCell(cells[slot], slot);
+            debt.PayOne();
         }
 
-        Finish();
+        debt.PayOne();
     }
 
     private void MakeCell(ChestReward reward, int slot)
@@ -96,7 +101,6 @@ public sealed class OpenChest : Component
         var cell = UIRewardItem.Take(chestRewardUIPrefab, rewardNode);
         cell.Object.Position = InitRewardPosition.Position;
         cell.Show(reward.Shown);
-        reward.Grant();
         MoveChestReward(cell.Object, slot);
     }
 
@@ -111,19 +115,10 @@ public sealed class OpenChest : Component
 
     private void Finish()
     {
-        if (!isOpening) return;
-        isOpening = false;
         if (isFirstOpening || !Preferences.Has(ChestPackUI.FreeChestKey + (int)chestType)) chestPackUI.ResetTimeFreeChest();
         buttonClose.SetActive(true);
         BackEventControl.Instance.canBackEvent = true;
         foreach (var quest in (QuestType[])[QuestType.OPEN_CHEST_1, QuestType.OPEN_CHEST_2, QuestType.OPEN_CHEST_3])
             RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
-    }
-
-    // The chest is used up at the tap, so what it holds is owed from then on.
-    private void PayOwed()
-    {
-        while (owed.TryDequeue(out var reward)) reward.Grant();
-        Finish();
     }
 }
