@@ -12,6 +12,10 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
 
     private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
 
+    // At once, like expect-gold: a balance that is still to change is a fault of its own.
+    private void ExpectBalance(CurrencyType currency, int expected) =>
+        Await(() => CurrencySystem.GetCurrency(currency) == expected, 0, $"the {currency} balance is {CurrencySystem.GetCurrency(currency)}, not {expected}");
+
     public void Play(string script)
     {
         foreach (var (index, text) in script.Split('\n', StringSplitOptions.TrimEntries).Index())
@@ -85,6 +89,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
             case "stored": DecodeData.Set(line[0], line.Whole(1)); break;
             case "balance": PreparedSave.SetBalance(line.Choice<CurrencyType>(0), line.Whole(1)); break;
+            case "expect-balance": ExpectBalance(line.Choice<CurrencyType>(0), line.Whole(1)); break;
             case "shot": Screenshot(line[0]); break;
             default: throw new ScriptException("there is no such command");
         }

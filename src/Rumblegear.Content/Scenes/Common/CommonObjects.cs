@@ -30,6 +30,7 @@ public sealed class CommonObjects : IContentSource
         if (!AnalystManager.HasInstance) scene.Add(new AnalystManager());
         if (!IronsourceManager.HasInstance) scene.Add(new IronsourceManager());
         if (!UIPositionController.HasInstance) scene.Add(new UIPositionController());
+        if (!TutorialUIManager.HasInstance) scene.Add(new TutorialUIManager());
         if (!Store.HasInstance) ServiceDialogs.AddTo(scene);
         if (World.Setup.Developer && !Buffer.HasInstance) DeveloperPanel.AddTo(scene);
         if (Scenes.FindFirst<AppflyerInit>() is not null) return;

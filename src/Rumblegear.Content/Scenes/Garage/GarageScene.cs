@@ -38,7 +38,7 @@ public sealed class GarageScene : IContentSource
         var badge = AddBadge(stage.AddColumn(6).Sized(620, 140).Pinned(Align.Top, 0, -8), strip.AddColumn(6).Flexible());
         var open = strip.AddButton("Upgrade", Palette.Go, icon: Icons.ArrowUp).Sized(340, 112).Shining().Named("Upgrade car");
         var stats = stage.AddRow(36).Across(Align.Bottom, 84, margin: 14);
-        screen.AddBox("Shelf").Stretched(new Insets(Placing.Margin, CurrencyBar.Height + StageHeight + 6, Placing.Margin, BottomHeight + 8))
+        var inventory = screen.AddBox("Shelf").Stretched(new Insets(Placing.Margin, CurrencyBar.Height + StageHeight + 6, Placing.Margin, BottomHeight + 8))
             .AddInventory("No spare items.\nOpen chests in the shop to find more.");
         AddExchange(menu.Popups, equipment);
 
@@ -73,6 +73,7 @@ public sealed class GarageScene : IContentSource
         });
         (open.Clicked, back.Clicked) = (garage.UpgradeBtnEvent, garage.BackEvent);
         (cars.Clicked, enhance.Clicked, fusion.Clicked) = (garage.SelectCarEvent, garage.EnhanceEvent, garage.FusionEvent);
+        GarageTour.AddTo(scene, inventory, back, open, buy);
 
         Button AddWay(string name, Color color) => bottom.AddButton(name, color, icon: ItemCell.Icon(name), fontSize: 42).Sized(0, 116).Flexible(name.Length + 6);
 

@@ -22,6 +22,7 @@ public sealed class HomeScene : IContentSource
         rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);
         home.Corner.AddIconButton("Settings", Icons.Settings, Palette.Neutral, rules.ShowSetting, size: 112);
         home.Profile.Clicked = rules.ShowProfile;
+        HomeShopEntries.AddTo(home);
     }
 
     private static void AddQuests(HomeScreen home)

@@ -38,6 +38,8 @@ public static class Hud
         var wipe = new Material();
         var (repair, watchRepair, closeRepair) = LevelCards.AddRepairOffer(canvas);
         var overlays = scene.AddCanvas("Level overlays", 8);
+        var revive = ReviveOffer.AddTo(overlays);
+        GemOffer.AddTo(scene, overlays, revive.Require<SaveMeUI>());
         var tips = LevelCards.AddTips(overlays);
         var (pause, resume, layoutButton) = PausePanel.AddTo(overlays, mode);
         var hud = canvas.Object.Add(new UIGameplay
@@ -64,7 +66,7 @@ public static class Hud
             defeatPVP = Banners.AddDefeat(canvas),
             dangerUI = danger,
             skyLandRestoreHp = repair,
-            saveMeObject = ReviveOffer.AddTo(overlays),
+            saveMeObject = revive,
             skillIcons = [.. Enumerable.Range(0, BuffCells).Select(_ => BuffCell.Spawn(buffs.Object).Require<SkillIconEffectUI>())],
             winClip = HudSounds.StageClear,
             transitionMat = wipe,

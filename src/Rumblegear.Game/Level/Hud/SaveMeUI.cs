@@ -38,7 +38,14 @@ public sealed class SaveMeUI : Component
 
     public void RevivalByGem()
     {
-        if (CurrencySystem.GetCurrency(CurrencyType.GEM) < costSaveMe) return;
+        if (CurrencySystem.GetCurrency(CurrencyType.GEM) < costSaveMe)
+        {
+            if (!InappInGameController.HasInstance) return;
+            HoldForGemShop();
+            InappInGameController.Instance.ShowPopupPacks();
+            return;
+        }
+
         AnalystManager.Instance.ClickSaveMe();
         Revive();
         CurrencySystem.ChangeGem(-costSaveMe, GemLocation.SaveMe);

@@ -149,6 +149,7 @@ public sealed class NTutorial : Singleton<NTutorial>
     {
         base.OnWake();
         GameManager.Instance.currentState = StateTypes.TUTORIAL;
+        TutorialUIManager.Instance.tutPlayingName = TutorialUIManager.TutorialName.TUT_1_NEW;
     }
 
     protected override void OnStart()

@@ -3,7 +3,7 @@ namespace Rumblegear.Game;
 /// <summary>The hub of the menus: the player, the car, the notice dots, and the way to every other screen.</summary>
 public sealed class HomeUIController : Singleton<HomeUIController>
 {
-    private const float CarScale = 1.85f, DroneScale = 0.9f;
+    private const float CarScale = 1.85f, DroneScale = 0.9f, TourDelay = 0.5f;
     private static readonly Vector3 DroneOffset = new(2, 1.25f, 0);
 
     /// <summary>What <see cref="SetShowUI"/> hides: the first one's children but its first, and the second as a whole.</summary>
@@ -20,6 +20,7 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     public List<TextField> playerName = [];
     public SceneObject? questDoneNoti, btnChangeName, btnLogout, btnLogin;
     public PopupCommon? questPopup, settingUI, profilePopup;
+    public TutorialHomeUI? tutotialHomeUI;
 
     /// <summary>For a popup: stops or allows taps on the car. It does nothing in another scene.</summary>
     public static void AllowCarTaps(bool isAllowed)
@@ -144,6 +145,7 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         if (Buffer.HasInstance) SetShowUI(Buffer.Instance.showUI);
         if (MapManager.HasInstance) MapManager.Instance.Object.Destroy();
         BackEventControl.Instance.canBackEvent = true;
+        if (TutorialUIManager.Instance.Enabled) After(TourDelay, TutorialUIManager.Instance.CheckPlayTut);
     }
 
     private static void CreditPlayTime()

@@ -19,6 +19,7 @@ public sealed class NotEnoughGemController : Singleton<NotEnoughGemController>
     {
         ClosePopupNotEnoughGem();
         UIPositionController.Instance.currentPosition = UIPosition.GemPosition;
-        if (!isShopScene) SceneFlow.ActiveScene(SceneName.SHOP_SCENE);
+        if (isShopScene) ShopUIController.Instance.SnapToTargetPosition();
+        else SceneFlow.ActiveScene(SceneName.SHOP_SCENE);
     }
 }

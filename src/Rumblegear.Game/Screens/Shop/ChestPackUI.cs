@@ -1,0 +1,155 @@
+namespace Rumblegear.Game;
+
+/// <summary>
+/// One chest slot of the shop: how many chests of its kind are held, whether one can be opened now or the kind is cooling
+/// down, and the free chest that comes every period once the kind has been opened.
+/// </summary>
+public sealed class ChestPackUI : Component
+{
+    public const string FreeChestKey = "last_time_free_chest_";
+    private const int NoCooldownAboveVip = 7, SkippedMinutes = 1000;
+
+    public required ChestType chestType;
+    public required Label chestQuantityTxt, diffTimeTxt, countDownFreeChestTxt;
+    public required SceneObject priceNode, openNode, PanelTimeCountDown, borderActive, notice, freeTimeCountDownUI;
+
+    /// <summary>Minutes between two openings of the kind.</summary>
+    public int timeOpenChest = 5;
+
+    /// <summary>Minutes between two free chests.</summary>
+    public required int timeFreeChest;
+
+    public float timeCheckFreeChest = 5;
+
+    private DateTime lastTime = new(2020, 10, 21, 14, 20, 0);
+    private DateTime lastTimeFreeChest = new(2020, 10, 21, 14, 20, 0);
+
+    private static DateTime Now => TimeFromToGoogle.Instance.Now();
+
+    private string FreeKey => FreeChestKey + (int)chestType;
+
+    private int Held => RuntimeStorage.currencyData.GetChestQuantity(chestType);
+
+    private bool IsCoolingDown => (long)getDifftime().TotalMilliseconds >= 1;
+
+    public TimeSpan getDifftime() => lastTime.AddMinutes(timeOpenChest) - Now;
+
+    public void CheckVip()
+    {
+        if (Vip.GetCurrentVip() > NoCooldownAboveVip) timeOpenChest = 0;
+    }
+
+    public void clickToChest()
+    {
+        var id = chestType is ChestType.Chest2 or ChestType.Chest3 ? (int)chestType : 1;
+        if (IsCoolingDown) ShopUIController.Instance.OpenChestSkipCountDown(id);
+        else if (Held <= 0) ShopUIController.Instance.OpenChestPack(id);
+        else
+        {
+            RuntimeStorage.currencyData.SavingOpenChestTime(chestType, Now);
+            lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
+            ShopUIController.Instance.OpenChest(id);
+            Refresh();
+        }
+    }
+
+    public void updateChest()
+    {
+        var held = Held;
+        priceNode.SetActive(held <= 0);
+        openNode.SetActive(held > 0);
+        chestQuantityTxt.Object.SetActive(held > 0);
+        chestQuantityTxt.Text = $"x{held}";
+    }
+
+    public void ResetTimeFreeChest()
+    {
+        freeTimeCountDownUI.SetActive(false);
+        lastTimeFreeChest = Now;
+        TimeFromToGoogle.WriteTimestamp(FreeKey, lastTimeFreeChest);
+    }
+
+    public void ResetLastTimeOpenChest()
+    {
+        lastTime = lastTime.AddMinutes(-SkippedMinutes);
+        RuntimeStorage.currencyData.SavingOpenChestTime(chestType, lastTime);
+        Refresh();
+    }
+
+    public void ShowNotice() => notice.SetActive(true);
+
+    public void HiddenNotice() => notice.SetActive(false);
+
+    /// <summary>"1h5m3s", or "5m3s" under an hour.</summary>
+    public static string CooldownText(TimeSpan left) =>
+        left.Hours > 0 ? $"{left.Hours}h{left.Minutes}m{left.Seconds}s" : $"{left.Minutes}m{left.Seconds}s";
+
+    /// <summary>"1d3h" over a day, "12m5s" under an hour, else "3h20m".</summary>
+    public static string FreeChestText(TimeSpan left) =>
+        left.Days > 0 ? $"{left.Days}d{left.Hours}h" : left.Hours <= 0 ? $"{left.Minutes}m{left.Seconds}s" : $"{left.Hours}h{left.Minutes}m";
+
+    protected override void OnWake()
+    {
+        CheckVip();
+        lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
+        if (Preferences.Has(FreeKey)) lastTimeFreeChest = TimeFromToGoogle.ReadTimestamp(FreeKey, Now);
+    }
+
+    protected override void OnEnable()
+    {
+        Run(EverySecond());
+        Run(CheckFreeChest());
+    }
+
+    private IEnumerator<Wait> EverySecond()
+    {
+        while (true)
+        {
+            Refresh();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Refresh()
+    {
+        var left = getDifftime();
+        var held = Held;
+        updateChest();
+        HiddenNotice();
+        var isCooling = IsCoolingDown;
+        PanelTimeCountDown.SetActive(isCooling);
+        borderActive.SetActive(!isCooling && held >= 1);
+        openNode.SetActive(!isCooling && held >= 1);
+        priceNode.SetActive(!isCooling && held <= 0);
+        if (isCooling) diffTimeTxt.Text = CooldownText(left);
+        else if (held >= 1) ShowNotice();
+    }
+
+    // At most one chest a test: days away still give one, and the new period starts now.
+    private IEnumerator<Wait> CheckFreeChest()
+    {
+        yield return Wait.Frame;
+        while (true)
+        {
+            if (!Preferences.Has(FreeKey)) freeTimeCountDownUI.SetActive(false);
+            else
+            {
+                lastTimeFreeChest = TimeFromToGoogle.ReadTimestamp(FreeKey, lastTimeFreeChest);
+                var left = lastTimeFreeChest.AddMinutes(timeFreeChest) - Now;
+                if ((long)left.TotalMilliseconds < 1)
+                {
+                    RuntimeStorage.currencyData.IncreaseChest(chestType, 1, CollectChestLocation.Free);
+                    ResetTimeFreeChest();
+                    Refresh();
+                }
+                else
+                {
+                    freeTimeCountDownUI.SetActive(true);
+                    countDownFreeChestTxt.Text = FreeChestText(left);
+                }
+            }
+
+            yield return Wait.Seconds(timeCheckFreeChest);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Rumblegear.Game;
+
+/// <summary>The home screen's part of the guided tour: the free chest, then a hand on the shop, the garage or Play.</summary>
+public sealed class TutorialHomeUI : Component
+{
+    public required TutorialSpotlight spotlight;
+    public required Button playBtn, garageBtn, shopBtn, passiveSkillBtn;
+
+    private static TutorialUIManager Manager => TutorialUIManager.Instance;
+
+    public void ShowChestReward()
+    {
+        HomeUIController.Instance.SetCarFX(false);
+        RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.Free);
+        var popup = PopupReceiveItemController.Instance;
+        popup.ShowRewardPopup([new Reward { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest1) }]);
+        popup.OnCloseAction += Manager.ContinueShowOpenChestTut;
+        popup.OnCloseAction += () => HomeUIController.Instance.SetCarFX(true);
+    }
+
+    public void ShowPlayBtn()
+    {
+        ShowABtn(playBtn);
+        playBtn.Clicked += FinishPlayStep;
+    }
+
+    public void ShowGarageBtn() => ShowABtn(garageBtn);
+
+    public void ShowShopBtn() => ShowABtn(shopBtn);
+
+    public void ShowPassiveSkillBtn() => ShowABtn(passiveSkillBtn);
+
+    public void ShowABtn(Button button) => spotlight.Show(button);
+
+    // The tour's last home step ends with the tap that starts the next run.
+    private void FinishPlayStep()
+    {
+        playBtn.Clicked -= FinishPlayStep;
+        if (Manager.tutPlayingName == TutorialUIManager.TutorialName.PLAY) Manager.tutPlayingName = TutorialUIManager.TutorialName.NULL;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Rumblegear.Game;
+
+/// <summary>
+/// Dims the whole screen but one control, which stays where it is and keeps working, and points a hand at it. Taps on
+/// the dim do nothing. When the control goes away, the owner hears of it.
+/// </summary>
+public sealed class TutorialSpotlight : Component
+{
+    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f, HandGap = 70;
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public required UiRect[] shades;
+    public required SceneObject hand;
+    public required UiGroup group;
+
+    private Control? target;
+    private float unusableFor;
+    private Action? lost;
+    private float age;
+
+    public bool IsShown => target is not null;
+
+    public void Show(Control control, Action? onLost = null)
+    {
+        (target, lost, unusableFor) = (control, onLost, 0);
+        Object.SetActive(true);
+        group.Alpha = 0;
+        group.ShowCanvas(0.2f);
+        Place();
+    }
+
+    public void Hide()
+    {
+        (target, lost) = (null, null);
+        Object.SetActive(false);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (target is null) return;
+        // A popup that closes may only fade its button, so a control that stays out of use counts as gone.
+        unusableFor = target.Exists() && target.IsUsable ? 0 : unusableFor + Clock.Delta;
+        if (!target.Exists() || !target.Object.ActiveInHierarchy || unusableFor > LostAfterSeconds)
+        {
+            var onLost = lost;
+            Hide();
+            onLost?.Invoke();
+            return;
+        }
+
+        age += Clock.Delta;
+        Place();
+    }
+
+    private void Place()
+    {
+        if (target is null) return;
+        var root = Object.Require<UiRect>();
+        var whole = root.LocalArea;
+        var area = target.Rect.ScreenArea;
+        var (min, max) = (root.FromScreen(area.Min) - new Vector2(Margin), root.FromScreen(area.Max) + new Vector2(Margin));
+        var (top, bottom) = (whole.Max.Y - max.Y, min.Y - whole.Min.Y);
+        shades[0].Stretch(new Insets(0, 0, 0, max.Y - whole.Min.Y));
+        shades[1].Stretch(new Insets(0, whole.Max.Y - min.Y, 0, 0));
+        shades[2].Stretch(new Insets(0, top, whole.Max.X - min.X, bottom));
+        shades[3].Stretch(new Insets(max.X - whole.Min.X, top, 0, bottom));
+        // The hand points up from below a control in the screen's top half, and down from above one lower down.
+        var fromAbove = area.Center.Y < Screen.Size.Y / 2;
+        var reach = area.Height * 0.5f + HandGap + MathF.Sin(age * BobPerSecond) * BobUnits;
+        hand.Position = target.Object.Position + new Vector3(0, fromAbove ? reach : -reach, 0);
+        hand.LocalAngles = new Vector3(0, 0, fromAbove ? 180 : 0);
+    }
+}
