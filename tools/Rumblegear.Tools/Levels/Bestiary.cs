@@ -26,7 +26,7 @@ public static class Bestiary
         [EnemyName.ToonGorgon] = (620, 60),
         [EnemyName.ToonBatRider] = (320, 55),
         [EnemyName.ToonPlantMonster] = (400, 60),
-        [EnemyName.PolygonalWolf] = (380, 60),
+        [EnemyName.PolygonalWolf] = (1000, 50),
         [EnemyName.PolygonalMagma] = (520, 70),
         [EnemyName.PolygonalMagmaTwo] = (560, 70),
         [EnemyName.PolygonalRobotHermit] = (200, 90),
