@@ -6,7 +6,7 @@ public static class Bestiary
     private static readonly Dictionary<EnemyName, (int Hp, int Damage)> usual = new()
     {
         [EnemyName.ToonQueenWorm] = (7000, 90),
-        [EnemyName.PolygonalAlienHorror] = (9000, 90),
+        [EnemyName.PolygonalAlienHorror] = (16000, 95),
         [EnemyName.PolygonalDragon] = (11000, 100),
         [EnemyName.ToonDealthKnight] = (340, 60),
         [EnemyName.ToonDealthKnight2] = (160, 35),

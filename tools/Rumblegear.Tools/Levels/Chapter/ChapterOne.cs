@@ -56,7 +56,8 @@ public sealed class ChapterOne : ILevelSet
         select stage.Item.Plan(stage.Index + 1, branch, Regions[stage.Index / StagesPerRegion], enemies);
 
     // The volcano grows tougher more slowly, since its monsters hit harder and come in greater numbers.
-    private static float Toughness(int stagesCleared) => 1 + 0.12f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.08f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
+    private static float Toughness(int stagesCleared) => 1 + 0.13f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.06f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 
-    private static float Ferocity(int stagesCleared) => 1 + 0.05f * stagesCleared;
+    // The canyon bites hardest: a car that has not been upgraded should meet its end there.
+    private static float Ferocity(int stagesCleared) => 1 + 0.065f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.05f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 }
