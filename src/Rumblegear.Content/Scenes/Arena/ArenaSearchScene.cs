@@ -49,7 +49,7 @@ public sealed class ArenaSearchScene : IContentSource
         points.AddIcon(Icons.Trophy, 64);
         var total = points.AddTitle("", 52).Aligned(Align.Left).Sized(260, 70);
         var car = facts.AddIcon(null, 240).Named("Car");
-        car.KeepAspect = true;
+        (car.KeepAspect, car.Enabled) = (true, false);
         return holder.Object.Add(new UserSearchingInfor
         {
             canvas = group, searchingObj = searching.Object, playerName = title, pvpPoiint = total, avatar = avatar, countryFlag = flag, car = car,

@@ -93,9 +93,10 @@ public sealed class StageVictory(Component host)
         win();
     }
 
-    // The result needs the network, as the rival's side of it would.
+    // The result needs the network, as the rival's side of it would. It waits a frame for the player's panel to count the last kill.
     private static IEnumerator<Wait> WinArenaWhenOnline()
     {
+        yield return Wait.Frame;
         while (!NUntils.CheckInternet()) yield return Wait.Seconds(1);
         PVP1VS1Manager.Instance.Win();
     }

@@ -27,7 +27,7 @@ public abstract class ArenaPanel : Component
     /// <summary>A flag of the roster's countries; another code keeps the default.</summary>
     protected void ShowFlag(string countryCode)
     {
-        if (NUntils.GetFlagSprite(countryCode.ToLowerInvariant()) is { } sprite) flag.Sprite = sprite;
+        if (NUntils.GetFlagSprite(countryCode.ToLowerInvariant()) is { } sprite) flag.ShowSprite(sprite);
     }
 
     protected void Flash()

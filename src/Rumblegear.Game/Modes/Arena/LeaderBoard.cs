@@ -7,17 +7,14 @@ public sealed class LeaderBoard : Singleton<LeaderBoard>
 
     public List<LeaderBoardItem> listLeaderBoardItemGlobal = [];
     public List<LeaderBoardItem> listLeaderBoardItemLocal = [];
-    public required Button globalButton, localButton;
+    /// <summary>Tabs of one group, so that the open one shows as chosen.</summary>
+    public required Toggle globalButton, localButton;
     public required SceneObject globalTab, localTab;
     public bool isLoadGlobal, isLoadLocal;
     public required LeaderBoardItem playerLeaderBoardGlobal, playerLeaderBoardLocal;
     public required Template rowTemplate;
     public required SceneObject globalContent, localContent;
     public required Image countryFlag;
-    public required Sprite selectSprite, unSelectSprite;
-
-    /// <summary>The tab buttons' plates, which take the two sprites.</summary>
-    public required Image globalFace, localFace;
 
     private static string CountryCode => Preferences.GetString(GeoCountry.CountryKey).ToLowerInvariant();
 
@@ -65,20 +62,19 @@ public sealed class LeaderBoard : Singleton<LeaderBoard>
     protected override void OnStart()
     {
         ClickGlobal();
-        if (NUntils.GetFlagSprite(CountryCode) is { } flag) countryFlag.Sprite = flag;
+        if (NUntils.GetFlagSprite(CountryCode) is { } flag) countryFlag.ShowSprite(flag);
     }
 
     private void ShowTab(bool isGlobal)
     {
-        (globalButton.Interactable, localButton.Interactable) = (!isGlobal, isGlobal);
+        globalButton.SetSilently(isGlobal);
+        localButton.SetSilently(!isGlobal);
         globalTab.SetActive(isGlobal);
         localTab.SetActive(!isGlobal);
         playerLeaderBoardGlobal.Object.SetActive(isGlobal);
         playerLeaderBoardLocal.Object.SetActive(!isGlobal);
         if (isGlobal) GetLeaderBoardGlobal();
         else GetLeaderBoardLocal();
-        globalFace.Sprite = isGlobal ? selectSprite : unSelectSprite;
-        localFace.Sprite = isGlobal ? unSelectSprite : selectSprite;
     }
 
     private void Fill(List<FakeUserData>? roster, SceneObject content, List<LeaderBoardItem> rows, LeaderBoardItem own)

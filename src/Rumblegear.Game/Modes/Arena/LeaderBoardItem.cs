@@ -39,7 +39,7 @@ public sealed class LeaderBoardItem : Component
         rank.Text = entry.pvpPoint <= 0 ? "?" : $"{place}";
         userLevel.Text = $"Lv.{entry.levelCampaign}";
         if (entry.id.Length > 0) NUntils.GetFBPicture(entry.id, SetUserAvatar, PictureSide, PictureSide);
-        if (NUntils.GetFlagSprite(entry.cc) is { } sprite) flag.Sprite = sprite;
+        if (NUntils.GetFlagSprite(entry.cc) is { } sprite) flag.ShowSprite(sprite);
     }
 
     /// <summary>An answer for a row that has gone is dropped.</summary>

@@ -23,8 +23,8 @@ public sealed class UserSearchingInfor : Component
         if (picture is not null) avatar.Sprite = picture;
 
         // A country without a flag keeps the last one shown.
-        if (NUntils.GetFlagSprite(countryCode.ToLowerInvariant()) is { } flag) countryFlag.Sprite = flag;
-        car.Sprite = carPicture;
+        if (NUntils.GetFlagSprite(countryCode.ToLowerInvariant()) is { } flag) countryFlag.ShowSprite(flag);
+        car.ShowSprite(carPicture);
     }
 
     public void HideInfo() => canvas.Alpha = 0;

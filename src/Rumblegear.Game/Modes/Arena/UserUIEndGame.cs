@@ -50,7 +50,7 @@ public sealed class UserUIEndGame : Component
 
     private void SetUpPlayer(PVP1VS1Manager arena)
     {
-        car.Sprite = arena.playerCar;
+        car.ShowSprite(arena.playerCar);
         var name = RuntimeStorage.userData.GetName();
         playerNameTxt.Text = string.IsNullOrEmpty(name) ? "Anonymous" : name;
         if (NCacheData.playerAvatar is { } picture) playerAvatar.Sprite = picture;
@@ -67,7 +67,7 @@ public sealed class UserUIEndGame : Component
 
     private void SetUpOpponent(PVP1VS1Manager arena)
     {
-        car.Sprite = arena.opponentCar;
+        car.ShowSprite(arena.opponentCar);
         playerNameTxt.Text = arena.opponent is { name.Length: > 0 } rival ? rival.name : "Anonymous";
         if (NCacheData.opponentAvatar is { } picture) playerAvatar.Sprite = picture;
         enemyKilledTxt.Text = $"{arena.opponentKillEnemy}";
@@ -81,6 +81,6 @@ public sealed class UserUIEndGame : Component
     // Flags are named in lower case, whatever case the country code was stored in.
     private void ShowFlag(string countryCode)
     {
-        if (NUntils.GetFlagSprite(countryCode.ToLowerInvariant()) is { } flag) flagImg.Sprite = flag;
+        if (NUntils.GetFlagSprite(countryCode.ToLowerInvariant()) is { } flag) flagImg.ShowSprite(flag);
     }
 }
