@@ -73,12 +73,20 @@ public sealed class OpponentControl : Singleton<OpponentControl>
         DecodeData.Set(MatchCountKey, DecodeData.Get(MatchCountKey) + 1);
     }
 
-    protected override void OnStart() => After(StartDelay, Begin);
+    protected override void OnStart() => Run(StartWithPlayer());
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         EventManagerWithParam<Dictionary<int, List<EnemyData>>>.RemoveListener(GameEvent.ADD_LIST_ENEMY_HP_PVP, AddEnemyHP);
+    }
+
+    // The scene starts behind the launch pad, so the count begins when the player's car has landed.
+    private IEnumerator<Wait> StartWithPlayer()
+    {
+        yield return Wait.Until(() => GameManager.Instance.currentState == StateTypes.GAMEPLAY);
+        yield return Wait.Seconds(StartDelay);
+        Begin();
     }
 
     private void Begin()

@@ -8,8 +8,8 @@ public sealed class ArenaLevels : ILevelSet
 {
     private static readonly (TileMap Tiles, float Toughness, float Ferocity, int AtOnce, string[] Waves)[] Levels =
     [
-        (ArenaGrounds.Oval, 1, 1, 10, ["6 ToonDealthKnight", "4 ToonDealthKnight, 3 ToonSkeletonArcher", "3 LizardWarrior, 2 ToonPlantMonster"]),
-        (ArenaGrounds.Bowl, 1, 1, 10, ["5 ToonPlantMonster", "2 ToonDealthKnight2, 3 ToonDealthKnight", "3 RockHurler, 2 ToonBatRider"]),
+        (ArenaGrounds.Oval, 0.85f, 1, 10, ["6 ToonDealthKnight", "4 ToonDealthKnight, 3 ToonSkeletonArcher", "3 LizardWarrior, 2 ToonPlantMonster"]),
+        (ArenaGrounds.Bowl, 0.85f, 1, 10, ["5 ToonPlantMonster", "2 ToonDealthKnight2, 3 ToonDealthKnight", "3 RockHurler, 2 ToonBatRider"]),
         (ArenaGrounds.Twin, 2.8f, 1.4f, 7, ["5 LizardWarrior", "3 ToonSkeletonMage, 3 ToonBatRider", "2 PolygonalMetalon, 3 ToonTotemMonster", "2 ToonGorgon, 2 RockHurler"]),
         (ArenaGrounds.Ring, 2.8f, 1.4f, 7, ["5 HellCreeper", "3 LizardWarriorTwo, 3 ToonPlantMonster", "2 ToonRockGolem, 3 ToonSkeletonArcher", "3 ToonTotemMonster, 2 HellCreeper"]),
         (ArenaGrounds.Cross, 10, 1.9f, 8, ["6 CuteDevil", "4 Specter, 2 RockHurler", "3 ToonReaper, 3 HellCreeper", "2 ToonCrystalKeeper, 2 ToonRockGolem, 2 CuteDevil"]),
