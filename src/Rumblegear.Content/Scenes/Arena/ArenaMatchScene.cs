@@ -45,7 +45,7 @@ public sealed class ArenaMatchScene : IContentSource
         panel.AddImage(Plates.Panel(Palette.Panel)).Stretched().Alpha = 0.9f;
         var (frame, avatar, flag) = ArenaArt.AddAvatar(panel, AvatarSize, side);
         frame.Pinned(Align.TopLeft, 14, -14);
-        var facts = panel.AddColumn(0).Stretched(new Insets(AvatarSize + 26, 10, 14, 44));
+        var facts = panel.AddColumn(0).Stretched(new Insets(AvatarSize + 44, 10, 14, 44));
         var title = facts.AddTitle("", 32).Aligned(Align.Left).Sized(0, 40);
         title.RichText = false;
         var kills = facts.AddRow(8).Packed(Align.Left).Sized(0, 52);

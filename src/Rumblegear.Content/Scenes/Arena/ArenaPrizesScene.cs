@@ -58,5 +58,6 @@ public sealed class ArenaPrizesScene : IContentSource
             pvpPointMoc = here.Object, pvpPointToday2 = todayBelow, pvpPointMoc2 = below.Object, anyMaterial = Sprite.Named("Icons/Materials/Chip"),
         });
         claim.Clicked = item.ClickClaim;
+        if (World.Setup.Developer) row.AddButton("+30", Palette.Premium, item.IncreaseTodayPVPPointTest, fontSize: 30).Sized(110, Controls.SmallestButton).Pinned(Align.TopRight, 0, 20);
     }
 }

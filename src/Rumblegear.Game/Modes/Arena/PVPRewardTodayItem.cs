@@ -52,6 +52,14 @@ public sealed class PVPRewardTodayItem : Component
         PopupReceiveItemController.Instance.ShowRewardPopup([granted]);
     }
 
+    /// <summary>A developer's control: 30 more points today.</summary>
+    public void IncreaseTodayPVPPointTest()
+    {
+        DecodeData.Set(PVP1VS1Manager.TodayPointKey, TodayPoints + 30);
+        CheckShowPVPPointMinles();
+        CheckReward();
+    }
+
     public void CheckShowPVPPointMinles()
     {
         var points = TodayPoints;
