@@ -68,6 +68,9 @@ public sealed class PVP1VS1Manager : Singleton<PVP1VS1Manager>
 
         // The match was counted as a loss when it started.
         User.IncreasePVP1VS1Lose(-1);
+
+        // A series may run on past midnight; the new day's points start from nothing.
+        PVPPointCheckToday.ResetIfNewDay();
         DecodeData.Set(TodayPointKey, DecodeData.Get(TodayPointKey) + pvpPoint);
         User.IncreasePVP1VS1Win(1);
         User.IncreaseWinStreakPVP1VS1();
