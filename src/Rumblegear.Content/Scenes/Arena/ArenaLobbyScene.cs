@@ -28,7 +28,7 @@ public sealed class ArenaLobbyScene : IContentSource
         page.AddSpacer();
 
         var find = page.AddButton($"FIND MATCH <sprite={Icons.Energy.Name}>{PVP1VS1Manager.MatchEnergy}", Palette.Go, lobby.LoadPVP1VS1Searching, fontSize: 72)
-            .Sized(720, 190).Shining();
+            .Sized(720, 190).Shining().Named("Find match");
         find.Hotkey = Key.Enter;
         var more = page.AddRow(32).Sized(0, 150);
         more.AddButton("Daily prizes", Palette.Neutral, () => SceneFlow.ActiveScene(SceneName.TODAY_PVP_REWARD), Icons.Trophy).Sized(0, 140).Flexible();

@@ -104,12 +104,13 @@ public sealed class PVP1VS1Searching : Component
         if (!BuyEnergyController.TrySpend(PVP1VS1Manager.MatchEnergy))
         {
             yield return Wait.Until(() => !BuyEnergyController.Instance.popupBuyEnergy.ActiveSelf);
-            if (!BuyEnergyController.TrySpend(PVP1VS1Manager.MatchEnergy))
+            if (CurrencySystem.GetCurrency(CurrencyType.ENERGY) < PVP1VS1Manager.MatchEnergy)
             {
-                BuyEnergyController.Instance.ClosePopupBuyEnergy();
                 LoadHome();
                 yield break;
             }
+
+            CurrencySystem.ChangeEnergy(-PVP1VS1Manager.MatchEnergy);
         }
 
         foreach (var exit in exits) exit.SetActive(false);
