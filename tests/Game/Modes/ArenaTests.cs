@@ -75,6 +75,28 @@ public sealed class ArenaTests : MenuTest
     }
 
     [Fact]
+    public void ThirtyOfflineSecondsInARowLoseTheMatch()
+    {
+        OpenMatch();
+        var device = (SimulatedDevice)OutsideServices.Current.Device;
+        try
+        {
+            device.IsReachable = false;
+            Session.Run(29);
+            device.IsReachable = true;
+            Session.Run(1.5f);
+            device.IsReachable = false;
+            Session.Run(29);
+            Assert.Equal(PVPSTATE.PLAYING, Match.state);
+            Assert.True(Session.RunUntil(() => Match.state == PVPSTATE.LOSE, 2.5f));
+        }
+        finally
+        {
+            device.IsReachable = true;
+        }
+    }
+
+    [Fact]
     public void ThePlayersFlagIsFoundWhateverTheCaseOfTheStoredCode()
     {
         Preferences.SetString(GeoCountry.CountryKey, "DE");
