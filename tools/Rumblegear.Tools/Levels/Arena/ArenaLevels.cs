@@ -19,7 +19,7 @@ public sealed class ArenaLevels : ILevelSet
     public IEnumerable<LevelPlan> Plans() => Levels.Select((level, i) =>
     {
         var enemies = Waves.Of(level.Toughness, level.Ferocity, level.AtOnce, level.Waves);
-        return new LevelPlan(LevelFiles.OfMode(GameMode.PVP, i + 1)!, new Stadium(), level.Tiles)
+        return new LevelPlan(LevelFiles.OfMode(GameMode.PVP, i + 1)!, new ArenaPitch(), level.Tiles)
         {
             Enemies = enemies,
             Config = new LevelConfig { gameMode = GameMode.PVP, isWaveMode = true, totalEnemyWave = enemies.totalWave },
