@@ -1,6 +1,6 @@
 namespace Rumblegear.Content;
 
-/// <summary>What the arena's screens share: the avatar with its flag, the car pictures and the stadium's colours.</summary>
+/// <summary>What the arena's screens share: the avatar with its flag, the lights behind the result cards and the stadium's colours.</summary>
 public static class ArenaArt
 {
     public static readonly Color PlayerSide = Palette.Cyan;
@@ -9,9 +9,6 @@ public static class ArenaArt
 
     /// <summary>The soft lights behind the winner's and the loser's cards.</summary>
     public static readonly Sprite BlueLight = Light("blue", Palette.Cyan), RedLight = Light("red", Palette.Danger);
-
-    public static List<CarSprite> CarPictures() =>
-        [.. Enum.GetValues<CarName>().Select(car => new CarSprite(car, Sprite.Named("Portraits/Cars/" + ResourceLoading.GetCarFileName(car))))];
 
     /// <summary>A framed avatar, with the country's flag on its lower corner.</summary>
     public static (Image Frame, Image Avatar, Image Flag) AddAvatar(Widget parent, float size, Color rim)

@@ -25,7 +25,7 @@ public sealed class ArenaSearchScene : IContentSource
 
         var search = scene.Add(new PVP1VS1Searching
         {
-            playerInfor = player, opponentInfor = rival, listCarSprite = ArenaArt.CarPictures(), baseAvatar = Icons.Menu("Avatar"),
+            playerInfor = player, opponentInfor = rival, listCarSprite = SurvivalSearchingScene.CarPictures, baseAvatar = Icons.Menu("Avatar"),
             NoInterNetConnecting = offline.Object, exits = [home.Object],
         });
         home.Clicked = search.LoadHome;

@@ -67,13 +67,13 @@ public sealed class PVP1VS1Searching : Component
     {
         listFakeUserData = NUntils.GetListFakeUser(ShownUsers) ?? [];
         SetPlayerInfor();
-        opponentInfor.HideInfo();
+        opponentInfor.Hide();
         Run(Search());
     }
 
     private static int ShownPoints() => Math.Max(LowestShownPoints, Dice.Range(PlayerPoints - PointSpread, PlayerPoints + PointSpread));
 
-    private Sprite? CarPicture(CarName model) => listCarSprite.Find(entry => entry.carName == model).sprite;
+    private Sprite? CarPicture(CarName model) => CarSprite.Find(listCarSprite, model);
 
     private IEnumerator<Wait> Search()
     {
