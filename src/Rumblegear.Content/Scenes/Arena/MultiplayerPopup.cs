@@ -26,9 +26,6 @@ public static class MultiplayerPopup
         var ui = menu.Scene.Add(new HomeMultiplayUI { multiPlayPopup = popup, pvpPointTxt = points, pvp1vs1helpPopup = rules });
         (arena.Clicked, survival.Clicked, help.Clicked) = (ui.LoadPVP1vs1, ui.LoadPvpSurvival, ui.ShowHelpPVP1VS1);
         hall.Clicked = home.Rules.LoadPVPLobby;
-
-        // A build without the survival screens keeps its card, greyed.
-        survival.Interactable = World.Setup.Catalog.SceneNames.Contains(SceneFlow.SURVIVAL_SEARCHING);
         return ui;
     }
 
