@@ -12,11 +12,13 @@ public sealed class HomeScene : IContentSource
         var home = new HomeScreen(scene);
         var rules = home.Rules;
         home.AddSideEntry(home.Right, "Cars", Icons.Menu("Cards"), () => SceneFlow.ActiveScene(SceneName.SELECT_CAR_SCENE));
-        home.AddPlayNeighbour(Align.Left, "Arena", Icons.Menu("Arena"), rules.LoadPVPLobby).LockedUntilLevel(ArenaAfterLevel);
+        var multiplayer = MultiplayerPopup.AddTo(home);
+        home.AddPlayNeighbour(Align.Left, "Arena", Icons.Menu("Arena"), multiplayer.ShowMultiPlay).LockedUntilLevel(ArenaAfterLevel);
         home.AddPlayNeighbour(Align.Right, "Ranking", Icons.Menu("Ranking"), rules.LoadLeaderBoard).LockedUntilLevel(ArenaAfterLevel);
         home.AddFoldedEntry("Arena prizes", Icons.Trophy, rules.LoadRewardTodayPvp);
         AddQuests(home);
         AddFreeRewards(home);
+        scene.Add(new PVPPointCheckToday());
         AddContinueOffer(home.Menu);
         rules.settingUI = SettingsPopups.AddTo(home.Menu.Popups);
         rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);

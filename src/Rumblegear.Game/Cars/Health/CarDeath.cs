@@ -43,7 +43,8 @@ public sealed class CarDeath(Car car)
         }
 
         if (Mode == GameMode.Campaign) DecodeData.Set("is_continue_chapter", 0);
-        if (car.savingMeCounter > 0 && CheckCanSaveMe()) ShowSaveMe();
+        if (Mode == GameMode.PVP && car.IsMainCar()) EndArenaRun();
+        else if (car.savingMeCounter > 0 && CheckCanSaveMe()) ShowSaveMe();
         else CantSaveMeAction();
     }
 
@@ -65,6 +66,15 @@ public sealed class CarDeath(Car car)
 
         Preferences.SetInt(RevivesKey, car.savingMeCounter);
         Preferences.Save();
+    }
+
+    /// <summary>The arena has no revive: a car that is not behind on kills waits for the rival to overtake.</summary>
+    private void EndArenaRun()
+    {
+        var match = PVP1VS1Controller.Instance;
+        match.playerDie = true;
+        if (LevelManager.Instance.enemyDie < OpponentControl.Instance.enemyKilled) Raise(GameEvent.GAME_OVER, GameOverDelay);
+        else match.ShowWaingtingResult();
     }
 
     private void CantSaveMeAction()

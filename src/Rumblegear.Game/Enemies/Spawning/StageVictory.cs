@@ -29,6 +29,10 @@ public sealed class StageVictory(Component host)
             case GameMode.SkylandChallenge when level.enemyDie == level.totalEnemy:
                 OnceCarLives(WinSkyStage);
                 break;
+            case GameMode.PVP when level.enemyDie >= level.totalEnemy:
+                isWon = true;
+                host.Run(WinArenaWhenOnline());
+                break;
         }
     }
 
@@ -87,6 +91,14 @@ public sealed class StageVictory(Component host)
         yield return Wait.Until(() => PlayerCar.IsDriving);
         awaitsRevival = false;
         win();
+    }
+
+    // The result needs the network, as the rival's side of it would. It waits a frame for the player's panel to count the last kill.
+    private static IEnumerator<Wait> WinArenaWhenOnline()
+    {
+        yield return Wait.Frame;
+        while (!NUntils.CheckInternet()) yield return Wait.Seconds(1);
+        PVP1VS1Manager.Instance.Win();
     }
 
     private void Win()

@@ -361,6 +361,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
                 ShowLoseScene(LoseDelay);
                 break;
             case GameMode.PVP:
+                PVP1VS1Manager.Instance.Lose();
                 break;
             default:
                 return;

@@ -93,7 +93,10 @@ public sealed class LevelManager : Singleton<LevelManager>
             case GameMode.SkylandChallenge:
                 game.skylandStageNow = currentLevel = Preferences.Has("skyland_current_stage") ? DecodeData.Get("skyland_current_stage", 0) : 1;
                 break;
-            case GameMode.PVP or GameMode.BossSlayer or GameMode.AttackTheMonsterBase:
+            case GameMode.PVP:
+                currentLevel = PVP1VS1Manager.Instance.GetLevel();
+                break;
+            case GameMode.BossSlayer or GameMode.AttackTheMonsterBase:
                 break;
             default:
                 return;

@@ -15,8 +15,8 @@ public sealed class UserSearchingInfor : Component
         playerName.Text = name;
         pvpPoiint.Text = points <= 0 ? "<color=cyan>?</color>" : $"<color=cyan>{points:00}</color>";
         if (picture is not null) avatar.Sprite = picture;
-        if (Assets.Find<Sprite>("Flags/" + countryCode.ToLowerInvariant()) is { } flag) countryFlag.Sprite = flag;
-        car.Sprite = carPicture;
+        if (Assets.Find<Sprite>("Flags/" + countryCode.ToLowerInvariant()) is { } flag) countryFlag.ShowSprite(flag);
+        car.ShowSprite(carPicture);
     }
 
     public void Hide()

@@ -1,0 +1,127 @@
+namespace Rumblegear.Tests;
+
+public sealed class ArenaTests : MenuTest
+{
+    private static UserData User => RuntimeStorage.userData;
+
+    private static PVP1VS1Manager Arena => PVP1VS1Manager.Instance;
+
+    private static PVP1VS1Controller Match => PVP1VS1Controller.Instance;
+
+    [Theory]
+    [InlineData(0, 0, 0, 50, 30, 15)]
+    [InlineData(3, 0, 40, 40, 28, 17)]
+    [InlineData(0, 4, 50, 90, 25, 20)]
+    [InlineData(30, 0, 90, 30, 49, 1)]
+    [InlineData(0, 30, 30, 90, 1, 44)]
+    public void PointsFollowStreaksAndRatesAndNeverFallBelowOne(int winStreak, int loseStreak, float playerRate, float rivalRate, int win, int loss)
+    {
+        StandIn(SceneFlow.HOME_SCENE);
+        Session.Open(SceneFlow.HOME_SCENE);
+        for (var i = 0; i < winStreak; i++) User.IncreaseWinStreakPVP1VS1();
+        for (var i = 0; i < loseStreak; i++) User.IncreaseLoseStreakPVP1VS1();
+        (Arena.playerWinRate, Arena.opponentWinRate) = (playerRate, rivalRate);
+        Assert.Equal((win, loss), (Arena.CaculatorPVPPointWin(), Arena.CaculatorPVPPointLose()));
+    }
+
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(16, 3)]
+    [InlineData(30, 3)]
+    [InlineData(31, 5)]
+    public void CampaignProgressPicksTheArenaPool(int level, int first) => Assert.Equal([first, first + 1], PVP1VS1Manager.LevelPoolFor(level));
+
+    [Fact]
+    public void AFirstWinTakesBackTheStartingLossAndLaterResultsAreIgnored()
+    {
+        OpenMatch();
+        var rate = Arena.opponentWinRate = 55;
+        Arena.Win();
+        Arena.Lose();
+        Arena.Win();
+
+        var points = 25 + (int)(rate * 0.1f);
+        Assert.Equal((PVPSTATE.WIN, points, points), (Match.state, User.GetPVPPoint(), DecodeData.Get(PVP1VS1Manager.TodayPointKey)));
+        Assert.Equal((100f, 1), (User.GetPVP1vs1WinRate(), User.GetPVP1VS1WinStreak()));
+        Assert.True(Session.RunUntil(() => Scenes.Named(SceneFlow.PVP_1VS1_ENDGAME) is not null, 4));
+        Assert.Equal($"+{points}", Scenes.FindAll<UserUIEndGame>().Single(card => card.isPlayer).playerPVPPointAdd.Text);
+    }
+
+    [Fact]
+    public void ALossStopsTheTotalAtZeroButShowsTheWholeAmount()
+    {
+        OpenMatch();
+        User.IncreasePVPPoint(10);
+        for (var i = 0; i < 5; i++) User.IncreaseLoseStreakPVP1VS1();
+        Arena.opponentWinRate = 30;
+        Arena.Lose();
+        Assert.Equal((PVPSTATE.LOSE, 0, 20 + 5 - 3), (Match.state, User.GetPVPPoint(), Arena.pvpPoint));
+        Assert.Equal(0, DecodeData.Get(PVP1VS1Manager.TodayPointKey));
+    }
+
+    [Fact]
+    public void TheRivalCountsPacksFourTimesAndTakesAnEmptyWaveAsCleared()
+    {
+        OpenMatch();
+        var rival = OpponentControl.Instance;
+        EnemyData Monster(string name) => new() { enemyName = name, hp = 50 };
+        rival.listEnemyHP.Clear();
+        rival.AddEnemyHP(new() { [1] = [Monster("PolygonalMetalon"), Monster("PolygonalMetalon"), Monster("ToonDealthKnight")], [2] = [], [3] = [Monster("ToonBatRider")] });
+        Assert.Equal([9, 0, 1], rival.listEnemyHP.Values.Select(hps => hps.Count));
+
+        GameManager.Instance.currentState = StateTypes.GAMEPLAY;
+        Assert.True(Session.RunUntil(() => Match.state == PVPSTATE.LOSE, 25));
+        Assert.Equal((10, 10), (rival.enemyKilled, Match.opponentEnemykilled));
+    }
+
+    [Fact]
+    public void ThirtyOfflineSecondsInARowLoseTheMatch()
+    {
+        OpenMatch();
+        var device = (SimulatedDevice)OutsideServices.Current.Device;
+        try
+        {
+            device.IsReachable = false;
+            Session.Run(29);
+            device.IsReachable = true;
+            Session.Run(1.5f);
+            device.IsReachable = false;
+            Session.Run(29);
+            Assert.Equal(PVPSTATE.PLAYING, Match.state);
+            Assert.True(Session.RunUntil(() => Match.state == PVPSTATE.LOSE, 2.5f));
+        }
+        finally
+        {
+            device.IsReachable = true;
+        }
+    }
+
+    [Fact]
+    public void ThePlayersFlagIsFoundWhateverTheCaseOfTheStoredCode()
+    {
+        Preferences.SetString(GeoCountry.CountryKey, "DE");
+        Session.Open(SceneFlow.PVP_1VS1_ENDGAME);
+        var card = Scenes.FindAll<UserUIEndGame>().Single(card => card.isPlayer);
+        Assert.Equal(("Flags/de", true), (card.flagImg.Sprite?.Name, card.flagImg.Enabled));
+    }
+
+    [Fact]
+    public void ThePlayerIsRankedAmongTheRosterWithAQuestionMarkForNoPoints()
+    {
+        FakeUserData Rival(int points) => new() { name = $"R{points}", pvpPoint = points };
+        var player = new FakeUserData { name = "Me", pvpPoint = 500 };
+        Assert.Equal(["R900", "Me", "R100"], LeaderBoard.Ranked([Rival(100), Rival(900)], player).Select(entry => entry.name));
+
+        Session.Open(SceneFlow.LEADERBOARD);
+        Assert.Equal("?", LeaderBoard.Instance.playerLeaderBoardGlobal.rank.Text);
+    }
+
+    private void OpenMatch()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        GameManager.Instance.currentGameMode = GameMode.PVP;
+        User.IncreasePVP1VS1Lose(1);
+        Arena.StartPVP();
+        Session.Open(SceneFlow.PVP_1VS1);
+    }
+}
