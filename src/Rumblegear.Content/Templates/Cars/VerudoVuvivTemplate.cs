@@ -3,7 +3,9 @@ namespace Rumblegear.Content;
 /// <summary>The prototype: a rail gun that fires bursts, a second turret in super power, and an electric dash.</summary>
 public sealed class VerudoVuvivTemplate() : CarTemplate(CarName.CYBERT_FLASH)
 {
-    private const float BorderRadius = 4.6f;
+    private const float BorderRadius = 4.6f, MastHeight = 1.8f;
+
+    private static readonly Mesh Mast = Solids.Cylinder(Materials.PlayerYellow, 0.22f, MastHeight, 6).Glowing(0.8f).ToMesh();
 
     private static readonly CarBulletData Slug = new() { speedMove = 4800 };
     private static readonly Mesh SlugMesh = Solids.Box(Materials.PlayerCyan, 0.22f, 0.22f, 1.8f, 0.06f).Glowing().ToMesh();
@@ -30,9 +32,11 @@ public sealed class VerudoVuvivTemplate() : CarTemplate(CarName.CYBERT_FLASH)
 
     protected override void Equip(SceneObject root, SceneObject body, Gun[] guns)
     {
+        // It rises on a glowing mast behind the cabin, so that it reads from above.
         var sub = body.AddChild("Second turret");
-        var subGun = sub.AddGun(VerudoVuvivModel.Turret, VerudoVuvivModel.Rails, VerudoVuvivModel.SubTurretMount, VerudoVuvivModel.Muzzle);
-        subGun.transform.LocalScale = new Vector3(0.75f);
+        sub.AddMesh("Mast", Mast, VerudoVuvivModel.SubTurretMount);
+        var subGun = sub.AddGun(VerudoVuvivModel.Turret, VerudoVuvivModel.Rails, VerudoVuvivModel.SubTurretMount + Vector3.Up * MastHeight, VerudoVuvivModel.Muzzle);
+        subGun.transform.LocalScale = new Vector3(0.9f);
         var subWeapon = sub.Add(new SubCyberFlashWeapon { gun = subGun });
         root.Add(new VerudoVuvivAttack
         {
