@@ -4,6 +4,7 @@ namespace Rumblegear.Game;
 public sealed class RocketRaptor : Component
 {
     private const int DamageSpread = 10;
+    private const int SurvivalRedraws = 2;
     private const float ShakeReach = 40;
 
     public required float MissileSpeed, turn;
@@ -52,6 +53,14 @@ public sealed class RocketRaptor : Component
 
     protected override void OnWake() => rb = Object.Require<Body>();
 
+    // A draw of its own car is tried again, twice at most; the third draw stands.
+    private SceneObject? RivalInSurvival()
+    {
+        var draw = RandomTargetInsideSurvival();
+        for (var again = 0; again < SurvivalRedraws && draw == car.Object; again++) draw = RandomTargetInsideSurvival();
+        return draw is null ? null : TargetSearch.CenterOf(draw);
+    }
+
     protected override void OnEnable() => (Target, timeLifeCurrent) = (null, timeLife);
 
     protected override void OnFrame()
@@ -59,7 +68,15 @@ public sealed class RocketRaptor : Component
         var heading = Target.Exists() ? Target.Position - Position : dirDefault;
         Rotation = Quaternion.Blend(Rotation, Quaternion.Facing(heading), Clock.Delta * turn);
         rb.Velocity = Object.Forward * MissileSpeed;
-        if (!Target.Exists()) Target = car.carAttack.enemyTarget ?? RandomMonster();
+        if (!Target.Exists()) Target = car.carAttack.enemyTarget ?? (GameManager.Instance.currentGameMode == GameMode.Survival ? RivalInSurvival() : RandomMonster());
+    }
+
+    /// <summary>A random car of the match, or none when this rocket's car is the last.</summary>
+    public SceneObject? RandomTargetInsideSurvival()
+    {
+        if (!SurvivalGameControl.HasInstance || SurvivalGameControl.Instance.carList is not { Count: > 0 } cars) return null;
+        if (cars.Count == 1 && cars[0] == car) return null;
+        return Dice.Rules.Pick(cars).Object;
     }
 
     protected override void OnLateFrame()
