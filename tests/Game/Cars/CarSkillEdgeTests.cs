@@ -83,6 +83,21 @@ public sealed class CarSkillEdgeTests : CarTest
         Assert.True(zooms > 0);
     }
 
+    [Fact]
+    public void TheWingmanHaltsToShootAFoeInClearViewAndCannotBeHurt()
+    {
+        Begin(SPECIAL_SKILL);
+        Car.carAttack.Enabled = false;
+        SkillSelectManager.Instance.AddSkillSelectLogic(CAR_SUPPORT);
+        var wingman = Scenes.FindFirst<CarSupportAI>()!.Object.Require<Car>();
+        var dummy = AddDummy(5, 18);
+        Session.Run(3);
+        Assert.Equal((CarState.MOVE, Vector2.Zero, Tags.CAR_SUPPORT), (wingman.state, wingman.input.GetInput(), wingman.Object.Tag));
+        Assert.True(DummyHealth - dummy.GetHP() > 0);
+        wingman.carHealth.Damaged(10_000);
+        Assert.True(wingman.carHealth.IsFullHP() && Health.IsFullHP());
+    }
+
     private static Template HoppingFireball() => ZIdor().GetInChildren<XFireStarSkill>()!.fireballPrefab;
 
     private static SceneObject ZIdor() => Assets.Require<Template>(ResourceLoading.GetCarPath(ResourceLoading.PrefabType.CAR_PREFAB, CarName.X_FIGHTER)).Sample;
