@@ -81,4 +81,20 @@ public sealed class DrawingTests : GameTest
         Assert.True(hit.Children[0].Require<Renderer>().LookWith(Material.Lit).Flash > 0.5f);
         Assert.Equal(0, other.Children[0].Require<Renderer>().LookWith(Material.Lit).Flash);
     }
+
+    // The window's painter outlives a world and keeps the still scenery it merged while each of it is shown.
+    [Fact]
+    public void NothingOfAnAbandonedWorldIsShownInTheNext()
+    {
+        var tree = new SceneObject("Tree").Add(new MeshRenderer { Mesh = Block, IsStatic = true });
+        Session.Tick();
+        Assert.True(tree.IsShown);
+
+        Session.StartAfresh();
+        var bush = new SceneObject("Bush").Add(new MeshRenderer { Mesh = Block, IsStatic = true });
+        Session.Tick();
+
+        Assert.Equal((false, true), (tree.IsShown, bush.IsShown));
+        Assert.Equal([bush], Graphics.Renderers);
+    }
 }

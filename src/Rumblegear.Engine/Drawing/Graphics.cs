@@ -21,6 +21,9 @@ public static class Graphics
     /// <summary>The running renderers, in no particular order.</summary>
     public static IReadOnlyList<Renderer> Renderers => renderers;
 
+    // An abandoned world's renderers still think they run, and a painter that kept one would go on drawing it.
+    internal static bool Lists(Renderer renderer) => renderer.Slot < renderers.Count && renderers[renderer.Slot] == renderer;
+
     internal static void Add(Renderer renderer)
     {
         renderer.Slot = renderers.Count;

@@ -32,7 +32,8 @@ public abstract class Renderer : Component
     /// <summary>In world space.</summary>
     public abstract Bounds Bounds { get; }
 
-    public bool IsShown => IsRunning && Leader is not { Enabled: false };
+    /// <summary>Switched on, led by nothing that is off, and in the running world: one left over from an abandoned world is not.</summary>
+    public bool IsShown => IsRunning && Graphics.Lists(this) && Leader is not { Enabled: false };
 
     public bool IsVisible => IsShown && Camera.AnySees(Bounds, Object.Layer);
 
