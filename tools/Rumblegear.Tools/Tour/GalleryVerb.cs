@@ -50,11 +50,21 @@ internal static class GalleryVerb
         {
             var group = window.Group!;
             if (group.IsDestroyed || !shownPopups.Add(group.Object.Name)) continue;
+
+            // A popup of a host that only shows while one of its popups is open.
+            var hosts = Ancestors(group.Object).Where(host => !host.ActiveSelf).ToList();
+            hosts.ForEach(host => host.SetActive(true));
             group.Object.SetActive(true);
             session.Run(0.5f);
             group.Alpha = 1;
             if (group.Object.ActiveInHierarchy) yield return string.Concat(group.Object.Name.Where(char.IsLetterOrDigit));
             group.Object.SetActive(false);
+            hosts.ForEach(host => host.SetActive(false));
         }
+    }
+
+    private static IEnumerable<SceneObject> Ancestors(SceneObject item)
+    {
+        for (var parent = item.Parent; parent is not null; parent = parent.Parent) yield return parent;
     }
 }
