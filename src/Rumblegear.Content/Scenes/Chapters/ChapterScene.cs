@@ -31,6 +31,7 @@ public sealed class ChapterScene : IContentSource
         play.Face.AddPill(Icons.Energy, $"{rules.energyNeed}", 150).Pill.Pinned(Align.Right, -40, 6);
         (play.Clicked, play.Hotkey, header.Back.Clicked) = (rules.PlayGame, Key.Enter, rules.LoadHome);
         AddLevelPage(menu, header.Row, page);
+        scene.AddObject("Level tour").Add(new TutorialSelectLevelUI { spotlight = SpotlightLayer.AddTo(scene), play = play });
     }
 
     // The map levels share the screen with the chapters; a pair of tabs in the header switches between them.

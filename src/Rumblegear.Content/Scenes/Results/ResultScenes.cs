@@ -72,6 +72,30 @@ public sealed class ResultScenes : IContentSource
         (home.Clicked, upgrade.Clicked, replay.Clicked) = (result.HomeEvent, result.UpgradeCarEvent, result.ReplayEvent);
         (toSkyland.Clicked, toArena.Clicked, decline.Clicked) = (result.GotoSkyLandEvent, result.GotoPvpModeEvent, result.HideBonusBtnEvent);
         next?.Clicked = result.NextEvent;
+        AddTour(scene, home, next, [open, miniBonus]);
+    }
+
+    private static void AddTour(Scene scene, Button home, Button? next, Button[] bonuses)
+    {
+        var spotlight = SpotlightLayer.AddTo(scene);
+        var (ai, line, okay) = TourAssistant.AddTo(scene);
+        var tour = scene.AddObject("Result tour");
+        if (next is null)
+        {
+            tour.Add(new TutorialLoseUI
+            {
+                spotlight = spotlight, homeBtn = home, ai = ai, talkText = line, btn = okay,
+                talkString = "Those monsters hit hard! Level up your car in the garage, then come back for a rematch.",
+            });
+            return;
+        }
+
+        tour.Add(new TutorialWinUI
+        {
+            spotlight = spotlight, homeBtn = home, nextBtn = next, bonusRewardBtns = bonuses, ai = ai, talkText = line, btn = okay,
+            talkString = "Great run! You have gear waiting in the garage. Equip it to hit even harder.",
+            talkChestString = "You've got a chest waiting! Open it in the shop and see what's inside.",
+        });
     }
 
     private static void AddHeadline(Widget page, bool isWin)

@@ -53,6 +53,12 @@ public sealed class PassiveSkillScene : IContentSource
         AddCells(defence, 2, 2, skills[PassiveSkillType.DEFENSIVE]);
         AddCells(specials, 3, 1, skills[PassiveSkillType.SPECIAL]);
         closer.Clicked = rules.HideInfoSkillPopup;
+        var (ai, line, okay) = TourAssistant.AddTo(scene);
+        scene.AddObject("Passive tour").Add(new TutorialPassiveSkillUI
+        {
+            spotlight = SpotlightLayer.AddTo(scene), upgradeBtn = upgrade, ai = ai, talkText = line, btn = okay,
+            talkString = "Passive skills make every car you drive stronger, for good. Spend some gold and upgrade one!",
+        });
     }
 
     private static GridLayout AddSection(Widget board, string title, Color color, int rows)

@@ -65,6 +65,10 @@ public sealed class TutorialUIManager : Singleton<TutorialUIManager>
             case TutorialName.TUT_1_NEW:
                 Home?.ShowChestReward();
                 break;
+            // Left on the way to the board, the step points there again.
+            case TutorialName.UPGRADE_PASSIVE_SKILL:
+                Home?.ShowPassiveSkillBtn();
+                break;
         }
     }
 

@@ -119,6 +119,7 @@ public sealed class WinLoseScene : Component
 
     private static void ShowInterVideo()
     {
+        if (TutorialWinUI.IsShowing || TutorialLoseUI.IsShowing) return;
         if (Vip.GetCurrentVip() > 0 || RuntimeStorage.chapterData.Chapters[0] is { IsUnlocked: true, CurrentStage: < 2 }) return;
         if (Game.TimeResetInter < Game.MinTimeShowInter)
         {

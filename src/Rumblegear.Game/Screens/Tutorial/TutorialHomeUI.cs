@@ -18,11 +18,7 @@ public sealed class TutorialHomeUI : Component
         popup.OnCloseAction += () => HomeUIController.Instance.SetCarFX(true);
     }
 
-    public void ShowPlayBtn()
-    {
-        ShowABtn(playBtn);
-        playBtn.Clicked += FinishPlayStep;
-    }
+    public void ShowPlayBtn() => ShowABtn(playBtn);
 
     public void ShowGarageBtn() => ShowABtn(garageBtn);
 
@@ -31,11 +27,4 @@ public sealed class TutorialHomeUI : Component
     public void ShowPassiveSkillBtn() => ShowABtn(passiveSkillBtn);
 
     public void ShowABtn(Button button) => spotlight.Show(button);
-
-    // The tour's last home step ends with the tap that starts the next run.
-    private void FinishPlayStep()
-    {
-        playBtn.Clicked -= FinishPlayStep;
-        if (Manager.tutPlayingName == TutorialUIManager.TutorialName.PLAY) Manager.tutPlayingName = TutorialUIManager.TutorialName.NULL;
-    }
 }

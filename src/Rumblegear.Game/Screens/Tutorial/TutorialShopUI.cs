@@ -42,10 +42,11 @@ public sealed class TutorialShopUI : Component
     {
         if (!Manager.Enabled || Manager.tutPlayingName != TutorialUIManager.TutorialName.OPEN_CHEST) return;
 
-        // A chest opened on an earlier visit leaves only the way back.
+        // A chest opened on an earlier visit leaves only the way back; one opened before the hand came waits for its panel.
         if (RuntimeStorage.currencyData.GetChestQuantity(ChestType.Chest1) <= 0)
         {
-            BackStep();
+            if (Scenes.FindFirst<OpenChest>() is null) BackStep();
+            else OpenChest.OnCloseChestPopup = BackStep;
             return;
         }
 
