@@ -33,7 +33,11 @@ public static class PausePanel
         var ways = buttons.AddRow();
         ways.AddButton("Home", Palette.Neutral, pause.HomeEvent, Icons.Home).Sized(0, 108).Flexible();
         if (mode is not (GameMode.PVP or GameMode.Survival))
-            ways.AddButton($"Replay <sprite={Icons.Energy.Name}>{PauseUI.ReplayEnergy}", Palette.Neutral, pause.ReplayEvent).Named("Replay").Sized(0, 108).Flexible();
+        {
+            var replay = ways.AddButton($"Replay <sprite={Icons.Energy.Name}>{PauseUI.ReplayEnergy}", Palette.Neutral, pause.ReplayEvent).Named("Replay").Sized(0, 108).Flexible();
+            pause.replayCaption = replay.Caption;
+        }
+
         var controls = ways.AddIconButton("Controls", Icons.Settings, Palette.Neutral, size: 108);
         var resume = buttons.AddButton("RESUME", Palette.Go, icon: Icons.Play, fontSize: 60).Sized(0, 140).Keyed(Key.P);
         return (group, resume, controls);

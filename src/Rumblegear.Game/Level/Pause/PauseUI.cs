@@ -17,6 +17,9 @@ public sealed class PauseUI : Component
     public required SkillPauseElementUI[] skillElements;
     public required SceneObject noSkillsNote;
     public SceneObject? controlPopup;
+    public Label? replayCaption;
+
+    private static bool IsTestDrive => LevelManager.HasInstance && LevelManager.Instance.isTryNow;
 
     public void ShowControlEvent() => controlPopup?.SetActive(true);
 
@@ -29,6 +32,13 @@ public sealed class PauseUI : Component
     public void ReplayEvent()
     {
         Clock.Scale = 1;
+        // A test drive starts over for free; as a campaign replay it would charge energy and open a stage in a car not owned.
+        if (IsTestDrive)
+        {
+            SceneFlow.ReloadSceneCurrent();
+            return;
+        }
+
         if (CurrencySystem.GetCurrency(CurrencyType.ENERGY) < ReplayEnergy)
         {
             SceneFlow.ActiveScene(SceneName.SELECT_LEVEL_SCENE);
@@ -44,6 +54,7 @@ public sealed class PauseUI : Component
 
     protected override void OnEnable()
     {
+        if (IsTestDrive && replayCaption is not null) replayCaption.Text = "Replay";
         music.SetActive(!GameSetting.isMuteMusic);
         sfx.SetActive(!GameSetting.isMuteSFX);
         autoMove.SetActive(!GameSetting.isDefaultInputControl);
