@@ -83,11 +83,14 @@ public abstract class TutorialOverlay : Component
     {
         talkText.Text = "";
         yield return Wait.Seconds(before);
-        for (var shown = 1; shown <= line.Length; shown++)
+        // By the time gone rather than a wait a letter: waits last whole frames, which would slow a long line down.
+        for (var elapsed = 0f; elapsed < typingSeconds; elapsed += Clock.Delta)
         {
-            talkText.Text = line[..shown];
-            yield return Wait.Seconds(typingSeconds / line.Length);
+            talkText.Text = line[..Math.Clamp((int)MathF.Ceiling(elapsed / typingSeconds * line.Length), 1, line.Length)];
+            yield return Wait.Frame;
         }
+
+        talkText.Text = line;
 
         yield return Wait.Seconds(okayAfter);
         btn.Object.SetActive(true);

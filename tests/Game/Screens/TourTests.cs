@@ -1,0 +1,62 @@
+namespace Rumblegear.Tests;
+
+/// <summary>The guided tour's last overlays: the level choice's Play and the passive board's upgrade.</summary>
+public sealed class TourTests : MenuTest
+{
+    private static TutorialUIManager Tour => TutorialUIManager.Instance;
+
+    private static string[] Reachable => [.. Eyes.Controls.Select(seen => seen.Control.Object.Name)];
+
+    [Fact]
+    public void PlayOnTheLevelChoiceEndsThePlayStep()
+    {
+        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
+        Tour.tutPlayingName = TutorialUIManager.TutorialName.PLAY;
+        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
+        Session.Run(0.5f);
+        Assert.Equal(["Play"], Reachable);
+
+        StandIn(SceneFlow.PRE_PLAY_SCENE);
+        Click("Play");
+        Session.Run(0.5f);
+        Assert.Equal(TutorialUIManager.TutorialName.NULL, Tour.tutPlayingName);
+        Assert.Equal(SceneFlow.PRE_PLAY_SCENE, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void ThePassiveBoardLiftsUpgradeOnlyAfterOkayAndItsUpgradeEndsTheTour()
+    {
+        Session.Open(SceneFlow.PASSIVE_SKILL_SCENE);
+        Tour.tutPlayingName = TutorialUIManager.TutorialName.UPGRADE_PASSIVE_SKILL;
+        CurrencySystem.ChangeGold(1000, false);
+        Session.Open(SceneFlow.PASSIVE_SKILL_SCENE);
+        Session.Run(2);
+        Assert.Equal(["Okay"], Reachable);
+
+        Click("Okay");
+        Session.Run(0.5f);
+        // The hole's margin may catch the edge of a cell beside the button, but the way out is dimmed.
+        Assert.Contains("Upgrade", Reachable);
+        Assert.DoesNotContain("Back", Reachable);
+        Assert.False(Preferences.Has(TutorialUIManager.DoneAllKey));
+        Click("Upgrade");
+        Session.Run(4);
+        Assert.Equal(1, Preferences.GetInt(TutorialUIManager.DoneAllKey));
+        Assert.Equal(1, RuntimeStorage.passiveSkillData.GetCounter());
+    }
+
+    [Theory]
+    [InlineData(SceneFlow.SELECT_LEVEL_SCENE, TutorialUIManager.TutorialName.PLAY)]
+    [InlineData(SceneFlow.PASSIVE_SKILL_SCENE, TutorialUIManager.TutorialName.UPGRADE_PASSIVE_SKILL)]
+    public void AFinishedTourShowsNothingWhateverTheStep(string scene, TutorialUIManager.TutorialName step)
+    {
+        Preferences.SetInt(TutorialUIManager.DoneAllKey, 1);
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(1);
+        Tour.tutPlayingName = step;
+        Session.Open(scene);
+        Session.Run(2);
+        Assert.False(Scenes.FindFirst<TutorialSpotlight>() is { IsShown: true });
+        Assert.DoesNotContain("Okay", Reachable);
+    }
+}
