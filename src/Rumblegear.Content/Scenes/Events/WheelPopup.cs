@@ -21,7 +21,10 @@ public static class WheelPopup
         stage.AddRays(Palette.Go.WithAlpha(0.6f), WheelSize * 1.25f);
         var deco = stage.AddBox("Deco").Sized(WheelSize, WheelSize).Pinned(Align.Center, 0, -10);
         deco.AddImage(Face).Stretched();
-        var cells = Enumerable.Range(0, SpinControl.Segments).Select(i => AddSegment(deco, i)).ToArray();
+
+        // A segment's place among its siblings is its number.
+        var segments = deco.AddBox("Segments").Stretched();
+        foreach (var i in Enumerable.Range(0, SpinControl.Segments)) AddSegment(segments, i);
         stage.AddIcon(Plates.RoundButton(Palette.Go), 150).Pinned(Align.Center, 0, -10).AddIcon(Icons.Menu("Wheel"), 90).Pinned(Align.Center);
         stage.AddIcon(Pointer, 130).Pinned(Align.Top, 0, 10);
 
@@ -40,13 +43,12 @@ public static class WheelPopup
             watchImg = video.Face, ticketImg = ticket.Face, spinCanvas = frame.Group,
         });
         (ticket.Clicked, video.Clicked, frame.Close.Clicked) = (wheel.SpinByTicket, wheel.SpinByAds, wheel.CloseSpin);
-        _ = cells;
         return wheel;
     }
 
-    private static SpinElement AddSegment(Widget deco, int index)
+    private static SpinElement AddSegment(Widget segments, int index)
     {
-        var arm = deco.AddBox($"Segment {index}").Stretched();
+        var arm = segments.AddBox($"Segment {index}").Stretched();
         var type = (SpinReward)(index + 1);
         var sample = SampleReward(type);
         var border = arm.AddImage(Plates.Cell(Palette.Card)).Sized(IconSize, IconSize).Pinned(Align.Center, 0, IconRadius);

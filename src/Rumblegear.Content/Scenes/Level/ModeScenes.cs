@@ -21,7 +21,8 @@ public sealed class ModeScenes : IContentSource
         LevelScenes.AddCommon(scene, GameMode.DangerousRoad);
         scene.Add(new SpawnEnemyDangerRoad());
 
-        var canvas = scene.AddCanvas("Road interface", 2);
+        // On the level's own panel, so that they leave with it when the airship comes.
+        var canvas = scene.Find<UIGameplay>().gameplayCanvas.Object.Require<Blank>();
         var map = canvas.AddImage(Plates.Circle, Palette.Outline).Sized(MinimapSize + 16, MinimapSize + 16).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Minimap");
         map.AddWidget("Picture", new Mask()).Sized(MinimapSize, MinimapSize).Pinned(Align.Center).AddImage(RoadPicture).Stretched();
         var (counter, count) = canvas.AddPill(HudArt.Icon("Rescue"), "0/3", 200);

@@ -32,6 +32,7 @@ public sealed class SpawnEnemyDangerRoad : Singleton<SpawnEnemyDangerRoad>
         if (Assets.ReadJson<EnemyLevelDefine>(LevelFiles.OfMode(GameMode.DangerousRoad, currentLevel)!.Enemies) is not { } file) return false;
         enemyLevelDefine = file;
         LevelManager.Instance.totalEnemy = file.totalEnemy;
+        Enemy.AnnounceKills(0);
         foreach (var entry in file.enemyDefine)
         {
             for (var i = 0; i < entry.quantity; i++) listEnemyData.Add(new EnemyData(entry.enemyData));

@@ -6,7 +6,7 @@ namespace Rumblegear.Tools;
 /// </summary>
 public sealed class RoadRuns : ILevelSet
 {
-    private const int Seconds = 100;
+    private const int Seconds = 60;
 
     private static readonly (string Waves, float Toughness, TileMap Tiles)[] Roads =
     [
