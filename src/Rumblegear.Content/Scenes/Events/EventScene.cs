@@ -75,9 +75,9 @@ public sealed class EventScene : IContentSource
         twice.With(new ShowVideoLocation { location = VideoLocation.DoubleRewardEventMode });
         claim.Hidden();
 
-        var padlock = card.AddImage(Plates.Panel(Palette.Night.WithAlpha(0.85f))).Stretched().Named("Lock").Hidden();
-        padlock.AddIcon(Icons.Lock, 140).Pinned(Align.Center, 0, 40);
-        padlock.AddTitle($"Clear chapter {chapter - 1} to unlock", 44).Across(Align.Center, 60, -80);
+        var padlock = card.AddImage(Plates.Panel(Palette.Night.WithAlpha(0.9f))).Stretched(new Insets(0, 196, 0, 0)).Named("Lock").Hidden();
+        padlock.AddIcon(Icons.Lock, 120).Pinned(Align.Center, 0, 50);
+        padlock.AddTitle($"Clear chapter {chapter - 1} to unlock", 44).Across(Align.Center, 60, -60);
 
         var dot = card.AddNoticeDot();
         var rules = card.Object.Add(new EventDangerousItem

@@ -22,9 +22,9 @@ public static class SkylandCard
         var play = foot.AddButton("PLAY", Palette.Confirm, fontSize: 52).Sized(360, 130).Pinned(Align.Right).Named("Play Skyland");
         play.Caption.Stretched(new Insets(28, 8, 150, 18));
 
-        var padlock = card.AddImage(Plates.Panel(Palette.Night.WithAlpha(0.85f))).Stretched().Named("Lock").Hidden();
-        padlock.AddIcon(Icons.Lock, 140).Pinned(Align.Center, 0, 40);
-        padlock.AddTitle("Opens at level 5", 44).Across(Align.Center, 60, -80);
+        var padlock = card.AddImage(Plates.Panel(Palette.Night.WithAlpha(0.9f))).Stretched(new Insets(0, 196, 0, 0)).Named("Lock").Hidden();
+        padlock.AddIcon(Icons.Lock, 120).Pinned(Align.Center, 0, 50);
+        padlock.AddTitle("Opens at level 5", 44).Across(Align.Center, 60, -60);
 
         var rules = card.Object.Add(new EventSkyLandItem
         {
@@ -51,15 +51,15 @@ public static class SkylandCard
         var row = grid.AddBox($"Milestone {stage}");
         var bg = row.AddImage(inactive).Stretched();
         var title = row.AddTitle("", 34).Across(Align.Top, 50, -18, margin: 20);
-        var cells = row.AddRow(8).Sized(0, 110).Across(Align.Center, 110, 6, margin: 24);
+        var cells = row.AddRow(8).Packed(Align.Left).Sized(220, 120).Pinned(Align.BottomLeft, 24, 26);
         foreach (var reward in SkylandRewardItem.PreviewOf(stage))
         {
-            var (_, _, count) = cells.AddCell(RewardIcons.SpriteOf(reward), Math.Clamp(reward.rare, 0, 5), 104);
+            var (_, _, count) = cells.AddCell(RewardIcons.SpriteOf(reward), Math.Clamp(reward.rare, 0, 5), 120);
             count.Text = reward.quatity > 1 ? $"x{reward.quatity}" : "";
         }
 
-        var claim = row.AddButton("CLAIM", Palette.Go, fontSize: 36).Sized(220, 96).Pinned(Align.Bottom, 0, 14).Named($"Claim stage {stage}");
-        var tick = row.AddIcon(Icons.Check, 90).Pinned(Align.Bottom, 0, 18).Hidden();
+        var claim = row.AddButton("CLAIM", Palette.Go, fontSize: 36).Sized(190, 100).Pinned(Align.BottomRight, -22, 30).Named($"Claim stage {stage}");
+        var tick = row.AddIcon(Icons.Check, 96).Pinned(Align.BottomRight, -70, 34).Hidden();
         var rules = row.Object.Add(new SkylandRewardItem { stage = stage, BTNClaim = claim, bg = bg, bgActive = active, bgUnactive = inactive, completeIcon = tick.Object, stageTxt = title });
         claim.Clicked = rules.ClickReward;
     }

@@ -64,7 +64,8 @@ public sealed class EventSkyLandItem : Component
             return;
         }
 
-        if (!DayWindow.Has(keyTime) || !Preferences.Has(keyMaxLevelComplete)) ResetEvent();
+        if (!DayWindow.Has(keyTime)) DayWindow.Restart(keyTime);
+        if (!Preferences.Has(keyMaxLevelComplete)) DecodeData.Set(keyMaxLevelComplete, 1);
         if (DayWindow.IsOver(keyTime)) ResetEvent();
         var best = DecodeData.Get(keyMaxLevelComplete);
         stageMax.Text = "Stage " + best;
