@@ -5,7 +5,7 @@ public sealed class SkylandMission : Mission
 {
     public override string Name => "skyland";
 
-    public override int Stage => Preferences.Has("skyland_current_stage") ? DecodeData.Get("skyland_current_stage", 1) : 1;
+    public override int Stage => GameManager.Instance.skylandStageNow;
 
     protected override string WayIn => "open NEvent\nclick \"Play Skyland\"\nexpect-scene Skyland";
 

@@ -17,4 +17,16 @@ public static class DayWindow
 
     /// <summary>Hours of the day, minutes and seconds, two digits each.</summary>
     public static string Countdown(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+
+    /// <summary>Every second: the time left after <paramref name="prefix"/>, or the reset once the window has closed.</summary>
+    public static IEnumerator<Wait> CountDown(string key, Label label, string prefix, Action reset)
+    {
+        while (true)
+        {
+            var left = Left(key);
+            if (left <= TimeSpan.Zero) reset();
+            else label.Text = prefix + Countdown(left);
+            yield return Wait.Seconds(1);
+        }
+    }
 }

@@ -229,7 +229,7 @@ public sealed class EventDangerousItem : Component
         if (!Preferences.Has(keyTurn)) Preferences.SetInt(keyTurn, 0);
         if (!Preferences.Has(keyCount)) Preferences.SetInt(keyCount, 0);
         Check();
-        countdown = Run(CountDown());
+        countdown = Run(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
     }
 
     protected override void OnDisable() => countdown.Stop();
@@ -245,16 +245,5 @@ public sealed class EventDangerousItem : Component
     {
         DecodeData.Set(GoldTodayKey, GoldOfOneClaim(RuntimeStorage.levelData.currentLevelUnlocked));
         rewardQuantity.Text = ReadGoldOfToday();
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        while (true)
-        {
-            var left = DayWindow.Left(keyTime);
-            if (left <= TimeSpan.Zero) ResetEvent();
-            else timeCountDown.Text = "Reset in: " + DayWindow.Countdown(left);
-            yield return Wait.Seconds(1);
-        }
     }
 }

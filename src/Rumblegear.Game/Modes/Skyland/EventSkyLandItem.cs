@@ -73,19 +73,8 @@ public sealed class EventSkyLandItem : Component
         BTNPlay.Interactable = true;
         lockNode.SetActive(false);
         timeCountDown.Object.SetActive(true);
-        countdown = Run(CountDown());
+        countdown = Run(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
     }
 
     protected override void OnDisable() => countdown.Stop();
-
-    private IEnumerator<Wait> CountDown()
-    {
-        while (true)
-        {
-            var left = DayWindow.Left(keyTime);
-            if (left <= TimeSpan.Zero) ResetEvent();
-            else timeCountDown.Text = "Reset in: " + DayWindow.Countdown(left);
-            yield return Wait.Seconds(1);
-        }
-    }
 }

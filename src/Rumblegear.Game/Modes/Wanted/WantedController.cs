@@ -56,24 +56,15 @@ public sealed class WantedController : Singleton<WantedController>
         if (NoticeHomeController.HasInstance) NoticeHomeController.Instance.UpdateNoticeWanted();
         ShowWanted();
         UpdateWantedRewardToday();
-        countdown = Run(CountDown());
+        countdown = Run(DayWindow.CountDown(WantedBoard.StampKey, timeResetCountDown, "Reset in ", StartNewDay));
     }
 
     protected override void OnDisable() => countdown.Stop();
 
-    private IEnumerator<Wait> CountDown()
+    private void StartNewDay()
     {
-        while (true)
-        {
-            var left = DayWindow.Left(WantedBoard.StampKey);
-            if (left <= TimeSpan.Zero)
-            {
-                ResetListWanted();
-                ShowWanted();
-                UpdateWantedRewardToday();
-            }
-            else timeResetCountDown.Text = "Reset in " + DayWindow.Countdown(left);
-            yield return Wait.Seconds(1);
-        }
+        ResetListWanted();
+        ShowWanted();
+        UpdateWantedRewardToday();
     }
 }
