@@ -33,6 +33,7 @@ public sealed class WantedHuntTests : MonsterTest
         // The board pays the target once.
         var (id, gems) = (found.wantedID, CurrencySystem.GetCurrency(CurrencyType.GEM));
         DecodeData.Set("is_continue_chapter", 0);
+        TimeFromToGoogle.WriteTimestamp(SalePackController.LastLoginKey, DayWindow.Now);
         new ScriptRunner(Session).Play($"open NHome\nclick Wanted\nclick \"Claim target {id}\"\nexpect \"YOU GOT\"\nclick Collect");
         Assert.Equal(gems + Scenes.FindAll<WantedItem>().Single(row => row.wanted.id == id).wanted.gem, CurrencySystem.GetCurrency(CurrencyType.GEM));
         Assert.False(Scenes.FindAll<WantedItem>().Single(row => row.wanted.id == id).btnReceived.Object.Get<Button>()!.Interactable);

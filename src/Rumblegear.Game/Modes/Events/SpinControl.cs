@@ -106,7 +106,7 @@ public sealed class SpinControl : Component
         BackEventControl.Instance.PushAction(CloseSpin);
         RefreshTexts();
         InterableBtn(true);
-        if (Preferences.GetInt(PendingKey) > 0) PayOwed(showPopup: true);
+        if (Preferences.GetInt(PendingKey) > 0) ReceiveReward(showPopup: true);
     }
 
     protected override void OnDisable()
@@ -119,17 +119,19 @@ public sealed class SpinControl : Component
         if (timeAdsText.Object.ActiveSelf && Clock.Frame % RefreshFrames == 0) timeAdsText.Text = "Time Refresh: " + DayWindow.Countdown(DayWindow.Now.Date.AddDays(1) - DayWindow.Now);
     }
 
-    protected override void OnDestroy() => PayOwed(showPopup: false);
+    protected override void OnDestroy() => ReceiveReward(showPopup: false);
 
-    protected override void OnQuit() => PayOwed(showPopup: false);
+    protected override void OnQuit() => ReceiveReward(showPopup: false);
 
     private static Reward Card(CarName car) => new() { rewardType = RewardType.CarCard, rewardName = car.ToString() };
 
     private static Reward Currency(string name, int amount) => new() { rewardType = RewardType.Currency, rewardName = name, quatity = amount };
 
+    private int RandomSpinReward() => SegmentOf(Dice.Range(0, 101), rates);
+
     private void Spin()
     {
-        var (resting, next) = (rewardIndex, SegmentOf(Dice.Range(0, 101), rates));
+        var (resting, next) = (rewardIndex, RandomSpinReward());
         rewardIndex = next;
         Preferences.SetInt(PendingKey, next + 1);
         Preferences.Save();
@@ -161,11 +163,11 @@ public sealed class SpinControl : Component
     private void Finish() => After(PayDelay, () =>
     {
         isSpinning = false;
-        PayOwed(showPopup: true);
+        ReceiveReward(showPopup: true);
         InterableBtn(true);
     });
 
-    private void PayOwed(bool showPopup)
+    private void ReceiveReward(bool showPopup)
     {
         var owed = Preferences.GetInt(PendingKey) - 1;
         if (owed < 0) return;
