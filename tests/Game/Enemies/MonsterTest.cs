@@ -26,7 +26,7 @@ public abstract class MonsterTest : GameTest
     protected static List<Enemy> Monsters => EnemySpawner.enemyList;
 
     /// <summary>The car holds its fire and cannot die. Without a file, there are no monsters and no number of kills wins.</summary>
-    protected void OpenField(EnemyLevelDefine? enemies = null, LevelModeType difficulty = LevelModeType.Medium)
+    protected void OpenField(EnemyLevelDefine? enemies = null, LevelModeType difficulty = LevelModeType.Medium, int level = 1)
     {
         resources ??= CopyOf(Session.Catalog.ResourceFolder);
         for (var branch = 1; branch <= LevelManager.BranchCount; branch++)
@@ -37,6 +37,7 @@ public abstract class MonsterTest : GameTest
 
         GameContent.Start(World.Setup with { Catalog = new Catalog(resources).AddSourcesOf(typeof(GameContent).Assembly) });
         PreparedSave.Apply(Gear.Fresh);
+        PreparedSave.UnlockLevel(level);
         MapManager.Instance.levelMode = difficulty;
         Campaign.OpenStage(Session, 1);
         Car.carHealth.SetHealth(EndlessHp);

@@ -8,7 +8,7 @@ public sealed class Autopilot(Session session)
     private const int DecisionsPerLook = 3;
 
     /// <summary>What it presses when it sees it, first choice first. It pays for nothing and takes no revive.</summary>
-    private static readonly string[] Answers = ["Skill card", "Got it", "Give up", "Take gift", "Mystery card", "Repair car", "No thanks"];
+    private static readonly string[] Answers = ["Skill card", "Got it", "START", "Give up", "Take gift", "Mystery card", "Repair car", "No thanks"];
 
     private static readonly (Key Key, Vector3 Way)[] Stick = [(Key.W, Vector3.Forward), (Key.S, Vector3.Back), (Key.A, Vector3.Left), (Key.D, Vector3.Right)];
 

@@ -19,6 +19,7 @@ public sealed class HomeScene : IContentSource
         AddQuests(home);
         AddFreeRewards(home);
         scene.Add(new PVPPointCheckToday());
+        WantedBoardPopup.AddTo(home);
         AddContinueOffer(home.Menu);
         rules.settingUI = SettingsPopups.AddTo(home.Menu.Popups);
         rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);

@@ -31,7 +31,7 @@ public static class Hud
         (buffs.Rect.AnchoredPosition, buffs.Padding) = (new Vector2(-84, 0), new Insets(0, 560, 0, 0));
         var (stick, layout) = DriveControls.AddTo(controls.Box, buffs.Rect);
         var bar = new TopBar(controls.Box, mode);
-        if (mode != GameMode.Survival) AddRadar(controls.Box);
+        if (mode is not (GameMode.Survival or GameMode.DangerousRoad)) AddRadar(controls.Box);
 
         var (rescued, rescuedText) = controls.Box.AddPill(HudArt.Icon("Rescue"), width: 200);
         var (waveBanner, waveText) = Banners.AddWave(canvas);

@@ -21,8 +21,9 @@ public sealed class LevelScenes : IContentSource
         LootSceneObjects.AddTo(scene, mode);
         var joystick = Hud.AddTo(scene, mode);
         scene.Add(new GamePlayState { mainCamera = camera, joystick = joystick });
-        MonsterSceneObjects.AddTo(scene, spawns: drawn is null);
+        MonsterSceneObjects.AddTo(scene, spawns: drawn is null && mode != GameMode.DangerousRoad);
         if (mode == GameMode.Campaign) RescueSites.AddTo(scene);
+        if (mode == GameMode.Campaign) scene.Add(new WantedSpawner { wantedRespawnFx = MonsterEffects.Portal });
         scene.Add(new NAIController()).Object.Add(new PathGrid
         {
             GroundMask = LayerMask.Of(Layers.GROUND),

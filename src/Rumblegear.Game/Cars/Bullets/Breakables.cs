@@ -11,6 +11,9 @@ public static class Breakables
             case Tags.LOOT_CHEST when target.Get<LootChest>() is { } chest:
                 chest.TakeDame(damage);
                 return true;
+            case Tags.LOOT_CHEST when target.Get<RestoreHPChest>() is { } repair:
+                repair.TakeDame(damage);
+                return true;
             case Tags.OBJ_CAN_ATTACK:
                 target.Get<ITakeDamage>()?.TakeDamage(damage);
                 return true;

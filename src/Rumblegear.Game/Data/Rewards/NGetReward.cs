@@ -12,15 +12,17 @@ public sealed class NGetReward : Singleton<NGetReward>
         foreach (var reward in rewards) Grant(reward);
     }
 
-    private static void Grant(Reward reward)
+    /// <summary>Grants one prize; the places say where its currency and chests came from.</summary>
+    public static void Grant(Reward reward, GoldLocation gold = GoldLocation.RewardCampaign, GemLocation gem = GemLocation.RewardCampaign,
+        CollectChestLocation chest = CollectChestLocation.CampaignRewad)
     {
         switch (reward.rewardType)
         {
             case RewardType.Currency when reward.rewardName == nameof(CurrencyType.GOLD):
-                CurrencySystem.ChangeGold(reward.quatity, GoldLocation.RewardCampaign);
+                CurrencySystem.ChangeGold(reward.quatity, gold);
                 break;
             case RewardType.Currency when reward.rewardName == nameof(CurrencyType.GEM):
-                CurrencySystem.ChangeGem(reward.quatity, GemLocation.RewardCampaign);
+                CurrencySystem.ChangeGem(reward.quatity, gem);
                 break;
             case RewardType.Item:
                 var itemName = EnumUtil.ToEnum(reward.rewardName, ItemName.BLAST_ROCKET);
@@ -30,7 +32,7 @@ public sealed class NGetReward : Singleton<NGetReward>
                 RuntimeStorage.inventoryData.AddMaterial(reward.AsMaterial, reward.quatity);
                 break;
             case RewardType.Chest:
-                RuntimeStorage.currencyData.IncreaseChest(reward.AsChest, reward.quatity, CollectChestLocation.CampaignRewad);
+                RuntimeStorage.currencyData.IncreaseChest(reward.AsChest, reward.quatity, chest);
                 break;
             case RewardType.EnhanceStone:
                 RuntimeStorage.inventoryData.IncreaseStone(EnumUtil.ToEnum(reward.rewardName, EnhanceStoneLevel.ONE), reward.quatity);

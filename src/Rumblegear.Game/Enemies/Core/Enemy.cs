@@ -441,6 +441,7 @@ public class Enemy : Component
         state = EnemyState.Idle;
         anim.Trigger("Idle");
         if (Object.Get<PathAgent>() is { } agent) agent.IsStopped = true;
+        if (WantedSpawner.HasInstance) WantedSpawner.Instance.ShowFxRespawnWanted(this);
         Object.TweenScale(0.1f, 2).Then(() => Object.Destroy());
     }
 }

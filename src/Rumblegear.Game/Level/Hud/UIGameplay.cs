@@ -163,6 +163,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         if (!IronsourceManager.HasInstance) return;
         LevelVideo.Show(VideoLocation.RestoreHpSkyLand, () =>
         {
+            if (SpawnHpRestore.HasInstance) SpawnHpRestore.Instance.Spawn();
             HiddenSkyLandRestoreHP();
             isRestoreHP = true;
         });

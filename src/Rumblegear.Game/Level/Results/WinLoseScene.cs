@@ -78,11 +78,7 @@ public sealed class WinLoseScene : Component
         ShowInterVideo();
         if (Mode == GameMode.Campaign) SceneFlow.ActiveScene(SceneName.SELECT_LEVEL_SCENE);
         if (Mode is not (GameMode.DangerousRoad or GameMode.SkylandChallenge)) return;
-        if (Mode == GameMode.SkylandChallenge)
-        {
-            DecodeData.Set("skyland_continue_play", 0);
-            DecodeData.Set("skyland_current_stage", 1);
-        }
+        if (Mode == GameMode.SkylandChallenge) SkylandRun.Begin();
 
         var canPay = CurrencySystem.GetCurrency(CurrencyType.ENERGY) >= EventReplayEnergy;
         SceneFlow.ActiveScene(canPay ? LevelSceneOf(Mode) : SceneName.EVENT_SCENE);

@@ -52,12 +52,9 @@ public sealed class NTutorial : Singleton<NTutorial>
 
     public static void StartPlaySkyland()
     {
-        DecodeData.Set("skyland_continue_play", 0);
-        DecodeData.Set("skyland_current_stage", 1);
-        DecodeData.Set("first_time_play_skyland", 1);
+        SkylandRun.Begin();
         var game = GameManager.Instance;
         game.isTutorialSkyland = true;
-        game.ResetSkyland();
         game.currentGameMode = GameMode.SkylandChallenge;
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
     }

@@ -169,6 +169,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         var chosen = Dice.Rules.Pick(listFlagCouple);
         foreach (var couple in listFlagCouple) couple.SetActive(couple == chosen);
         startPos = chosen.GetInChildren<FlagStart>()?.Object;
+        endPos = chosen.GetInChildren<TargetDangerousRoad>()?.Object;
     }
 
     private IEnumerator<Wait> IECountTime()

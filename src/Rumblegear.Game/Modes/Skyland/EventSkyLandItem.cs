@@ -1,0 +1,80 @@
+namespace Rumblegear.Game;
+
+/// <summary>The sky-island card: the day's best stage, its milestones, and the button that starts a run.</summary>
+public sealed class EventSkyLandItem : Component
+{
+    public const string BestStageKey = "skyland_max_stage_complete";
+
+    public int energyNeed = 10;
+    public int levelUnLock = 5;
+    public required Label timeCountDown, stageMax;
+    public string keyTime = "", keyRewardComplete = "", keyMaxLevelComplete = "";
+    public required Button BTNPlay;
+    public required SceneObject lockNode, noticePlaySkyland;
+    public required Image process;
+    public readonly int[] listRewardPoint = [3, 5, 8, 10, 15, 20, 25, 30];
+
+    private Routine countdown;
+
+    private static bool IsUnlocked(int levelUnLock) => RuntimeStorage.levelData.currentLevelUnlocked >= levelUnLock;
+
+    public void ClickPlay()
+    {
+        if (CurrencySystem.GetCurrency(CurrencyType.ENERGY) < energyNeed)
+        {
+            BuyEnergyController.Instance.OpenPopupBuyEnergy();
+            return;
+        }
+
+        SkylandRun.Begin();
+        CurrencySystem.ChangeEnergy(-energyNeed);
+        GameManager.Instance.currentGameMode = GameMode.SkylandChallenge;
+        SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
+    }
+
+    public void OpenReward() => NPopupController.Instance.ShowPopupRewardSkyland();
+
+    public void ResetEvent()
+    {
+        Log.Info("Reset Event Skyland");
+        DayWindow.Restart(keyTime);
+        DecodeData.Set(keyMaxLevelComplete, 1);
+        foreach (var stage in listRewardPoint) DecodeData.Set(SkylandRewardItem.KeyOf(stage), 0);
+    }
+
+    public void SetNoticeSkyland()
+    {
+        if (IsUnlocked(levelUnLock) && DecodeData.Get("first_time_play_skyland") == 0) noticePlaySkyland.SetActive(true);
+    }
+
+    protected override void OnWake()
+    {
+        (keyTime, keyRewardComplete, keyMaxLevelComplete) = ("skyland_last_time_reset", "skyland_reward_stage", BestStageKey);
+        SetNoticeSkyland();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!IsUnlocked(levelUnLock))
+        {
+            stageMax.Text = "Stage 0";
+            BTNPlay.Interactable = false;
+            lockNode.SetActive(true);
+            timeCountDown.Object.SetActive(false);
+            return;
+        }
+
+        if (!DayWindow.Has(keyTime)) DayWindow.Restart(keyTime);
+        if (!Preferences.Has(keyMaxLevelComplete)) DecodeData.Set(keyMaxLevelComplete, 1);
+        if (DayWindow.IsOver(keyTime)) ResetEvent();
+        var best = DecodeData.Get(keyMaxLevelComplete);
+        stageMax.Text = "Stage " + best;
+        process.Fill = best / (float)SkylandRun.LastStage;
+        BTNPlay.Interactable = true;
+        lockNode.SetActive(false);
+        timeCountDown.Object.SetActive(true);
+        countdown = Run(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
+    }
+
+    protected override void OnDisable() => countdown.Stop();
+}

@@ -1,0 +1,54 @@
+namespace Rumblegear.Tests;
+
+/// <summary>The road run's clock and finish.</summary>
+public sealed class RoadRunTests : GameTest
+{
+    private static bool IsLost => Scenes.Named(SceneFlow.LOSE_SCENE) is not null;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFinishStopsTheClockSoARunIsWonOrLostNeverBoth(bool reachesFinish)
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        OpenRoad(DangerousRoadType.Gold);
+        new ScriptRunner(Session).Play("click START");
+        Session.RunUntil(() => RuntimeGameConfig.carCurrent is { state: CarState.MOVE } && Clock.Scale > 0, 10);
+        var clock = UIGameplay.Instance;
+        clock.timeCanPlay = 3;
+        if (reachesFinish) Assert.True(clock.TryFinishRoadRun());
+        Session.Run(8);
+        Assert.Equal(!reachesFinish, IsLost);
+        if (reachesFinish) Assert.Equal(3, clock.timeCanPlay);
+    }
+
+    [Fact]
+    public void ThreeSurvivorsWaitOneAfterAnotherAndThenTheFinish()
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        OpenRoad(DangerousRoadType.Gem);
+        Session.Run(1);
+        var chain = HelpingHumanManager.Instance;
+        var seen = new List<SceneObject>();
+        for (var person = 1; person <= 3; person++)
+        {
+            Assert.Equal(person, chain.victimHelped);
+            Assert.False(chain.IsEveryoneSafe);
+            var waiting = chain.humanHelpingCurrent!;
+            Assert.DoesNotContain(waiting, seen);
+            seen.Add(waiting);
+            waiting.Require<Human>().Rescue();
+        }
+
+        Assert.True(chain.IsEveryoneSafe);
+        Assert.Same(LevelManager.Instance.endPos, chain.humanHelpingCurrent);
+        Assert.Equal("3/3", chain.victimInfoText.Text);
+    }
+
+    private void OpenRoad(DangerousRoadType road)
+    {
+        var game = GameManager.Instance;
+        (game.currentGameMode, game.dangerousRoadType, game.currentState) = (GameMode.DangerousRoad, road, StateTypes.GAMEPLAY);
+        Session.Open(SceneFlow.DANGEROUSROAD_SCENE);
+    }
+}
