@@ -3,6 +3,9 @@ namespace Rumblegear.Tests;
 /// <summary>Plays every script of the scripts folder.</summary>
 public class ScriptTests : GameTest
 {
+    /// <summary>Such scripts are played as <c>--dev</c> starts the game.</summary>
+    private const string DeveloperPrefix = "dev-";
+
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "scripts");
 
     public static TheoryData<string> Scripts => [.. Directory.GetFiles(Folder, "*.play").Select(path => Path.GetFileNameWithoutExtension(path)).Order()];
@@ -12,6 +15,7 @@ public class ScriptTests : GameTest
     public void TheScriptPlaysToItsEnd(string script)
     {
         Session.Catalog.AddSourcesOf(typeof(ScriptTests).Assembly);
+        if (script.StartsWith(DeveloperPrefix, StringComparison.Ordinal)) Session.Restart(developer: true);
         new ScriptRunner(Session).Play(File.ReadAllText(Path.Combine(Folder, script + ".play")));
     }
 

@@ -78,12 +78,15 @@ public sealed class Session : IDisposable
         Tick();
     }
 
-    /// <summary>Closes the game, or kills it, and starts it again on the same data folder with no scene loaded.</summary>
-    public void Restart(bool kill = false)
+    /// <summary>
+    /// Closes the game, or kills it, and starts it again on the same data folder with no scene loaded; as a developer
+    /// run, or not, when that is given.
+    /// </summary>
+    public void Restart(bool kill = false, bool? developer = null)
     {
         Calendar = new SimulatedCalendar(Calendar.UtcNow);
         if (kill) World.Abandon();
-        GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1 });
+        GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1, Developer = developer ?? setup.Developer });
     }
 
     /// <summary>Starts a new game on an emptied data folder, if the folder is the session's own.</summary>

@@ -42,10 +42,11 @@ internal static class DeveloperPanel
             ("Unlock chapter", panel.UnlockChapter), ("Complete stage", panel.CompleteStage), ("Continue stage", panel.ContinueStage),
             ("+ Gold", panel.AddGold), ("+ Gems", panel.AddGem), ("+ VIP points", panel.Increase1000VipPoint),
             ("+ Items", panel.AddItems), ("+ Materials", panel.AddMaterials), ("+ Stones", panel.AddEnhanceStone),
-            ("+ Car cards", panel.AddCarCard), ("Restart", panel.LoadSplash), ("More", tools.ShowContainer));
+            ("+ Car cards", panel.AddCarCard), ("Kill monsters", panel.KillEnemies), ("Level UI", panel.ToggleGameUI),
+            ("Win map level", panel.UnlockLevel), ("Restart", panel.LoadSplash), ("More", tools.ShowContainer));
         AddCheats(more,
             ("+ Gold, gems", tools.AddGold), ("+ 10 levels", tools.LevelUp), ("Passive skills", tools.UnlockAllPassiveSkill),
-            ("Data folder", DataPersistentConfig.OpenFolder));
+            ("Data folder", DataPersistentConfig.OpenFolder), ("Health chart", () => DeveloperChart.Open(canvas, panel)));
         more.AddButton("Clear levels", Palette.Danger, DataPersistentConfig.DeleteLevelData, fontSize: CaptionSize);
         more.AddButton("Clear data", Palette.Danger, panel.ClearData, fontSize: CaptionSize);
     }

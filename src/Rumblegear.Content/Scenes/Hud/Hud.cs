@@ -76,6 +76,7 @@ public static class Hud
         (layoutPopup.uiMain, layoutButton.Clicked) = (hud, layoutPopup.OpenEvent);
         (watchRepair.Clicked, closeRepair.Clicked) = (hud.ClickButtonRestoreHP, hud.ClickButtonCloseRestore);
         ScreenWipe.AddTo(scene.AddCanvas("Wipe", 7), wipe);
+        if (World.Setup.Developer) DebugOverlay.AddTo(scene);
         return stick;
     }
 

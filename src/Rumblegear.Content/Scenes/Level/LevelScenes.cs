@@ -24,11 +24,13 @@ public sealed class LevelScenes : IContentSource
         MonsterSceneObjects.AddTo(scene, spawns: drawn is null && mode != GameMode.DangerousRoad);
         if (mode == GameMode.Campaign) RescueSites.AddTo(scene);
         if (mode == GameMode.Campaign) scene.Add(new WantedSpawner { wantedRespawnFx = MonsterEffects.Portal });
-        scene.Add(new NAIController()).Object.Add(new PathGrid
+        var routes = scene.Add(new NAIController()).Object;
+        var grid = routes.Add(new PathGrid
         {
             GroundMask = LayerMask.Of(Layers.GROUND),
             ObstacleMask = LayerMask.Of(Layers.OBSTACLE, Layers.ENVIROMENT),
         });
+        if (World.Setup.Developer) routes.Add(new DrawGridMap { grid = grid });
         return level;
     }
 }

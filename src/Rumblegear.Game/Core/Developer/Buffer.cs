@@ -21,6 +21,9 @@ public sealed class Buffer : Singleton<Buffer>
     public bool showUI { get; private set; } = true;
     public bool IsRandomBranch { get; private set; } = true;
 
+    /// <summary>The move switch: the second steering is on.</summary>
+    public bool isActive { get; private set; }
+
     public void ClickButtonTool() => ToolLayout.SetActive(!ToolLayout.ActiveSelf);
 
     public void OpenToolLayout() => ToolLayout.SetActive(true);
@@ -28,6 +31,8 @@ public sealed class Buffer : Singleton<Buffer>
     public void HiddenToolLayout() => ToolLayout.SetActive(false);
 
     public int GetStageBranch() => NumberIn(stageBranchInput);
+
+    public int GetChapter() => NumberIn(chapterInput);
 
     public void UnlockChapter() => RuntimeStorage.chapterData.UnlockChapter(NumberIn(chapterInput));
 
@@ -41,11 +46,13 @@ public sealed class Buffer : Singleton<Buffer>
         DecodeData.Set("continue_chapter_stage", NumberIn(stageInput));
     }
 
+    /// <summary>On the level grid it starts the chosen level; anywhere else it starts the game again.</summary>
     public void LoadSplash()
     {
         HiddenToolLayout();
         ButtonSave.SetActive(false);
-        Scenes.Load(SceneFlow.SPLASH_SCENE);
+        if (MapUIController.HasInstance) MapUIController.Instance.PlayGame();
+        else Scenes.Load(SceneFlow.SPLASH_SCENE);
     }
 
     public void AddGold() => CurrencySystem.ChangeGold(100000, false);
@@ -61,6 +68,28 @@ public sealed class Buffer : Singleton<Buffer>
     public void AddCarCard() => DataPersistentConfig.AddCarCard();
 
     public void Increase1000VipPoint() => RuntimeStorage.userData.InCreaseVipPoint(1000);
+
+    /// <summary>Wins the level chosen on the level grid, at the grid's difficulty.</summary>
+    public void UnlockLevel()
+    {
+        if (!SelectLevelController.HasInstance || !SelectMapController.HasInstance) return;
+        var (levels, maps) = (SelectLevelController.Instance, SelectMapController.Instance);
+        var level = levels.GetCurrentLevelSelected();
+        Log.Info("current level: " + level);
+        RuntimeStorage.levelData.CompleteLevel(level, (int)maps.currentMode);
+        levels.GenerateLevel(levels.currentMapSelected);
+        maps.UpdateMapProcess(levels.currentMapSelected);
+    }
+
+    /// <summary>Kept on purpose, and bound to nothing: the level target it was to take has no field on the panel.</summary>
+    public void UnLockLevelTarget(int level) { }
+
+    public void ToggleGameUI()
+    {
+        if (UIGameplay.HasInstance) UIGameplay.Instance.ToggleUI();
+    }
+
+    public void KillEnemies() => DataPersistentConfig.KillEnemies();
 
     public void ClearData() => DataPersistentConfig.DeleteAllDataAndReload();
 
@@ -90,11 +119,18 @@ public sealed class Buffer : Singleton<Buffer>
         toggle.Changed += handler;
     }
 
-    private static void ToggleMove(bool on)
+    private void ToggleMove(bool on)
     {
-        Log.Info(on ? "mOVE T1" : "mOVE T2");
-        Preferences.SetInt(StaticVariables.CONTROL_TYPE, on ? 1 : 0);
-        GameSetting.isDefaultInputControl = !on;
+        isActive = on;
+        SaveMove();
+    }
+
+    /// <summary>Stores the steering that the move switch shows.</summary>
+    private void SaveMove()
+    {
+        Log.Info(isActive ? "mOVE T1" : "mOVE T2");
+        Preferences.SetInt(StaticVariables.CONTROL_TYPE, isActive ? 1 : 0);
+        GameSetting.isDefaultInputControl = !isActive;
         Preferences.Save();
     }
 
@@ -112,5 +148,6 @@ public sealed class Buffer : Singleton<Buffer>
     {
         showUI = on;
         if (HomeUIController.HasInstance) HomeUIController.Instance.SetShowUI(on);
+        if (UIGameplay.HasInstance) UIGameplay.Instance.SetShowUI(on);
     }
 }

@@ -52,5 +52,12 @@ public static class DataPersistentConfig
         EventManager.CallEvent(GameEvent.REFRESH_GARAGE_INFO);
     }
 
+    /// <summary>Every monster in play dies as if killed, and counts as a kill.</summary>
+    public static void KillEnemies()
+    {
+        foreach (var tagged in Scenes.FindAllByTag(Tags.ENEMY))
+            if (tagged.Get<Body>() is not null && tagged.Get<Enemy>() is { } enemy) enemy.Die();
+    }
+
     public static void OpenFolder() => OutsideServices.Current.Device.Open(new Uri(Path.GetFullPath(World.Setup.DataFolder)));
 }

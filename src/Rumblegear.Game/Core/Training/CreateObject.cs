@@ -6,6 +6,6 @@ public sealed class CreateObject : Component
     protected override void OnFrame()
     {
         if (Keyboard.DeveloperPressed(Key.Space)) Log.Info("space key was pressed");
-        if (Mouse.WasPressed) Log.Info("dsds");
+        if (TestInput.GetButtonDown(TestInput.Fire1)) Log.Info("dsds");
     }
 }

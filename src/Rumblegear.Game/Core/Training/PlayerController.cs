@@ -7,10 +7,7 @@ public sealed class PlayerController : Component
 
     protected override void OnFrame()
     {
-        var horizontal = Held(Key.D, Key.Right) - Held(Key.A, Key.Left);
-        var vertical = Held(Key.W, Key.Up) - Held(Key.S, Key.Down);
-        Object.Require<Body>().AddTorque(new Vector3(horizontal, 0, vertical) * Speed * Clock.Delta);
+        var torque = new Vector3(TestInput.GetAxis(TestInput.Horizontal), 0, TestInput.GetAxis(TestInput.Vertical));
+        Object.Require<Body>().AddTorque(torque * Speed * Clock.Delta);
     }
-
-    private static int Held(Key key, Key other) => Keyboard.IsHeld(key) || Keyboard.IsHeld(other) ? 1 : 0;
 }
