@@ -101,7 +101,8 @@ public sealed class Buffer : Singleton<Buffer>
 
     protected override void OnStart()
     {
-        Bind(ToggleMoveBTN, !GameSetting.isDefaultInputControl, ToggleMove);
+        isActive = !GameSetting.isDefaultInputControl;
+        Bind(ToggleMoveBTN, isActive, ToggleMove);
         Bind(ToggleReporterBTN, false, ToggleReporter);
         Bind(ToggleSkipTutBTN, skipTutorial, on => skipTutorial = on);
         Bind(ToggleCanDie, cannotDie, ToggleCanNotDie);
