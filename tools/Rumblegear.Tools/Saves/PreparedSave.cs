@@ -28,6 +28,17 @@ public static class PreparedSave
         Preferences.Save();
     }
 
+    /// <summary>The top save with a bag of everything: items of each kind, materials, stones, cards and chests.</summary>
+    public static void ApplyRich()
+    {
+        Apply(Gear.Max);
+        Gifts.Assorted(60);
+        foreach (var material in Enum.GetValues<MaterialType>()) RuntimeStorage.inventoryData.ChangeMaterialNumber(material, 400);
+        foreach (var stone in Enum.GetValues<EnhanceStoneLevel>()) RuntimeStorage.inventoryData.IncreaseStone(stone, 60);
+        RuntimeStorage.carDataPersistent.AddCarCardCurrent(300);
+        Preferences.Save();
+    }
+
     public static void SetBalance(CurrencyType currency, int amount)
     {
         var change = amount - CurrencySystem.GetCurrency(currency);
