@@ -25,14 +25,17 @@ internal static class MonkeyVerb
             }
 
             SortedSet<string> missing = [];
-            Log.Written += (_, message) =>
+            List<string> errors = [];
+            Log.Written += (level, message) =>
             {
                 if (message.StartsWith("There is no scene named", StringComparison.Ordinal)) missing.Add(message.Split('"')[1]);
+                else if (level == LogLevel.Error) errors.Add(message);
             };
             var monkey = new Monkey(run.Session, flags.GetValue(CommonFlags.Seed));
             monkey.Play(flags.GetValue(minutes));
             foreach (var trap in monkey.Traps) Console.Error.WriteLine(trap);
             foreach (var (balance, when) in monkey.Negatives) Console.Error.WriteLine($"The balance {balance} went below zero: {when}");
+            foreach (var error in errors.Distinct().Take(8)) Console.Error.WriteLine($"Error: {error}");
             var passed = monkey.Traps.Count == 0 && monkey.Negatives.Count == 0;
             return run.Finish(passed, new
             {
@@ -40,6 +43,7 @@ internal static class MonkeyVerb
                 stuck = monkey.Traps.Count,
                 negative = monkey.Negatives,
                 missingScenes = missing,
+                errors = errors.Count,
                 scenes = monkey.Visited,
             });
         });
