@@ -11,7 +11,7 @@ internal static class AutoplayVerb
         var mode = new Option<string>("--mode") { Required = true }.AcceptOnlyFromAmong([.. missions.Keys]);
         Option<Gear> gear = new("--gear") { Description = "The save to start from." };
         Option<int> stages = new("--stages") { Description = "Count it a win after this many stages.", DefaultValueFactory = _ => int.MaxValue };
-        Option<int> runs = new("--runs") { Description = "Plays the mode this many times in one process, each from an empty data folder.", DefaultValueFactory = _ => 1 };
+        Option<int> runs = new("--runs") { Description = "Plays the mode this many times in a row, as a player would, without restarting the game.", DefaultValueFactory = _ => 1 };
         Command verb = new("autoplay", "A bot plays a mode through the stick and the buttons.") { mode, gear, stages, runs };
         verb.SetAction(flags =>
         {
@@ -24,8 +24,7 @@ internal static class AutoplayVerb
             var outcome = Outcome.Stuck;
             for (var round = 0; round < flags.GetValue(runs); round++)
             {
-                if (round > 0) run.Session.StartAfresh();
-                outcome = mission.Play(run.Session, flags.GetValue(gear), flags.GetValue(stages));
+                outcome = mission.Play(run.Session, flags.GetValue(gear), flags.GetValue(stages), prepare: round == 0);
                 ends.Add(new { result = outcome.ToString().ToLowerInvariant(), stage = mission.Stage, heapMb = HeapMb(), workingSetMb = Mb(Environment.WorkingSet) });
                 if (outcome == Outcome.Stuck) break;
             }
