@@ -12,11 +12,12 @@ internal static class AutoplayVerb
         Option<Gear> gear = new("--gear") { Description = "The save to start from." };
         Option<int> stages = new("--stages") { Description = "Count it a win after this many stages.", DefaultValueFactory = _ => int.MaxValue };
         Option<int> runs = new("--runs") { Description = "Plays the mode this many times in a row, as a player would, without restarting the game.", DefaultValueFactory = _ => 1 };
-        Command verb = new("autoplay", "A bot plays a mode through the stick and the buttons.") { mode, gear, stages, runs };
+        Option<int> drawEvery = new("--draw-every") { Description = "With --window, draws one frame in this many; 1 draws as the game does.", DefaultValueFactory = _ => 20 };
+        Command verb = new("autoplay", "A bot plays a mode through the stick and the buttons.") { mode, gear, stages, runs, drawEvery };
         verb.SetAction(flags =>
         {
             using var run = new ToolRun(flags);
-            run.ShowProgress();
+            run.ShowProgress(Math.Max(1, flags.GetValue(drawEvery)));
             var watch = Stopwatch.StartNew();
             var mission = missions[flags.GetRequiredValue(mode)];
             var changes = new SceneChanges(run.Session);
