@@ -59,7 +59,7 @@ public static class PreparedSave
         var car = RuntimeStorage.carDataPersistent.GetCarDataCurrent()!;
         (car.star, car.carLevel) = (stars, level);
         RuntimeStorage.carDataPersistent.Saving();
-        var passives = Enum.GetValues<PassiveSkill>();
+        var passives = Enum.GetValues<PassiveSkill>().Where(skill => skill != PassiveSkill.NULL).ToArray();
         foreach (var (index, skill) in passives.Index())
             RuntimeStorage.passiveSkillData.SetPassiveSkill(skill, (passiveLevels + passives.Length - 1 - index) / passives.Length);
     }
