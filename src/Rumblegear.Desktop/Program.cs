@@ -29,7 +29,6 @@ static int Play(string? folder, WindowSize? size, bool developer)
             Version = GameContent.Version,
             Developer = developer,
         }, services);
-        GameContent.WarmUp();
         Scenes.Load(GameContent.FirstScene);
         new GameLoop(window).Run();
         World.Stop();

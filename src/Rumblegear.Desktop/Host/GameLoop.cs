@@ -46,7 +46,12 @@ internal sealed class GameLoop(GameWindow window)
         undrawnFrames = 0;
         window.Draw();
         World.DrawRate = Raylib_cs.Raylib.GetFPS();
-        if (!hasDrawn && (hasDrawn = true)) TellStartTime();
+        if (hasDrawn) return;
+
+        // Only now, so that compiling ahead does not hold up the first picture.
+        hasDrawn = true;
+        TellStartTime();
+        GameContent.WarmUp();
     }
 
     // How long a player waits for the first picture, for the log.
