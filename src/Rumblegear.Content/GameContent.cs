@@ -11,6 +11,9 @@ public static class GameContent
     public static Catalog NewCatalog() =>
         new Catalog(Path.Combine(AppContext.BaseDirectory, "resources")).AddSourcesOf(typeof(GameContent).Assembly);
 
+    /// <summary>Compiles the game's code in the background, for a host that a player waits on.</summary>
+    public static void WarmUp() => Warmup.Start(typeof(World).Assembly, typeof(SceneFlow).Assembly, typeof(GameContent).Assembly);
+
     /// <summary>Starts a world with the game's own settings, and no scene yet.</summary>
     public static void Start(WorldSetup setup, OutsideServices? services = null)
     {

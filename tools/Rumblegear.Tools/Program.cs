@@ -8,6 +8,7 @@ RootCommand root = new("Development tools of " + GameContent.Title)
     LevelsVerb.Create(),
     AutoplayVerb.Create(),
     MonkeyVerb.Create(),
+    EndureVerb.Create(),
     BenchVerb.Create(),
     GalleryVerb.Create(),
 };

@@ -46,11 +46,16 @@ public sealed class Session : IDisposable
 
     public event Action? FrameEnded;
 
+    /// <summary>How long the last frame's tick took, in milliseconds.</summary>
+    public double LastTickMs { get; private set; }
+
     public void Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             World.Tick();
+            LastTickMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Frames++;
             FrameEnded?.Invoke();
         }

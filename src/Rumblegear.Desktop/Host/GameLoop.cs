@@ -14,6 +14,7 @@ internal sealed class GameLoop(GameWindow window)
     private int undrawnFrames;
     private bool wasFocused = true;
     private bool wasMinimised;
+    private bool hasDrawn;
 
     public void Run()
     {
@@ -45,6 +46,19 @@ internal sealed class GameLoop(GameWindow window)
         undrawnFrames = 0;
         window.Draw();
         World.DrawRate = Raylib_cs.Raylib.GetFPS();
+        if (hasDrawn) return;
+
+        // Only now, so that compiling ahead does not hold up the first picture.
+        hasDrawn = true;
+        TellStartTime();
+        GameContent.WarmUp();
+    }
+
+    // How long a player waits for the first picture, for the log.
+    private static void TellStartTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first frame of {Scenes.Active.Name} was drawn {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms after the start");
     }
 
     private void HoldStill()

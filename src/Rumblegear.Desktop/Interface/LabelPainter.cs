@@ -6,6 +6,10 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphPictures glyphs, Sprite
     private const float LargestPixelSize = 600;
     private const float PhasedBelow = 40;
 
+    // Sizes a glyph is kept at when its label is scaled or turned: an animated label passes through a new size each frame,
+    // and each would take room in the atlas.
+    private const int StepsPerOctave = 24;
+
     public void Paint(Label label, in UiItem item, float pixelsPerUnit)
     {
         var alpha = label.Color.A * item.Alpha;
@@ -14,11 +18,12 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphPictures glyphs, Sprite
         if (!text.Bounds.Inset(-text.FontSize).Transformed(item.ToScreen).Touches(item.Clip)) return;
 
         var density = Density.For(item.ToScreen, pixelsPerUnit);
-        var pixelSize = Math.Clamp(MathF.Round(text.FontSize * density * 4) / 4, 1, LargestPixelSize);
+        var exact = text.FontSize * density;
+        var snaps = Density.IsPlain(item.ToScreen) && exact < LargestPixelSize;
+        var pixelSize = Math.Clamp(snaps ? MathF.Round(exact * 4) / 4 : Stepped(exact), 1, LargestPixelSize);
         PaintPictures(text, density, alpha);
 
         var toPixels = batch.Matrix;
-        var snaps = Density.IsPlain(item.ToScreen) && pixelSize < LargestPixelSize;
         if (snaps) batch.Matrix = Matrix3x2.Identity;
 
         // The outline fades faster than the face, or it would show through and turn fading text dark.
@@ -38,6 +43,8 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphPictures glyphs, Sprite
             }
         }
     }
+
+    private static float Stepped(float pixelSize) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(pixelSize, 1)) * StepsPerOctave) / StepsPerOctave);
 
     private static (Vector2 Place, int Phase) Snapped(Vector2 place, float pixelSize)
     {

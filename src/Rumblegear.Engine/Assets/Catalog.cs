@@ -40,6 +40,8 @@ public sealed class Catalog(string resourceFolder)
         return this;
     }
 
+    public bool HasScene(string name) => scenes.ContainsKey(name);
+
     public Action<Scene> SceneRecipe(string name) =>
         scenes.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene named \"{name}\".");
 

@@ -25,11 +25,14 @@ public static class Scenes
 
     public static Scene? Named(string name) => loaded.Find(scene => scene.Name == name);
 
-    /// <summary>Replaces all loaded scenes. They are destroyed before the new one wakes.</summary>
+    /// <summary>Replaces all loaded scenes. They are destroyed before the new one wakes, and time runs again.</summary>
     public static SceneRequest Load(string name) => Request(() =>
     {
         var recipe = World.Setup.Catalog.SceneRecipe(name);
         DestroyLoaded();
+
+        // A pause that a leaving scene stopped time for, even in the frame it was left, must not freeze the next one.
+        Clock.Scale = 1;
         loaded.Add(Active = new Scene(name));
         Active.Load(recipe);
     });

@@ -35,6 +35,19 @@ public sealed class SceneFlowTests : GameTest
         Assert.Equal("NHome", Scenes.Active.Name);
     }
 
+    [Fact]
+    public void AScreenThatTheBuildLacksLeavesThePlayerWhereTheyWere()
+    {
+        var catalog = new Catalog(Session.Catalog.ResourceFolder);
+        new CommonObjects().Register(catalog);
+        catalog.AddScene(SceneFlow.HOME_SCENE, CommonObjects.AddTo);
+        GameContent.Start(World.Setup with { Catalog = catalog });
+        Session.Open(SceneFlow.HOME_SCENE);
+        Go(SceneName.SHOP_SCENE);
+        Assert.Equal((SceneFlow.HOME_SCENE, false), (Scenes.Active.Name, SceneFlow.CanGoBack));
+        Assert.Contains(Session.LogLines, line => line.Contains("\"NShop\""));
+    }
+
     [Theory]
     [InlineData(false, false, "Tutorial")]
     [InlineData(true, false, "NHome")]

@@ -64,6 +64,24 @@ public sealed class RunTests : GameTest
         Assert.Equal((timeScale, timeScale == 0), (Clock.Scale, Eyes.Sees("RESUME")));
     }
 
+    // A click lands within a frame, before the pause's own freeze in that frame.
+    [Theory]
+    [InlineData("Replay", SceneFlow.GAMEPLAY_SCENE)]
+    [InlineData("Home", SceneFlow.HOME_SCENE)]
+    public void LeavingThroughThePausePanelAsItFreezesLeavesTimeRunning(string button, string next)
+    {
+        Play("save fresh\nstage 1\nwait 1");
+        for (var frames = 1; frames <= 4; frames++)
+        {
+            UIGameplay.Instance.ShowPauseCanvas();
+            Session.Tick(frames);
+            new Hands(Session).Click(Eyes.Find(button)!.Value.Point);
+            Session.Run(0.5f);
+            Assert.Equal((next, 1f), (Scenes.Active.Name, Clock.Scale));
+            if (next == SceneFlow.HOME_SCENE) Play("stage 1\nwait 1");
+        }
+    }
+
     [Fact]
     public void ARunClosedInStageFourContinuesThereWithItsSkillsAndLoot()
     {

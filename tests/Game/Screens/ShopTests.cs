@@ -21,6 +21,19 @@ public sealed class ShopTests : MenuTest
     }
 
     [Fact]
+    public void TheToursHandReachesTheFreeChestWhicheverSectionTheShopOpensAt()
+    {
+        Preferences.SetInt(ShopUIController.FirstOpenKey, 1);
+        RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.Free);
+        Session.Open(SceneFlow.HOME_SCENE);
+        TutorialUIManager.Instance.tutPlayingName = TutorialUIManager.TutorialName.OPEN_CHEST;
+        UIPositionController.Instance.currentPosition = UIPosition.GoldPosition;
+        Session.Open(SceneFlow.SHOP_SCENE);
+        Session.Run(1);
+        Assert.True(Eyes.Find("Rare chest") is not null, Eyes.Describe());
+    }
+
+    [Fact]
     public void AChestLeftWhileItOpensStillPaysEverythingOnce()
     {
         Preferences.SetInt(ShopUIController.FirstOpenKey, 1);

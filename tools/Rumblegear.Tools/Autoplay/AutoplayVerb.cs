@@ -11,14 +11,25 @@ internal static class AutoplayVerb
         var mode = new Option<string>("--mode") { Required = true }.AcceptOnlyFromAmong([.. missions.Keys]);
         Option<Gear> gear = new("--gear") { Description = "The save to start from." };
         Option<int> stages = new("--stages") { Description = "Count it a win after this many stages.", DefaultValueFactory = _ => int.MaxValue };
-        Command verb = new("autoplay", "A bot plays a mode through the stick and the buttons.") { mode, gear, stages };
+        Option<int> runs = new("--runs") { Description = "Plays the mode this many times in a row, as a player would, without restarting the game.", DefaultValueFactory = _ => 1 };
+        Option<int> drawEvery = new("--draw-every") { Description = "With --window, draws one frame in this many; 1 draws as the game does.", DefaultValueFactory = _ => 20 };
+        Command verb = new("autoplay", "A bot plays a mode through the stick and the buttons.") { mode, gear, stages, runs, drawEvery };
         verb.SetAction(flags =>
         {
             using var run = new ToolRun(flags);
-            run.ShowProgress();
+            run.ShowProgress(Math.Max(1, flags.GetValue(drawEvery)));
             var watch = Stopwatch.StartNew();
             var mission = missions[flags.GetRequiredValue(mode)];
-            var outcome = mission.Play(run.Session, flags.GetValue(gear), flags.GetValue(stages));
+            var changes = new SceneChanges(run.Session);
+            List<object> ends = [];
+            var outcome = Outcome.Stuck;
+            for (var round = 0; round < flags.GetValue(runs); round++)
+            {
+                outcome = mission.Play(run.Session, flags.GetValue(gear), flags.GetValue(stages), prepare: round == 0);
+                ends.Add(new { result = outcome.ToString().ToLowerInvariant(), stage = mission.Stage, heapMb = HeapMb(), workingSetMb = Mb(Environment.WorkingSet) });
+                if (outcome == Outcome.Stuck) break;
+            }
+
             if (outcome == Outcome.Stuck)
             {
                 Console.Error.WriteLine($"{Eyes.Describe()}\ncar: {RuntimeGameConfig.carCurrent?.Position} {RuntimeGameConfig.carCurrent?.state}");
@@ -32,8 +43,39 @@ internal static class AutoplayVerb
                 gameSeconds = run.Session.Frames / Clock.FramesPerSecond,
                 wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
                 exceptions = run.Session.Faults.Count,
+                slowestSceneChangeMs = Math.Round(changes.SlowestMs, 1),
+                slowestSceneChange = changes.Slowest,
+                peakWorkingSetMb = Mb(Process.GetCurrentProcess().PeakWorkingSet64),
+                runs = ends,
             });
         });
         return verb;
+    }
+
+    private static long Mb(long bytes) => bytes / (1024 * 1024);
+
+    private static long HeapMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return Mb(GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    /// <summary>The slowest frame that finished a change of scene, with the frame after it, in which the new scene starts.</summary>
+    private sealed class SceneChanges
+    {
+        private string loaded = "";
+        private int framesToWatch;
+
+        public SceneChanges(Session session) => session.FrameEnded += () =>
+        {
+            var now = string.Join("+", Scenes.Loaded.Select(scene => scene.Name));
+            if (now != loaded) (loaded, framesToWatch) = (now, 2);
+            if (framesToWatch-- > 0 && session.LastTickMs > SlowestMs) (SlowestMs, Slowest) = (session.LastTickMs, now);
+        };
+
+        public double SlowestMs { get; private set; }
+
+        public string Slowest { get; private set; } = "";
     }
 }

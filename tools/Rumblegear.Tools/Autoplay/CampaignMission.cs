@@ -6,5 +6,6 @@ public sealed class CampaignMission : Mission
 
     public override int Stage => ChapterManager.Instance.stage;
 
-    protected override string WayIn => "open NLevel\nclick Play\nexpect-scene Gameplay";
+    // Through the splash, as a player comes to the level select.
+    protected override string WayIn => "start\nexpect-scene NHome\nopen NLevel\nclick Play\nexpect-scene Gameplay";
 }

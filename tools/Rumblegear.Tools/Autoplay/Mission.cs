@@ -17,9 +17,10 @@ public abstract class Mission
     protected virtual Outcome? Result =>
         Scenes.Named(SceneFlow.WIN_SCENE) is not null ? Outcome.Win : Scenes.Named(SceneFlow.LOSE_SCENE) is not null ? Outcome.Lose : null;
 
-    public Outcome Play(Session session, Gear gear, int stages = int.MaxValue)
+    /// <summary>Without <paramref name="prepare"/>, plays on from the save as the last run left it.</summary>
+    public Outcome Play(Session session, Gear gear, int stages = int.MaxValue, bool prepare = true)
     {
-        Prepare(gear);
+        if (prepare) Prepare(gear);
         new ScriptRunner(session).Play(WayIn);
         var pilot = new Autopilot(session);
         while (true)

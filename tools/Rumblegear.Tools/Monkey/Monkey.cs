@@ -20,6 +20,9 @@ internal sealed class Monkey(Session session, int seed)
 
     public SortedSet<string> Visited { get; } = [];
 
+    /// <summary>Each balance that went below zero, with the first minute it was seen there.</summary>
+    public SortedDictionary<string, string> Negatives { get; } = [];
+
     public void Play(float minutes)
     {
         session.Open(GameContent.FirstScene);
@@ -28,7 +31,8 @@ internal sealed class Monkey(Session session, int seed)
             var controls = Eyes.Controls.Where(seen => seen.Control.IsUsable).ToList();
             if (FindTrap(controls.Count > 0) is { } trap)
             {
-                Traps.Add($"{trap} after {session.Frames / FramesPerMinute} minutes\n{Eyes.Describe()}");
+                var roots = string.Join(", ", Scenes.Roots.Where(root => root.ActiveSelf).Select(root => root.Name));
+                Traps.Add($"{trap} after {session.Frames / FramesPerMinute} minutes\n{Eyes.Describe()}\nloaded: {string.Join(", ", Scenes.Loaded.Select(loaded => loaded.Name))}; roots: {roots}; time scale {Clock.Scale}");
                 Restart();
             }
             else
@@ -44,10 +48,24 @@ internal sealed class Monkey(Session session, int seed)
         if (canAct) usableSince = session.Frames;
         if (Scenes.Active != scene) (scene, sceneSince, usableSince) = (Scenes.Active, session.Frames, session.Frames);
         Visited.UnionWith(Scenes.Loaded.Select(loaded => loaded.Name));
-        if (Enum.GetValues<CurrencyType>().Any(type => CurrencySystem.GetCurrency(type) < 0)) Log.Fault("A balance is below zero.");
+        foreach (var (name, amount) in Balances())
+        {
+            if (amount < 0) Negatives.TryAdd(name, $"{amount} after {session.Frames / FramesPerMinute} minutes in {Scenes.Active?.Name}");
+        }
+
         return session.Frames - usableSince > DeadScreenFrames ? "Nothing could be pressed"
             : session.Frames - sceneSince > SameSceneFrames ? "The scene could not be left"
             : null;
+    }
+
+    private static IEnumerable<(string Name, int Amount)> Balances()
+    {
+        foreach (var type in Enum.GetValues<CurrencyType>().Where(type => type != CurrencyType.NULL)) yield return (type.ToString(), CurrencySystem.GetCurrency(type));
+        var inventory = RuntimeStorage.inventoryData;
+        foreach (var (material, amount) in inventory.GetAllMaterial()) yield return ($"material {material}", amount);
+        foreach (var stone in Enum.GetValues<EnhanceStoneLevel>()) yield return ($"stones {stone}", inventory.GetEnhanceStoneByLevel(stone));
+        foreach (var car in Enum.GetValues<CarName>()) yield return ($"cards {car}", RuntimeStorage.carDataPersistent.GetCardNumberByCarName(car));
+        foreach (var chest in Enum.GetValues<ChestType>()) yield return ($"chests {chest}", RuntimeStorage.currencyData.GetChestQuantity(chest));
     }
 
     private void Act(List<Vector2> controls)

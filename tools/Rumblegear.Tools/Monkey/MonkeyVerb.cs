@@ -7,17 +7,45 @@ internal static class MonkeyVerb
     public static Command Create()
     {
         Option<float> minutes = new("--minutes") { Description = "Of game time.", Required = true };
-        Option<Gear?> gear = new("--gear") { Description = "A prepared save to start from; by default an empty one." };
-        Command verb = new("monkey", "Clicks, drags, presses keys, moves the clock and restarts at random.") { minutes, gear };
+        Option<string> save = new("--save")
+        {
+            Description = "The save to start from: empty (the data folder as it is, a new player's by default), fresh (just past the tutorial) or rich (everything at its top and a bag of all).",
+            DefaultValueFactory = _ => "empty",
+        };
+        save.AcceptOnlyFromAmong("empty", "fresh", "rich");
+        Command verb = new("monkey", "Clicks, drags, presses keys, moves the clock and restarts at random.") { minutes, save };
         verb.SetAction(flags =>
         {
             using var run = new ToolRun(flags);
             run.ShowProgress();
-            if (flags.GetValue(gear) is { } prepared) PreparedSave.Apply(prepared);
+            switch (flags.GetValue(save))
+            {
+                case "fresh": PreparedSave.Apply(Gear.Fresh); break;
+                case "rich": PreparedSave.ApplyRich(); break;
+            }
+
+            SortedSet<string> missing = [];
+            List<string> errors = [];
+            Log.Written += (level, message) =>
+            {
+                if (message.StartsWith("There is no scene named", StringComparison.Ordinal)) missing.Add(message.Split('"')[1]);
+                else if (level == LogLevel.Error) errors.Add(message);
+            };
             var monkey = new Monkey(run.Session, flags.GetValue(CommonFlags.Seed));
             monkey.Play(flags.GetValue(minutes));
             foreach (var trap in monkey.Traps) Console.Error.WriteLine(trap);
-            return run.Finish(monkey.Traps.Count == 0, new { exceptions = run.Session.Faults.Count, stuck = monkey.Traps.Count, scenes = monkey.Visited });
+            foreach (var (balance, when) in monkey.Negatives) Console.Error.WriteLine($"The balance {balance} went below zero: {when}");
+            foreach (var error in errors.Distinct().Take(8)) Console.Error.WriteLine($"Error: {error}");
+            var passed = monkey.Traps.Count == 0 && monkey.Negatives.Count == 0;
+            return run.Finish(passed, new
+            {
+                exceptions = run.Session.Faults.Count,
+                stuck = monkey.Traps.Count,
+                negative = monkey.Negatives,
+                missingScenes = missing,
+                errors = errors.Count,
+                scenes = monkey.Visited,
+            });
         });
         return verb;
     }

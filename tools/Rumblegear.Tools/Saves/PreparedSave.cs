@@ -28,6 +28,17 @@ public static class PreparedSave
         Preferences.Save();
     }
 
+    /// <summary>The top save with a bag of everything: items of each kind, materials, stones, cards and chests.</summary>
+    public static void ApplyRich()
+    {
+        Apply(Gear.Max);
+        Gifts.Assorted(60);
+        foreach (var material in Enum.GetValues<MaterialType>()) RuntimeStorage.inventoryData.ChangeMaterialNumber(material, 400);
+        foreach (var stone in Enum.GetValues<EnhanceStoneLevel>()) RuntimeStorage.inventoryData.IncreaseStone(stone, 60);
+        RuntimeStorage.carDataPersistent.AddCarCardCurrent(300);
+        Preferences.Save();
+    }
+
     public static void SetBalance(CurrencyType currency, int amount)
     {
         var change = amount - CurrencySystem.GetCurrency(currency);
@@ -48,7 +59,7 @@ public static class PreparedSave
         var car = RuntimeStorage.carDataPersistent.GetCarDataCurrent()!;
         (car.star, car.carLevel) = (stars, level);
         RuntimeStorage.carDataPersistent.Saving();
-        var passives = Enum.GetValues<PassiveSkill>();
+        var passives = Enum.GetValues<PassiveSkill>().Where(skill => skill != PassiveSkill.NULL).ToArray();
         foreach (var (index, skill) in passives.Index())
             RuntimeStorage.passiveSkillData.SetPassiveSkill(skill, (passiveLevels + passives.Length - 1 - index) / passives.Length);
     }

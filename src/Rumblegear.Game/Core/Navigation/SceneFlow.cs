@@ -122,11 +122,14 @@ public static class SceneFlow
         _ => null,
     };
 
+    // A scene that this build lacks would leave the loading cover up for good, so the tap that asked for it does nothing.
     private static string? NameOrComplain(SceneName sceneName)
     {
         var name = GetSceneName(sceneName);
         if (name is null) Log.Error($"{sceneName} has no scene.");
-        return name;
+        else if (!World.Setup.Catalog.HasScene(name)) Log.Error($"There is no scene named \"{name}\" in this build.");
+        else return name;
+        return null;
     }
 
     private static IEnumerator<Wait> OpenAfter(SceneRequest unload, SceneName sceneName)

@@ -112,6 +112,8 @@ public sealed class GameManager : Singleton<GameManager>
                 RuntimeGameConfig.timePlaying++;
                 continue;
             }
+            // A new day may have taken the quest away meanwhile.
+            if (!RuntimeStorage.questData.IsHaveQuest(quest)) yield break;
             RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
             if (RuntimeStorage.questData.CheckQuestDone(quest)) yield break;
         }

@@ -42,8 +42,7 @@ public sealed class LootSpawn : Component
             : LevelFiles.OfMode(mode, Level.currentLevel);
         if (files is null || Assets.ReadJson<LootDefine>(files.Loot) is not { } file)
         {
-            Log.Info("File path : " + files?.Loot);
-            Log.Error("Loot level khong ton tai");
+            Log.Error($"The level has no loot file: {files?.Loot}");
             return;
         }
 

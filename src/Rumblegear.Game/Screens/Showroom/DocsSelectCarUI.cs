@@ -33,7 +33,8 @@ public sealed class DocsSelectCarUI : Component
     {
         if (Shown is not { } car) return;
         for (var i = 0; i < starSkillImgs.Length && i < car.starSkillIcons.Length; i++) starSkillImgs[i].Sprite = car.GetStarSkillIcon(i);
-        carData = RuntimeStorage.carDataPersistent.GetCarDataByName(car.carName);
+        var cars = RuntimeStorage.carDataPersistent;
+        carData = cars.HaveCar(car.carName) ? cars.GetCarDataByName(car.carName) : null;
         for (var i = 0; i < layers.Length; i++) layers[i].SetActive(carData is null || carData.star < StarNeeded[i]);
     }
 

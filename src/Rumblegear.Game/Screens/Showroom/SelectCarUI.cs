@@ -247,7 +247,8 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
         (carNameText.Text, rarityText.Text) = (data.carNameString, $"{data.carRarity}");
         (activeSkillDecsText.Text, superPowerDecsText.Text) = (data.skillInfoString, data.SPInfoString);
         if ((int)data.carRarity is >= 1 and <= 5 and var rarity) rarityBorder.Sprite = rarityBorderImgs[rarity - 1];
-        if (RuntimeStorage.carDataPersistent.GetCarDataByName(car) is { } owned) ShowOwned(data, owned);
+        // A car not yet owned is shown locked, which is no mistake to log.
+        if (RuntimeStorage.carDataPersistent is var cars && cars.HaveCar(car) && cars.GetCarDataByName(car) is { } owned) ShowOwned(data, owned);
         else ShowLocked(data);
         unlockBtn.Object.SetActive(index == 0);
         maintenanceBtn.Object.SetActive(index != 0);

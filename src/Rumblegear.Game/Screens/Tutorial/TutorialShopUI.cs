@@ -50,6 +50,9 @@ public sealed class TutorialShopUI : Component
             return;
         }
 
+        // The shop may have opened at another section, or been scrolled meanwhile: a hand on a chest off the page would leave
+        // nothing to press.
+        ShopUIController.Instance.SnapToSection(ShopUIController.Instance.chestSection);
         spotlight.Show(rareChestBtn);
         rareChestBtn.Clicked += OpenChestStep;
         OpenChest.OnCloseChestPopup = BackStep;
