@@ -77,5 +77,20 @@ public sealed class TryNowTests : CarTest
         Assert.True(Health.IsFullHP());
     }
 
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void TheSkillButtonShowsTheCarsOwnSkillGreyedWhileItCharges(CarName model)
+    {
+        BeginTryNow(model, SPECIAL_SKILL);
+        AddDummy(0, 10);
+        Session.Run(1);
+        var icon = Scenes.FindFirst<SkillUI>()!.energyIcon;
+        Assert.Equal((Car.skillComponent.skillIcon, false), (icon.Sprite, icon.Greyed));
+        Hold(Key.E, 0.1f);
+        Session.Run(Car.skillComponent.ExtraTimeUI() + 0.5f);
+        Assert.False(Car.skillComponent.canUsing);
+        Assert.Equal((Car.skillComponent.skillIcon, true), (icon.Sprite, icon.Greyed));
+    }
+
     private static int Lost(Enemy dummy) => DummyHealth - dummy.GetHP();
 }

@@ -45,6 +45,7 @@ public sealed class ChapterScene : IContentSource
         chapterTab.Rect.Flex = levelTab.Rect.Flex = 0;
         chapterTab.SetSilently(true);
         levels.Object.SetActive(false);
+        menu.Scene.Add(new WantedLevelTab { levelTab = levelTab });
         chapterTab.Changed = isOn =>
         {
             chapters.Object.SetActive(isOn);

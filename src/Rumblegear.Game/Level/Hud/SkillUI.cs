@@ -8,9 +8,12 @@ public sealed class SkillUI : Singleton<SkillUI>
 
     private const float WholeCooldown = 1000;
 
+    /// <summary>The car's own skill icon fills the ring; it is drawn larger than the bare charge marks.</summary>
+    private const float CarIconSize = 150;
+
     public required Image energySlider, energyIcon;
 
-    /// <summary>Charging, then ready.</summary>
+    /// <summary>Charging, then ready: shown until the car's own skill is known.</summary>
     public required Sprite[] energyImgs;
     public required SceneObject psEff, usingEff;
 
@@ -76,6 +79,7 @@ public sealed class SkillUI : Singleton<SkillUI>
         skillComponent = car.skillComponent;
         skillComponent.OnCanUsingSkillAction = () => SetBar(FullFill);
         if (isOwned) skillComponent.isBlock = false;
+        ShowIcon(canUsingSkill);
     }
 
     private void SetFullEnergy()
@@ -103,10 +107,18 @@ public sealed class SkillUI : Singleton<SkillUI>
         ShowIcon(ready: false);
     }
 
+    /// <summary>The button shows which skill it fires: the car's own icon, greyed while it charges.</summary>
     private void ShowIcon(bool ready)
     {
+        psEff.SetActive(ready);
+        if (skillComponent?.skillIcon is { } own)
+        {
+            (energyIcon.Sprite, energyIcon.Greyed) = (own, !ready);
+            energyIcon.Rect.AnchorMax = energyIcon.Rect.AnchorMin;
+            energyIcon.Rect.Size = new Vector2(CarIconSize);
+            return;
+        }
         energyIcon.Sprite = energyImgs[ready ? 1 : 0];
         energyIcon.SetNativeSize();
-        psEff.SetActive(ready);
     }
 }

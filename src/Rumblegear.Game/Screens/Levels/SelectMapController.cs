@@ -20,6 +20,9 @@ public sealed class SelectMapController : Singleton<SelectMapController>
     public int currentActiveMap = 1;
     public LevelModeType currentMode = LevelModeType.Medium;
 
+    /// <summary>The wanted board's Go opened this screen; the grid clears the mark once it has read it.</summary>
+    public static bool SentByWanted => DecodeData.Get(FromWantedKey) == 1;
+
     public void ClickMap(int mapID)
     {
         if (listMap.Find(card => card.mapID == mapID) is not { isLock: false } chosen) return;
@@ -80,7 +83,8 @@ public sealed class SelectMapController : Singleton<SelectMapController>
     protected override void OnStart()
     {
         levelData = RuntimeStorage.levelData;
-        if (DecodeData.Get(FromWantedKey) == 1)
+        var hunting = SentByWanted;
+        if (hunting)
         {
             if (MapManager.HasInstance) (MapManager.Instance.levelMode, MapManager.Instance.currentLevel) = (LevelModeType.Hard, 1);
             DecodeData.Set(FromWantedKey, 0);
@@ -100,5 +104,20 @@ public sealed class SelectMapController : Singleton<SelectMapController>
             ClickMap(newest.mapID);
             scrollRectMap.CenterOn(newest.Object.Require<UiRect>());
         }
+
+        if (hunting) OpenHuntingGround();
+    }
+
+    /// <summary>
+    /// Wanted monsters roam only beyond Medium, so a hunter lands on the newest map whose harder difficulty is open,
+    /// and that map opens on it.
+    /// </summary>
+    private void OpenHuntingGround()
+    {
+        var ground = listMap.LastOrDefault(card => !card.isLock
+            && levelData.CheckAllLevelModeSuccess(card.mapID * LevelDataPersistent.LevelsPerMap - (LevelDataPersistent.LevelsPerMap - 1), (int)LevelModeType.Medium));
+        if (ground is null || ground.mapID == currentActiveMap) return;
+        ClickMap(ground.mapID);
+        scrollRectMap.CenterOn(ground.Object.Require<UiRect>());
     }
 }
