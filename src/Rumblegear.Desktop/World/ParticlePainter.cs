@@ -16,12 +16,14 @@ internal sealed class ParticlePainter(QuadStream quads, SolidBatch solids)
     public void Add(ParticleSystem system)
     {
         systems.Add(system);
+        // Solid bits follow the system's named values as its flat ones do, so that a recoloured blast is whole.
+        var tint = system.LookWith(system.Material).Tint;
         foreach (ref readonly var particle in system.Particles)
         {
             if (particle.Emitter.Mesh is not { } mesh || particle.Size < 0.01f) continue;
             var world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromAxisAngle(TumbleAxis, particle.Angle);
             world.Translation = system.WorldPosition(particle);
-            solids.Add(mesh, new MeshInstance(world, new Look { Tint = (particle.Color * system.Tint).WithAlpha(1) }, particle.Emitter.Glow));
+            solids.Add(mesh, new MeshInstance(world, new Look { Tint = (particle.Color * tint).WithAlpha(1) }, particle.Emitter.Glow));
         }
     }
 

@@ -107,5 +107,27 @@ public sealed class WeaponTests : CarTest
         Assert.Equal((homing, piercing), (Scenes.FindAll<RocketRaptor>().Count, Scenes.FindAll<RocketStarSkillRaptor>().Count));
     }
 
+    [Fact]
+    public void ARivalsBulletLooksHostileAndComesBackFromItsPoolInThePlayersColours()
+    {
+        Begin();
+        var rivals = Fire(isPlayers: false);
+        var renderers = rivals.Object.GetAllInChildren<Renderer>(includeInactive: true);
+        Assert.NotEmpty(renderers);
+        Assert.All(renderers, renderer => Assert.Equal(1, renderer.GetValue(ShotLook.IsHostile)));
+
+        PoolManager.Instance.PushPool(rivals.Object, PoolName.DAVIVO69_BULLET);
+        var players = Fire(isPlayers: true);
+        Assert.Same(rivals, players);
+        Assert.All(renderers, renderer => Assert.Equal(0, renderer.GetValue(ShotLook.IsHostile)));
+    }
+
+    private CarBullet Fire(bool isPlayers)
+    {
+        var bullet = PoolManager.Instance.PopPoolWithComponent<CarBullet>(PoolName.DAVIVO69_BULLET, Car.Position, Quaternion.Identity);
+        bullet.Setup(Car.Position + new Vector3(0, 0, 20), 1, 0, shooterID: 0, isShowTextDamage: isPlayers, null);
+        return bullet;
+    }
+
     private static int Lost(Enemy dummy) => DummyHealth - dummy.GetHP();
 }

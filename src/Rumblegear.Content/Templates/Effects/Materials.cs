@@ -8,6 +8,15 @@ public sealed class Materials : IContentSource
     public static readonly Color HostileRed = Color.Hex(0xFF3345);
     public static readonly Color HostileMagenta = Color.Hex(0xFF3DD1);
     public static readonly Color Poison = Color.Hex(0x8CF02B);
+
+    /// <summary>
+    /// Multiplies a rival's shot out of the player's colours: yellow comes out red and cyan magenta. The red share is
+    /// over one on purpose, since cyan holds little red; brighter colours clip to full red.
+    /// </summary>
+    private static readonly Color HostileShift = new(4.8f, 0.27f, 0.82f);
+
+    /// <summary>Darkens a rival's solid shots toward their outline.</summary>
+    private static readonly Color HostileEdge = new(0.12f, 0.02f, 0.08f, 0.4f);
     public static readonly Color Fire = Color.Hex(0xFF7A1A);
     public static readonly Color Ice = Color.Hex(0x9FE4FF);
 
@@ -60,6 +69,10 @@ public sealed class Materials : IContentSource
         LookRules.Define("_RadiusRing", static (ref look, value) => look.Fill = 2 * value);
         LookRules.Define("_IsShowEnergy", static (ref look, value) => look.Alpha *= value, resting: 1);
         LookRules.Define("_IsEnemy", static (ref look, value) => look.Tint = value > 0 ? HostileRed.WithAlpha(look.Alpha) : look.Tint);
+        LookRules.Define(ShotLook.IsHostile, static (ref look, value) =>
+        {
+            if (value > 0) (look.Tint, look.Halo) = (look.Tint * HostileShift, HostileEdge);
+        });
         LookRules.Define("_IsUsingSP", static (ref look, value) => look.Tint = value > 0 ? PlayerYellow.WithAlpha(look.Alpha) : look.Tint);
 
         // The value falls from 0.2 to nothing as the fuse burns down, and the bomb's core blinks ever harder.

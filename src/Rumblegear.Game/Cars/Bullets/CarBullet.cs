@@ -38,6 +38,7 @@ public class CarBullet : Component, IEffect
         (this.damage, this.forceAmount, this.shooterID) = (damage, forceAmount, shooterID);
         (this.isShowTextDamage, this.OnKillTargetAction) = (isShowTextDamage, OnKillTargetAction);
         trail?.Clear();
+        ShotLook.Paint(Object, hostile: !isShowTextDamage);
         FlyTo(target);
 
         // The player's luck counts for every bullet, a rival's too.
@@ -153,16 +154,19 @@ public class CarBullet : Component, IEffect
     /// <summary>After a monster or its shield: the bullet bounces on, flies through or is spent.</summary>
     protected virtual void AfterCollider()
     {
-        PoolManager.Instance.PopPool(expPrefab, Position);
+        SpawnBlast();
         if (SkillSelectRuntime.RICOCHET.IsOwned() && boundRicochetNumber > 0) Ricochet();
         else if (!SkillSelectRuntime.PIERCING_SHOT.IsOwned()) Release();
     }
 
     protected void Burst()
     {
-        PoolManager.Instance.PopPool(expPrefab, Position);
+        SpawnBlast();
         Release();
     }
+
+    /// <summary>The impact effect, in its shooter's colours.</summary>
+    protected void SpawnBlast() => ShotLook.Paint(PoolManager.Instance.PopPool(expPrefab, Position), hostile: !isShowTextDamage);
 
     protected virtual void Release()
     {

@@ -18,6 +18,7 @@ public sealed class TakeDamageWhenColl : Component
         (damage, this.isCrit, this.forceAmount, this.shooterID) = (dmg, isCrit, forceAmount, shooterID);
         (this.isShowTextDamage, this.OnKillTargetAction, isStunEff) = (isShowTextDamage, OnKillTargetAction, false);
         effectAttachs.Clear();
+        ShotLook.Paint(Object, hostile: !isShowTextDamage);
     }
 
     /// <summary>For after <see cref="Setup"/>. Only the first ailment counts, and one roll decides for all that the blast touches.</summary>

@@ -36,7 +36,7 @@ public sealed class Davivo69Skill : ASkill
 
         for (var i = 0; i < rocketNumber; i++)
         {
-            PoolByID.Instance.GetPrefab(muzzleEffRocketPrefab, spawnPos.Position, spawnPos.Rotation);
+            ShotLook.Paint(PoolByID.Instance.GetPrefab(muzzleEffRocketPrefab, spawnPos.Position, spawnPos.Rotation), hostile: !car.IsMainCar());
             var skyward = Quaternion.Euler(Dice.Range(-90, 0), Dice.Range(0, 360), Dice.Range(0, 360));
             PoolManager.Instance.PopPoolWithComponent<RocketRaptor>(PoolName.DAVIVO69_ROCKET, spawnPos.Position + Dice.Rules.InsideUnitSphere(), skyward)
                 .Setup(RocketDamage, car);

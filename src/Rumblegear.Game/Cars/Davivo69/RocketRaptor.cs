@@ -33,6 +33,7 @@ public sealed class RocketRaptor : Component
     {
         (damage, car, dirDefault) = (dmg, owner, owner.Object.Forward);
         Object.GetInChildren<TrailRenderer>()?.Clear();
+        ShotLook.Paint(Object, hostile: !owner.IsMainCar());
         SoundManager.Instance.PlayOneShotFx(Position, appearClip, appearVolume);
     }
 
@@ -41,12 +42,12 @@ public sealed class RocketRaptor : Component
         if (Vector3.Distance(Position, car.Position) < ShakeReach) CameraControl.Instance.ShakeCamera(0.275f, 0.1f);
         if (expPrefab is null)
         {
-            PoolManager.Instance.PopPool(PoolName.EXPLOSION_ROCKET_DAVIVO69, Position);
+            ShotLook.Paint(PoolManager.Instance.PopPool(PoolName.EXPLOSION_ROCKET_DAVIVO69, Position), hostile: !car.IsMainCar());
             PoolManager.Instance.PushPool(Object, PoolName.DAVIVO69_ROCKET);
         }
         else
         {
-            PoolByID.Instance.GetPrefab(expPrefab, Position, Quaternion.Identity);
+            ShotLook.Paint(PoolByID.Instance.GetPrefab(expPrefab, Position, Quaternion.Identity), hostile: !car.IsMainCar());
             PoolByID.Instance.PushToPool(Object);
         }
     }

@@ -57,7 +57,7 @@ public sealed class DizodovurAttack : CarAttack
 
     protected override void AttackLogic()
     {
-        if (muzzleEffPrefab is not null) PoolByID.Instance.GetPrefab(muzzleEffPrefab, guns[0].spawn);
+        if (muzzleEffPrefab is not null) ShotLook.Paint(PoolByID.Instance.GetPrefab(muzzleEffPrefab, guns[0].spawn), hostile: !isShowTextDamage);
         SpawnBulletByCarState(carStateType);
         StarSkillAction?.Invoke();
         base.AttackLogic();

@@ -33,11 +33,11 @@ public sealed class DizodovurBullet : CarBullet
                 return;
             case Tags.LOOT_CHEST:
                 Breakables.TryDamage(hit, GetDamageBullet());
-                PoolManager.Instance.PopPool(expPrefab, Position);
+                SpawnBlast();
                 break;
             case Tags.OBJ_CAN_ATTACK:
                 Breakables.TryDamage(hit, damage);
-                PoolManager.Instance.PopPool(expPrefab, Position);
+                SpawnBlast();
                 break;
             case Tags.GATE:
                 Breakables.TryDamage(hit, GetDamageBullet());
@@ -46,7 +46,7 @@ public sealed class DizodovurBullet : CarBullet
             case Tags.CAR:
                 if (hit.Id == shooterID) return;
                 HitCar(hit.Require<Car>());
-                PoolManager.Instance.PopPool(expPrefab, Position);
+                SpawnBlast();
                 break;
             default:
                 other.AttachedBody?.AddImpulse(Object.Forward * bulletData.force);

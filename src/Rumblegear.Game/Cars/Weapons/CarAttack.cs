@@ -208,7 +208,7 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
 
     protected void ShowMuzzle(Gun gun)
     {
-        if (muzzleEffPrefab is not null) PoolByID.Instance.GetPrefab(muzzleEffPrefab, gun.spawn.Position, gun.spawn.Rotation);
+        if (muzzleEffPrefab is not null) ShotLook.Paint(PoolByID.Instance.GetPrefab(muzzleEffPrefab, gun.spawn.Position, gun.spawn.Rotation), hostile: !isShowTextDamage);
     }
 
     /// <summary>Sends a bullet of a pool on its way in this car's name.</summary>

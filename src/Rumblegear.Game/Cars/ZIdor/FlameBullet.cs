@@ -37,6 +37,7 @@ public sealed class FlameBullet : Component
     public void Flame()
     {
         if (ps.IsEmitting) return;
+        ShotLook.Paint(Object, hostile: !isShowTextDamage);
         ps.Play();
         timeFrame = Clock.Time;
         flameCoroutine?.Stop();
