@@ -37,6 +37,7 @@ public sealed class FireBall : CarBullet
         if (timeliveRuntime >= timeLive || other.Object.Tag != Tags.GROUND) return;
         var area = PoolByID.Instance.GetPrefab<FireArea>(fireAreaPrefab, new Vector3(Position.X, other.Object.Position.Y + AreaLift, Position.Z), Quaternion.Identity);
         area.Setup(damage, timeArea, shooterID, OnKillTargetAction);
+        ShotLook.Paint(area.Object, hostile: !isShowTextDamage);
         Release();
     }
 }

@@ -70,7 +70,7 @@ public sealed class BombRM : Component
     private void Explode()
     {
         isExplosion = true;
-        PoolByID.Instance.GetPrefab(expEffPrefab, Position, expEffPrefab.Sample.LocalRotation);
+        ShotLook.Paint(PoolByID.Instance.GetPrefab(expEffPrefab, Position, expEffPrefab.Sample.LocalRotation), hostile: Object.Get<ShotLook>() is { IsHostileNow: true });
         coll.Enabled = true;
         PoolByID.Instance.PushToPoolAfterTime(Object, BlastTime);
         var away = RuntimeGameConfig.carCurrent.Exists() ? Vector3.Distance(RuntimeGameConfig.carCurrent!.Position, Position) : 1;

@@ -22,5 +22,6 @@ public sealed class RMSkill : ASkill
         var bomb = PoolByID.Instance.GetPrefab<BombRM>(bombPrefab, Position + Vector3.Up * DropHeight, bombPrefab.Sample.LocalRotation);
         bomb.SetDamage((int)(attackComponent.GetDamageAttack() * (BaseUnits + UnitsPerStar * car.carDataPersistent.star)));
         bomb.isStunEff = isStun;
+        ShotLook.Paint(bomb.Object, hostile: !car.IsMainCar());
     }
 }
