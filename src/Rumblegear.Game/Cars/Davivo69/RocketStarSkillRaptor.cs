@@ -18,6 +18,7 @@ public sealed class RocketStarSkillRaptor : Component
     {
         (target, damage, car, t0, p0) = (aim, dmg, owner, Clock.Time, Position);
         (direct, distance) = ((aim - p0).Flat.Normalized, Vector3.Distance(aim, p0));
+        ShotLook.Paint(Object, hostile: !owner.IsMainCar());
         if (distance == 0) PoolByID.Instance.PushToPool(Object);
         else Object.LookAt(aim);
     }
@@ -60,6 +61,6 @@ public sealed class RocketStarSkillRaptor : Component
     private void Blast()
     {
         CameraControl.ShakeCamera(Object);
-        PoolByID.Instance.GetPrefab(expPrefab, Position, Quaternion.Identity);
+        ShotLook.Paint(PoolByID.Instance.GetPrefab(expPrefab, Position, Quaternion.Identity), hostile: !car.IsMainCar());
     }
 }

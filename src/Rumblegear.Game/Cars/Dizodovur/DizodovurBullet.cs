@@ -66,7 +66,7 @@ public sealed class DizodovurBullet : CarBullet
         if (isCrit && RuntimeGameConfig.isFreezeWhenCrit) enemy.SetFreeze(StaticVariables.FREEZE_WHEN_CRIT_TIME);
         foreach (var effect in effectAttachs) effect.TryOn(enemy);
         body?.AddImpulse(direct * forceAmount);
-        PoolManager.Instance.PopPool(expPrefab, Position);
+        SpawnBlast();
     }
 
     private void SpreadLightning(Body? main)
@@ -76,7 +76,7 @@ public sealed class DizodovurBullet : CarBullet
         {
             var body = hits[index].AttachedBody;
             if (body is null || main is null || body == main || hits[index].Object.GetInParents<Enemy>() is not { } other) continue;
-            if (lightningPrefab is not null) PoolByID.Instance.GetPrefab(lightningPrefab, TargetSearch.CenterOf(other.Object).Position, Quaternion.Identity);
+            if (lightningPrefab is not null) ShotLook.Paint(PoolByID.Instance.GetPrefab(lightningPrefab, TargetSearch.CenterOf(other.Object).Position, Quaternion.Identity), hostile: !isShowTextDamage);
             other.AttackDamage(damage);
             TextDamage.AddText(TextType.DAMAGE_ENEMY, damage, other.Position);
         }

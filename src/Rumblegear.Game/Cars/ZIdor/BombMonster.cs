@@ -80,7 +80,7 @@ public sealed class BombMonster : Component
             TextDamage.AddText(TextType.DAMAGE_ENEMY, damage, enemy.Position);
         }
 
-        PoolByID.Instance.GetPrefab(expEff, Position + Vector3.Up * EffectLift, Quaternion.Identity);
+        ShotLook.Paint(PoolByID.Instance.GetPrefab(expEff, Position + Vector3.Up * EffectLift, Quaternion.Identity), hostile: Object.Get<ShotLook>() is { IsHostileNow: true });
         PoolByID.Instance.PushToPool(Object);
     }
 }

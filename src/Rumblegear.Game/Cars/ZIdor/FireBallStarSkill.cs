@@ -16,7 +16,11 @@ public sealed class FireBallStarSkill : Component
     private int bounceCurrent, damage;
     private bool canMove;
 
-    public void Setup(int dmg, Car car) => (damage, carMain) = (dmg, car);
+    public void Setup(int dmg, Car car)
+    {
+        (damage, carMain) = (dmg, car);
+        ShotLook.Paint(Object, hostile: !car.IsMainCar());
+    }
 
     public void ReachLogic()
     {

@@ -14,6 +14,7 @@ public sealed class XFighterTNT : Component
     public void Setup(int dmg, Car car)
     {
         (damage, carMain) = (dmg, car);
+        ShotLook.Paint(Object, hostile: !car.IsMainCar());
         Run(Blast());
         XFireStarSkill.counter++;
     }

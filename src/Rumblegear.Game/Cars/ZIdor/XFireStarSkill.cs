@@ -30,8 +30,12 @@ public sealed class XFireStarSkill : StarSkill
         else if (skillType == CarSkillStarType.TYPE_1) SkillAction1();
     }
 
-    public void SpawnBomb() => PoolByID.Instance.GetPrefab<BombMonster>(bombMonsterPrefab, car.Position + Vector3.Up * DropHeight, Quaternion.Identity)
-        .Setup(car.carAttack.GetDamageAttack(), stunTime);
+    public void SpawnBomb()
+    {
+        var bomb = PoolByID.Instance.GetPrefab<BombMonster>(bombMonsterPrefab, car.Position + Vector3.Up * DropHeight, Quaternion.Identity);
+        bomb.Setup(car.carAttack.GetDamageAttack(), stunTime);
+        ShotLook.Paint(bomb.Object, hostile: !car.IsMainCar());
+    }
 
     public void SpawnTNT()
     {
