@@ -39,6 +39,14 @@ public sealed class WantedHuntTests : MonsterTest
         Assert.False(Scenes.FindAll<WantedItem>().Single(row => row.wanted.id == id).btnReceived.Object.Get<Button>()!.Interactable);
     }
 
+    [Fact]
+    public void TheBoardsGoStartsAHardLevelWhereTheTargetsRoam()
+    {
+        new ScriptRunner(Session).Play("save fresh\nlevel 16\nbalance energy 30\nopen NHome\nclick Close\nclick Wanted\nclick GO\nexpect-scene NLevel\nclick Go\nexpect-scene PrePlay");
+        Assert.Equal((1, LevelModeType.Hard), (MapManager.Instance.currentLevel, MapManager.Instance.levelMode));
+        Assert.False(SelectMapController.SentByWanted);
+    }
+
     [Theory]
     [InlineData(16, LevelModeType.Medium)]
     [InlineData(15, LevelModeType.Crazy)]
