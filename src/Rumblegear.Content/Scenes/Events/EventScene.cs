@@ -56,7 +56,7 @@ public sealed class EventScene : IContentSource
         var (card, line) = AddCardFrame(list, $"Road {type}", title, icon, color, 520);
         var (_, amount) = line.AddPill(icon, "", 240);
         var turns = line.AddTitle("LIMIT 0/3", 34).Colored(Palette.Quiet).Sized(240, 60);
-        card.AddQuietText("Rescue three survivors and reach the finish in time. Every three wins earn a prize.", 32).Sized(0, 84);
+        card.AddQuietText("Rescue three survivors and reach the finish in time. Every third win earns a prize.", 32).Sized(0, 84);
 
         var foot = card.AddBox("Foot").Sized(0, 150);
         var (track, fill) = foot.AddBar(color, 64);

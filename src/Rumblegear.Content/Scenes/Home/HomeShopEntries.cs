@@ -14,7 +14,7 @@ internal static class HomeShopEntries
             SkuVipPoint.SKU_STARTERPACK_ONE, (Icons.Gem, "10"), (Icons.Gold, "10000"), (ShopPopups.ContentIcon("Card"), "x5"));
         var supplyPopup = AddPack(menu, "Supply pack popup", "SUPPLY PACK", Icons.Menu("SupplyPack"), "Parts for every slot of your car.", Palette.Cyan,
             SkuVipPoint.SKU_SUPPLYPACK, [.. new[] { "Weapon", "Armor", "Drone", "Chip" }.Select(name => (ShopPopups.ContentIcon(name), "x30"))]);
-        var carPopup = AddPack(menu, "Car pack popup", "CYBER FLASH PACK", CarPicture, "A new car for your garage, ready to race.", Palette.Danger,
+        var carPopup = AddPack(menu, "Car pack popup", "CYBER FLASH PACK", CarPicture, "A new car for your garage. It is under maintenance: test drives only, for now.", Palette.Danger,
             SkuVipPoint.SKU_CARPACK4, (CarPicture, "NEW"), (CarPicture, "x20"), (Icons.Gold, "50000"));
         var packs = menu.Scene.Add(new SalePackController
         {

@@ -33,7 +33,8 @@ public static class GemOffer
     private static (PopupFrame Frame, Button[] Buttons) AddPacks(Widget parent, string title, bool isDoubled)
     {
         var frame = new PopupFrame(parent, isDoubled ? "Doubled gem packs" : "Gem packs", title, 960, Palette.Premium);
-        frame.Body.AddQuietText(isDoubled ? "Your first gem pack comes twice over." : "Gems revive you and much more.", 36);
+        // It opens only when a revive lacks gems, so it says so first.
+        frame.Body.AddQuietText(isDoubled ? "Not enough gems to revive. Your first gem pack comes twice over." : "Not enough gems to revive. Gems do much more, too.", 36);
         var grid = frame.Body.AddGrid(270, 300, columns: 3, spacing: 24).Sized(0, 624);
         var buttons = new Button[6];
         for (var i = 0; i < 6; i++)

@@ -11,7 +11,7 @@ public static class LevelCards
         closeRescue.Keyed(Key.Enter, Align.Bottom);
         foreach (var button in new[] { closeJump, closeRescue }) button.Object.Find("Key")!.Require<Image>().Pinned(Align.Bottom, 0, -44);
 
-        var road = new PopupFrame(parent, "Road tip", "DANGEROUS ROAD");
+        var road = new PopupFrame(parent, "Road tip", "ROAD RUN");
         var steps = road.Body.AddRow(40);
         foreach (var icon in new[] { HudArt.Icon("Rescue"), HudArt.Icon("Finish"), Icons.Clock }) steps.AddCell(icon, size: 200);
         road.Body.AddText("Pick up every survivor and reach the finish before the clock runs out.", 40);

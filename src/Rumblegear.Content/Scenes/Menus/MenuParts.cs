@@ -78,6 +78,7 @@ public static class MenuParts
         cover.AddIcon(Icons.Lock, 60).Pinned(Align.Center, 0, 40);
         rule.textLevelRequire = cover.AddTitle("", Basics.SmallestText).Colored(Palette.Go).Across(Align.Center, 36, -8, margin: -14);
         (rule.lockObj, rule.buttonLock) = (cover.Object, button);
+        button.With(new TapAction(rule.SayWhy));
         return button.With(rule);
     }
 

@@ -17,7 +17,7 @@ public static class StoreCatalogue
         [SkuVipPoint.SKU_GEM1599] = ("Box of Gems", "120 gems", 160),
         [SkuVipPoint.SKU_GEM2999] = ("Crate of Gems", "400 gems", 300),
         [SkuVipPoint.SKU_GEM4999] = ("Vault of Gems", "900 gems", 500),
-        [SkuVipPoint.SKU_CARPACK4] = ("Cyber Flash Pack", "The Cyber Flash, 20 of its cards and 50000 gold", 200),
+        [SkuVipPoint.SKU_CARPACK4] = ("Cyber Flash Pack", "The Cyber Flash, 20 of its cards and 50000 gold. The car is under maintenance: test drives only, for now.", 200),
         [SkuVipPoint.SKU_UNLOCKCAR3] = ("Rocket Master", "Unlocks the car", 100),
         [SkuVipPoint.SKU_UNLOCKCAR4] = ("X-Fighter", "Unlocks the car", 200),
         [SkuVipPoint.SKU_UNLOCKCAR5] = ("Cyber Flash", "Unlocks the car", 300),

@@ -8,12 +8,22 @@ public abstract class FeatureLock : Component
     public Button? buttonLock;
     public SceneObject? lockObj;
 
+    /// <summary>What opens the feature, said when its locked button is tapped; empty while it is open.</summary>
+    public string Why { get; private set; } = "";
+
     protected abstract void Check();
 
     protected override void OnStart() => Check();
 
-    protected void SetLock(string requirement)
+    /// <summary>A tap on the locked button says what opens it, rather than doing nothing.</summary>
+    public void SayWhy()
     {
+        if (Why != "") ServiceNote.Say(Why);
+    }
+
+    protected void SetLock(string requirement, string why)
+    {
+        Why = why;
         if (isHidden)
         {
             Object.SetActive(false);

@@ -10,7 +10,7 @@ public sealed class LockFeatureChapter : FeatureLock
         if (RuntimeStorage.chapterData.Chapters.ElementAtOrDefault(chapterRequire - 1) is not { } chapter) return;
         if (!chapter.IsUnlocked)
         {
-            SetLock($"Pass chapter {chapterRequire - 1}");
+            SetLock($"Pass chapter {chapterRequire - 1}", $"Pass chapter {chapterRequire - 1} to open this.");
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>A short note that an outside service is not available. It goes away by itself.</summary>
+/// <summary>A short note, such as that an outside service is not available. It goes away by itself.</summary>
 public sealed class ServiceNote : Singleton<ServiceNote>
 {
     private const float ShownSeconds = 2.5f;
@@ -11,7 +11,11 @@ public sealed class ServiceNote : Singleton<ServiceNote>
 
     public static void NotAvailable(string service)
     {
-        var message = $"{service} is not available in this version.";
+        Say($"{service} is not available in this version.");
+    }
+
+    public static void Say(string message)
+    {
         Log.Info(message);
         if (HasInstance) Instance.Show(message);
     }
