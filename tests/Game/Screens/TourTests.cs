@@ -35,8 +35,8 @@ public sealed class TourTests : MenuTest
 
         Click("Okay");
         Session.Run(0.5f);
-        // The hole's margin may catch the edge of a cell beside the button, but the way out is dimmed.
-        Assert.Contains("Upgrade", Reachable);
+        // Nothing but the button: the hole's margin reaches the edge of the cells above it.
+        Assert.Equal(["Upgrade"], Reachable);
         Assert.DoesNotContain("Back", Reachable);
         Assert.False(Preferences.Has(TutorialUIManager.DoneAllKey));
         Click("Upgrade");

@@ -10,6 +10,9 @@ public sealed class TutorialSpotlight : Component
 
     /// <summary>Above, below, left and right of the hole.</summary>
     public required UiRect[] shades;
+
+    /// <summary>Clear, in the same order: they frame the control itself, so that the hole's margin lets no tap through to its neighbours.</summary>
+    public required UiRect[] guards;
     public required SceneObject hand;
     public required UiGroup group;
 
@@ -58,16 +61,22 @@ public sealed class TutorialSpotlight : Component
         var root = Object.Require<UiRect>();
         var whole = root.LocalArea;
         var area = target.Rect.ScreenArea;
-        var (min, max) = (root.FromScreen(area.Min) - new Vector2(Margin), root.FromScreen(area.Max) + new Vector2(Margin));
-        var (top, bottom) = (whole.Max.Y - max.Y, min.Y - whole.Min.Y);
-        shades[0].Stretch(new Insets(0, 0, 0, max.Y - whole.Min.Y));
-        shades[1].Stretch(new Insets(0, whole.Max.Y - min.Y, 0, 0));
-        shades[2].Stretch(new Insets(0, top, whole.Max.X - min.X, bottom));
-        shades[3].Stretch(new Insets(max.X - whole.Min.X, top, 0, bottom));
+        var (min, max) = (root.FromScreen(area.Min), root.FromScreen(area.Max));
+        Frame(shades, whole, min - new Vector2(Margin), max + new Vector2(Margin));
+        Frame(guards, whole, min, max);
         // The hand points up from below a control in the screen's top half, and down from above one lower down.
         var fromAbove = area.Center.Y < Screen.Size.Y / 2;
         var reach = area.Height * 0.5f + HandGap + MathF.Sin(age * BobPerSecond) * BobUnits;
         hand.Position = target.Object.Position + new Vector3(0, fromAbove ? reach : -reach, 0);
         hand.LocalAngles = new Vector3(0, 0, fromAbove ? 180 : 0);
+    }
+
+    private static void Frame(UiRect[] around, Area whole, Vector2 min, Vector2 max)
+    {
+        var (top, bottom) = (whole.Max.Y - max.Y, min.Y - whole.Min.Y);
+        around[0].Stretch(new Insets(0, 0, 0, max.Y - whole.Min.Y));
+        around[1].Stretch(new Insets(0, whole.Max.Y - min.Y, 0, 0));
+        around[2].Stretch(new Insets(0, top, whole.Max.X - min.X, bottom));
+        around[3].Stretch(new Insets(max.X - whole.Min.X, top, 0, bottom));
     }
 }
