@@ -31,7 +31,8 @@ public abstract class TutorialOverlay : Component
     /// runs first, then <paramref name="once"/>, which is then taken off the button again. Should the control go away
     /// untapped, <paramref name="lost"/> runs instead.
     /// </summary>
-    protected void Lift(Button button, Action? once = null, Action? lost = null) => Run(LiftWhenUsable(button, once, lost));
+    protected void Lift(Button button, Action? once = null, Action? lost = null, TutorialSpotlight.HandSide hand = TutorialSpotlight.HandSide.Auto) =>
+        Run(LiftWhenUsable(button, once, lost, hand));
 
     protected void Talk(string line, float before, float typingSeconds, float okayAfter)
     {
@@ -55,7 +56,7 @@ public abstract class TutorialOverlay : Component
         });
     }
 
-    private IEnumerator<Wait> LiftWhenUsable(Button button, Action? once, Action? lost)
+    private IEnumerator<Wait> LiftWhenUsable(Button button, Action? once, Action? lost, TutorialSpotlight.HandSide hand)
     {
         yield return Wait.Until(() => !button.Exists() || button.IsUsable);
         if (!button.Exists())
@@ -76,7 +77,7 @@ public abstract class TutorialOverlay : Component
         {
             button.Clicked -= Once;
             lost?.Invoke();
-        });
+        }, hand);
     }
 
     private IEnumerator<Wait> Typing(string line, float before, float typingSeconds, float okayAfter)

@@ -6,6 +6,14 @@ namespace Rumblegear.Game;
 /// </summary>
 public sealed class TutorialSpotlight : Component
 {
+    /// <summary>Where the hand points from; by default from below a control in the screen's top half, from above lower down.</summary>
+    public enum HandSide
+    {
+        Auto,
+        Above,
+        Below,
+    }
+
     private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f, HandGap = 70;
 
     /// <summary>Above, below, left and right of the hole.</summary>
@@ -20,12 +28,13 @@ public sealed class TutorialSpotlight : Component
     private float unusableFor;
     private Action? lost;
     private float age;
+    private HandSide side;
 
     public bool IsShown => target is not null;
 
-    public void Show(Control control, Action? onLost = null)
+    public void Show(Control control, Action? onLost = null, HandSide hand = HandSide.Auto)
     {
-        (target, lost, unusableFor) = (control, onLost, 0);
+        (target, lost, unusableFor, side) = (control, onLost, 0, hand);
         Object.SetActive(true);
         group.Alpha = 0;
         group.ShowCanvas(0.2f);
@@ -65,7 +74,7 @@ public sealed class TutorialSpotlight : Component
         Frame(shades, whole, min - new Vector2(Margin), max + new Vector2(Margin));
         Frame(guards, whole, min, max);
         // The hand points up from below a control in the screen's top half, and down from above one lower down.
-        var fromAbove = area.Center.Y < Screen.Size.Y / 2;
+        var fromAbove = side == HandSide.Auto ? area.Center.Y < Screen.Size.Y / 2 : side == HandSide.Above;
         var reach = area.Height * 0.5f + HandGap + MathF.Sin(age * BobPerSecond) * BobUnits;
         hand.Position = target.Object.Position + new Vector3(0, fromAbove ? reach : -reach, 0);
         hand.LocalAngles = new Vector3(0, 0, fromAbove ? 180 : 0);

@@ -13,6 +13,7 @@ public sealed class TutorialWinUI : TutorialOverlay
     private const float FirstWinDelay = 1, NextAfter = 1, TalkDelay = 2.5f, Before = 1, TypingSeconds = 1.5f, OkayAfter = 1.5f, HomeAfter = 0.5f;
 
     public required Button homeBtn, nextBtn;
+    /// <summary>The first gift's button, whose caption sits just above it, then the video bonus's.</summary>
     public required Button[] bonusRewardBtns;
     public required string talkString, talkChestString;
 
@@ -69,8 +70,14 @@ public sealed class TutorialWinUI : TutorialOverlay
     {
         Preferences.SetInt(FirstWinKey, 1);
         // The first bonus ever is a gift in its own popup; a later one is a video button under the rewards.
-        if (bonusRewardBtns.FirstOrDefault(button => button.Object.ActiveInHierarchy) is { } bonus) Lift(bonus, () => After(NextAfter, ShowNext), lost: ShowNext);
-        else ShowNext();
+        if (bonusRewardBtns.FirstOrDefault(button => button.Object.ActiveInHierarchy) is not { } bonus)
+        {
+            ShowNext();
+            return;
+        }
+
+        var hand = bonus == bonusRewardBtns[0] ? TutorialSpotlight.HandSide.Below : TutorialSpotlight.HandSide.Auto;
+        Lift(bonus, () => After(NextAfter, ShowNext), lost: ShowNext, hand);
     }
 
     private void ShowNext()
