@@ -54,7 +54,10 @@ public sealed class WantedBoardPopup : IContentSource
         track.Sized(0, 56);
         var count = track.AddTitle("0/3", 32).Stretched();
         var chest = chestRow.AddButton("OPEN", Palette.Go, fontSize: 44).Sized(220, 120).Named("Claim wanted chest");
-        var clock = frame.Body.AddQuietText("", 30).Sized(0, 44);
+        // Every target slips away at the reset, so the clock stands by the one time there is.
+        var reset = frame.Body.AddRow(12).Packed(Align.Center).Sized(0, 44);
+        reset.AddIcon(Icons.Clock, 40);
+        var clock = reset.AddQuietText("", 30).Aligned(Align.Left).Sized(340, 44);
 
         var board = frame.Root.Add(new WantedController
         {
@@ -78,7 +81,6 @@ public sealed class WantedBoardPopup : IContentSource
         line.AddIcon(Icons.Skull, 52);
         var tally = line.AddTitle("0/0", 40).Sized(110, 60);
         var (_, pay) = line.AddPill(Icons.Gem, "", 150);
-        var undone = line.AddIcon(Icons.Clock, 52).Object;
         var done = line.AddIcon(Icons.Check, 60).Hidden().Object;
 
         var actions = row.AddBox("Actions").Sized(220, 130);
@@ -87,7 +89,7 @@ public sealed class WantedBoardPopup : IContentSource
         var item = row.Object.Add(new WantedItem
         {
             wanted = new Wanted { quantity = kills, gem = gems }, btnReceived = claim, enemyName = name, wantedCount = tally, enemyNameTxt = title, rewardGem = pay,
-            iconFinish = done, iconUnfinsh = undone, btnGo = go.Object, bgIconEnemy = back,
+            iconFinish = done, btnGo = go.Object, bgIconEnemy = back,
         });
         (claim.Clicked, go.Clicked) = (item.ClickButtonReceive, item.ClickButtonGo);
         return item;

@@ -10,7 +10,10 @@ public sealed class WantedItem : Component
     public string enemyName = "";
     public string key = "", key_received = "";
     public required Label wantedCount, enemyNameTxt, rewardGem;
-    public required SceneObject iconFinish, iconUnfinsh, btnGo;
+    public required SceneObject iconFinish, btnGo;
+
+    /// <summary>Shown while the target is still to hunt, if the row has one.</summary>
+    public SceneObject? iconUnfinsh;
     public required Image bgIconEnemy;
 
     public void CheckVip()
@@ -24,7 +27,7 @@ public sealed class WantedItem : Component
         var claimed = DecodeData.Get(key_received) == 1;
         (wanted.complete, wanted.isComplete, wanted.isReceived) = (kills, kills >= wanted.quantity, claimed);
         iconFinish.SetActive(claimed || wanted.isComplete);
-        iconUnfinsh.SetActive(!claimed && !wanted.isComplete);
+        iconUnfinsh?.SetActive(!claimed && !wanted.isComplete);
         btnReceived.Object.SetActive(claimed || wanted.isComplete);
         btnReceived.Interactable = !claimed && wanted.isComplete;
         btnGo.SetActive(!claimed && !wanted.isComplete);
