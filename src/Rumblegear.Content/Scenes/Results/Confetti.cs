@@ -3,6 +3,8 @@ namespace Rumblegear.Content;
 /// <summary>Scraps of paper that burst from a point and then keep fluttering down the screen.</summary>
 public sealed class Confetti : Component
 {
+    private const float FadePerSecond = 6;
+
     private const int Count = 60;
     private const float Gravity = 900, Drag = 3.2f, Delay = 0.5f;
     private static readonly Color[] Colors = [Palette.Go, Palette.Cyan, Palette.Danger, Palette.Confirm, Palette.Premium, Color.White];
@@ -10,10 +12,16 @@ public sealed class Confetti : Component
     private readonly Vector2[] velocities = new Vector2[Count];
     private float age = -Delay;
 
-    public static void AddTo(Widget parent, float y)
+    /// <summary>While this holds, the scraps fade out: bright and moving, they would show through a dim that should hide them.</summary>
+    public Func<bool>? hiddenWhile;
+
+    public required UiGroup group;
+
+    public static Confetti AddTo(Widget parent, float y)
     {
-        var source = parent.AddBox("Confetti").Sized(1, 1).Pinned(Align.Top, 0, y).With(new Confetti());
+        var source = parent.AddBox("Confetti").Sized(1, 1).Pinned(Align.Top, 0, y);
         for (var i = 0; i < Count; i++) source.AddImage(null, Colors[i % Colors.Length]).Sized(16 + i % 3 * 5, 30).Object.LocalScale = Vector3.Zero;
+        return source.Object.Add(new Confetti { group = source.Object.Add(new UiGroup { BlocksPointer = false }) });
     }
 
     protected override void OnStart()
@@ -23,6 +31,8 @@ public sealed class Confetti : Component
 
     protected override void OnFrame()
     {
+        var shown = hiddenWhile?.Invoke() != true;
+        group.Alpha = Math.Clamp(group.Alpha + (shown ? 1 : -1) * FadePerSecond * Clock.Step, 0, 1);
         if ((age += Clock.Step) < 0) return;
         for (var i = 0; i < Count; i++)
         {

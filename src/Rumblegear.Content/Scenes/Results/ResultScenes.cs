@@ -37,7 +37,7 @@ public sealed class ResultScenes : IContentSource
         var replay = AddReplay(buttons, isWin, mode);
         var next = isWin ? AddMainButton(buttons, "NEXT") : null;
         var toSkyland = AddMainButton(bottom, "CONTINUE").Pinned(Align.Center).Hidden();
-        if (isWin) Confetti.AddTo(panel, -380);
+        var confetti = isWin ? Confetti.AddTo(panel, -380) : null;
 
         var (gift, open, decline, openLook, videoLook) = AddFirstBonus(panel);
         var (newMode, toArena) = AddNewModeNotice(canvas);
@@ -72,10 +72,11 @@ public sealed class ResultScenes : IContentSource
         (home.Clicked, upgrade.Clicked, replay.Clicked) = (result.HomeEvent, result.UpgradeCarEvent, result.ReplayEvent);
         (toSkyland.Clicked, toArena.Clicked, decline.Clicked) = (result.GotoSkyLandEvent, result.GotoPvpModeEvent, result.HideBonusBtnEvent);
         next?.Clicked = result.NextEvent;
-        AddTour(scene, home, next, [open, miniBonus]);
+        var spotlight = AddTour(scene, home, next, [open, miniBonus]);
+        confetti?.hiddenWhile = () => spotlight.IsShown;
     }
 
-    private static void AddTour(Scene scene, Button home, Button? next, Button[] bonuses)
+    private static TutorialSpotlight AddTour(Scene scene, Button home, Button? next, Button[] bonuses)
     {
         var spotlight = SpotlightLayer.AddTo(scene);
         var (ai, line, okay) = TourAssistant.AddTo(scene);
@@ -87,7 +88,7 @@ public sealed class ResultScenes : IContentSource
                 spotlight = spotlight, homeBtn = home, ai = ai, talkText = line, btn = okay,
                 talkString = "Those monsters hit hard! Level up your car in the garage, then come back for a rematch.",
             });
-            return;
+            return spotlight;
         }
 
         tour.Add(new TutorialWinUI
@@ -96,6 +97,7 @@ public sealed class ResultScenes : IContentSource
             talkString = "Great run! You have gear waiting in the garage. Equip it to hit even harder.",
             talkChestString = "You've got a chest waiting! Open it in the shop and see what's inside.",
         });
+        return spotlight;
     }
 
     private static void AddHeadline(Widget page, bool isWin)
