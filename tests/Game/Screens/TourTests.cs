@@ -45,6 +45,17 @@ public sealed class TourTests : MenuTest
         Assert.Equal(1, RuntimeStorage.passiveSkillData.GetCounter());
     }
 
+    [Fact]
+    public void TheFirstWinsHandPointsAtTheGiftWithoutCoveringItsCaption()
+    {
+        Play("stage 30");
+        GameManager.Instance.ChangeState(StateTypes.WIN);
+        Play("add WinScene\nexpect-enabled \"Open bonus\"\nwait 3");
+        var hand = Ui.Visible<Image>().Single(seen => seen.Widget.Object.Name == "Hand").Area;
+        var caption = Ui.Visible<Label>().Single(seen => seen.Widget.Text == "A gift for your first victory!").Area;
+        Assert.False(hand.Touches(caption));
+    }
+
     [Theory]
     [InlineData(SceneFlow.SELECT_LEVEL_SCENE, TutorialUIManager.TutorialName.PLAY)]
     [InlineData(SceneFlow.PASSIVE_SKILL_SCENE, TutorialUIManager.TutorialName.UPGRADE_PASSIVE_SKILL)]
@@ -59,4 +70,6 @@ public sealed class TourTests : MenuTest
         Assert.False(Scenes.FindFirst<TutorialSpotlight>() is { IsShown: true });
         Assert.DoesNotContain("Okay", Reachable);
     }
+
+    private void Play(string script) => new ScriptRunner(Session).Play(script);
 }
