@@ -24,6 +24,9 @@ internal sealed class PortraitPainter(MeshStore store, QuadStream quads)
         Sketch(portrait);
         var texture = Finish(portrait);
 
+        // Portraits are painted once each: a sketch kept at the largest size would hold tens of megabytes for nothing.
+        sketch.Release();
+
         WorldPainter.RestoreState();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
@@ -70,7 +73,7 @@ internal sealed class PortraitPainter(MeshStore store, QuadStream quads)
         outline.Use(default);
         Rlgl.EnableTexture(sketch.Texture.Id);
         quads.DrawOverAll(portrait.Outline, portrait.Outline);
-        var texture = picture.Texture;
+        var texture = picture.TakeTexture();
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;

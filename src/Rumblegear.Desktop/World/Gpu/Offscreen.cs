@@ -22,4 +22,20 @@ internal sealed class Offscreen
         Rlgl.EnableFramebuffer(target.Id);
         Rlgl.Viewport(0, 0, width, height);
     }
+
+    /// <summary>Frees everything, for a picture that is rarely painted.</summary>
+    public void Release()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
+
+    /// <summary>Frees the framebuffer and its depth, and hands over the texture, which the caller must free.</summary>
+    public Texture2D TakeTexture()
+    {
+        var texture = Texture;
+        Rlgl.UnloadFramebuffer(target.Id);
+        target = default;
+        return texture;
+    }
 }
