@@ -81,16 +81,22 @@ public sealed class Pickups : IContentSource
             root.Add(new SphereCollider { Radius = Reach, Center = Vector3.Up * 1.5f, IsTrigger = true });
             root.Add(new Loot { lootType = type, lootClip = sound, lootFx = pop });
             root.Add(new SoundEnable { clip = LootSounds.Drop });
-            root.Add(new BlobShadow { Radius = 1.8f, Strength = 0.35f });
-            Fx.Aura(root, color.Lighter(0.4f), 2.4f, ParticleShape.Star);
-
-            // It leans back toward the camera, which would otherwise see little but its top edge.
-            var hover = root.AddChild("Hover", Vector3.Up * HoverHeight);
-            hover.LocalAngles = new Vector3(35, 0, 0);
-            hover.Add(new Bob { Reach = Vector3.Up * 0.4f, Period = 1.6f });
-            hover.Add(new PopIn { From = 0.1f });
-            hover.AddMesh("Model", mesh.Value).Object.Add(new Twirl { DegreesPerSecond = new Vector3(0, 110, 0) });
+            AddHoveringBody(root, color, mesh.Value, HoverHeight);
         });
+    }
+
+    /// <summary>What every pickup shows: a shadow, a starry aura and its model bobbing and turning above the ground.</summary>
+    public static void AddHoveringBody(SceneObject root, Color color, Mesh mesh, float height)
+    {
+        root.Add(new BlobShadow { Radius = 1.8f, Strength = 0.35f });
+        Fx.Aura(root, color.Lighter(0.4f), 2.4f, ParticleShape.Star);
+
+        // It leans back toward the camera, which would otherwise see little but its top edge.
+        var hover = root.AddChild("Hover", Vector3.Up * height);
+        hover.LocalAngles = new Vector3(35, 0, 0);
+        hover.Add(new Bob { Reach = Vector3.Up * 0.4f, Period = 1.6f });
+        hover.Add(new PopIn { From = 0.1f });
+        hover.AddMesh("Model", mesh).Object.Add(new Twirl { DegreesPerSecond = new Vector3(0, 110, 0) });
     }
 
     private static Template Pop(string name, Color color) => new(name, root =>

@@ -72,13 +72,7 @@ public sealed class SurvivalPickups : IContentSource
         {
             root.Layer = Layers.ITEM_SURVIVAL;
             root.Add(new SphereCollider { Radius = Reach, Center = Vector3.Up * 1.5f, IsTrigger = true });
-            root.Add(new BlobShadow { Radius = 1.8f, Strength = 0.35f });
-            Fx.Aura(root, color.Lighter(0.4f), 2.4f, ParticleShape.Star);
-            var hover = root.AddChild("Hover", Vector3.Up * HoverHeight);
-            hover.LocalAngles = new Vector3(35, 0, 0);
-            hover.Add(new Bob { Reach = Vector3.Up * 0.4f, Period = 1.6f });
-            hover.Add(new PopIn { From = 0.1f });
-            hover.AddMesh("Model", mesh.Value).Object.Add(new Twirl { DegreesPerSecond = new Vector3(0, 110, 0) });
+            Pickups.AddHoveringBody(root, color, mesh.Value, HoverHeight);
             root.Add(new SoundEnable { clip = LootSounds.Drop });
             root.Add(new PickupItemSurvival { itemType = kind, lootClip = sound });
         });
