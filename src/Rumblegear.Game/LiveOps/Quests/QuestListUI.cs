@@ -42,7 +42,7 @@ public sealed class QuestListUI : Component
         var hint = questElementUnlock.Object.Parent!;
         hint.SetActive(row < QuestManager.MostSlots);
         hint.SiblingIndex = questElements.Length;
-        questElementUnlock.Text = $"Open campaign stage {(row is >= 5 and <= 9 ? 5 * row - 15 : 0)} to unlock one more quest";
+        questElementUnlock.Text = $"Unlock this quest when you open campaign {(row is >= 5 and <= 9 ? 5 * row - 15 : 0)}";
     }
 
     protected override void OnEnable()

@@ -8,9 +8,9 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
 {
     private const float Fade = 0.2f, HintSeconds = 2, HintMargin = 24;
 
-    public const string KILL_ENEMY_STR = "Kill 1000 monsters with ", KILL_BOSS_STR = "Kill 10 bosses with ", KILL_BIG_ENEMY_STR = "Kill 30 big monsters with ";
-    public const string WIN_GAME_STR = "Win 5 road runs with ", CLEAR_STAGE_STR = "Clear 30 sky islands with ";
-    public const string EARN_PVP_POINT_STR = "Earn 500 arena points in multiplayer with ";
+    public const string KILL_ENEMY_STR = "Kill 1000 monsters with ", KILL_BOSS_STR = "Kill 10 Boss Monster with ", KILL_BIG_ENEMY_STR = "Kill 30 Big Monster with ";
+    public const string WIN_GAME_STR = "Win 5 games in Dangerous Road with ", CLEAR_STAGE_STR = "Clear 30 Stages in Skyland Challenge with ";
+    public const string EARN_PVP_POINT_STR = "Earn 500 PvP point in Multiplayer with ";
     public const string RAPTOR_STR = "Davivo69", DIZODOVUR_STR = "Dizodovur", ROCKET_MASTER_STR = "Rocket Master", CYBER_FLASH_STR = "Cyber Flash", X_FIGHTER_STR = "X-Fighter";
 
     public required PopupCommon bsPopup;

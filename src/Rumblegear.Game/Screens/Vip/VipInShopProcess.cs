@@ -23,8 +23,7 @@ public sealed class VipInShopProcess : Singleton<VipInShopProcess>
 
         var need = listVipsPoint[level];
         vipNeed.Object.SetActive(true);
-        var missing = need - points;
-        vipNeed.Text = $"YOU NEED {missing} VIP {(missing == 1 ? "POINT" : "POINTS")} TO GET VIP {level + 1}";
+        vipNeed.Text = $"YOU NEED {need - points} VIP POINT TO GET VIP {level + 1}";
         (process.Fill, proceessTxt.Text) = (points / (float)need, $"{points}/{need}");
     }
 

@@ -6,5 +6,5 @@ public sealed class VipPointUI : Component
     public required SkuVipPoint sku;
     public required Label vipPointText;
 
-    protected override void OnWake() => vipPointText.Text = $"+ {StoreCatalogue.VipPointsOf(sku)} VIP POINTS";
+    protected override void OnWake() => vipPointText.Text = $"+ {StoreCatalogue.VipPointsOf(sku)} VIP POINT";
 }

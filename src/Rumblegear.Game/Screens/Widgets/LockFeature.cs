@@ -7,7 +7,6 @@ public sealed class LockFeature : FeatureLock
 
     protected override void Check()
     {
-        // Named by the stage that opens it, as the campaign names its stages; "pass" read as the season pass.
-        if (RuntimeStorage.levelData.currentLevelUnlocked <= levelRequire) SetLock($"Stage {levelRequire + 1}", $"Reach stage {levelRequire + 1} of the campaign to open this.");
+        if (RuntimeStorage.levelData.currentLevelUnlocked <= levelRequire) SetLock($"PASS Lv.{levelRequire}", $"Pass stage {levelRequire} of the campaign to open this.");
     }
 }
