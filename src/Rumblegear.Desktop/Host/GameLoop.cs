@@ -15,6 +15,9 @@ internal sealed class GameLoop(GameWindow window)
     private bool wasFocused = true;
     private bool wasMinimised;
     private bool hasDrawn;
+    private string loadedScenes = "";
+    private int sceneFramesToTime;
+    private double sceneChangeMs;
 
     public void Run()
     {
@@ -41,7 +44,7 @@ internal sealed class GameLoop(GameWindow window)
 
         WindowInput.Report(window);
         nextFrameAt = Math.Max(nextFrameAt, now - (MaxCatchUpFrames - 1) * Clock.Step);
-        for (; nextFrameAt <= now; nextFrameAt += Clock.Step, undrawnFrames++) World.Tick();
+        for (; nextFrameAt <= now; nextFrameAt += Clock.Step, undrawnFrames++) TimedTick();
         if (undrawnFrames * World.FrameRate < Clock.FramesPerSecond || undrawnFrames < World.DrawInterval) return;
         undrawnFrames = 0;
         window.Draw();
@@ -52,6 +55,19 @@ internal sealed class GameLoop(GameWindow window)
         hasDrawn = true;
         TellStartTime();
         GameContent.WarmUp();
+    }
+
+    // A scene opens in the frame that loads it and the one after, where it starts: the log gets their time, to spot slow changes.
+    private void TimedTick()
+    {
+        var start = Stopwatch.GetTimestamp();
+        World.Tick();
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var loaded = string.Join("+", Scenes.Loaded.Select(scene => scene.Name));
+        if (loaded != loadedScenes) (loadedScenes, sceneFramesToTime, sceneChangeMs) = (loaded, 2, 0);
+        if (sceneFramesToTime <= 0) return;
+        sceneChangeMs += ms;
+        if (--sceneFramesToTime == 0) Log.Info($"Opening {loadedScenes} took {sceneChangeMs:F0} ms");
     }
 
     // How long a player waits for the first picture, for the log.
