@@ -12,7 +12,15 @@ public static class GameContent
         new Catalog(Path.Combine(AppContext.BaseDirectory, "resources")).AddSourcesOf(typeof(GameContent).Assembly);
 
     /// <summary>Compiles the game's code in the background, for a host that a player waits on.</summary>
-    public static void WarmUp() => Warmup.Start(typeof(World).Assembly, typeof(SceneFlow).Assembly, typeof(GameContent).Assembly);
+    public static void WarmUp() => Warmup.Start(PrepareFirstLevel, typeof(World).Assembly, typeof(SceneFlow).Assembly, typeof(GameContent).Assembly);
+
+    // Whichever level comes first reads a map of the meadow and builds the rest stop; all are slow only the first time.
+    private static void PrepareFirstLevel()
+    {
+        _ = Assets.ReadJson<List<EnviromentData>>(TutorialScene.Files.Map);
+        new Meadow().Prepare();
+        RestStation.Prepare();
+    }
 
     /// <summary>Starts a world with the game's own settings, and no scene yet.</summary>
     public static void Start(WorldSetup setup, OutsideServices? services = null)

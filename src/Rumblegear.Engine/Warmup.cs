@@ -11,9 +11,14 @@ public static class Warmup
 {
     private const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    public static void Start(params Assembly[] assemblies)
+    /// <summary>Then runs <paramref name="prepare"/> on the same thread: work that is safe off the main thread, such as building meshes.</summary>
+    public static void Start(Action prepare, params Assembly[] assemblies)
     {
-        var thread = new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
+        var thread = new Thread(() =>
+        {
+            Compile(assemblies);
+            prepare();
+        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
         thread.Start();
     }
 

@@ -31,6 +31,9 @@ public static class RestStation
     private static readonly Lazy<Mesh> Land = new(() => (Ground() + Road()).ToMesh()), Trimmings = new(() => (Fence() + Bunting() + Greenery()).ToMesh());
     private static readonly Lazy<Mesh> Distance = new(() => Shape.Repeat(10, FarThing).ToMesh());
 
+    /// <summary>Builds the meshes ahead. Safe on any thread.</summary>
+    public static void Prepare() => _ = (Props.Value, Land.Value, Trimmings.Value, Distance.Value);
+
     /// <summary>The mode says where the portal leads, by adding a component to its trigger.</summary>
     public static (SceneObject Island, SceneObject Portal) AddTo(Scene scene)
     {

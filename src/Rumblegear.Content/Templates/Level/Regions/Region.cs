@@ -63,12 +63,41 @@ public abstract class Region : IContentSource
         Add(catalog, EnviromentType.Weather, "Sky", BuildSky);
         foreach (var v in Enumerable.Range(0, Variants))
         {
-            Add(catalog, EnviromentType.Tree, $"Grove{v}", root => Show(root, () => Grove(v, tall: true)));
-            Add(catalog, EnviromentType.Stone, $"Ledge{v}", root => Show(root, () => Grove(v, tall: false)));
-            Add(catalog, EnviromentType.Grass, $"Tuft{v}", root => Show(root, () => Tuft(v).WithoutUnderside()).CastsShadow = false);
-            Add(catalog, EnviromentType.Obstacle, $"Boulder{v}", root => BuildObstacle(root, 3.2f, () => Boulder(v)));
-            Add(catalog, EnviromentType.Obstacle, $"Tree{v}", root => BuildObstacle(root, 1.8f, () => Tree(v) + Bush(v).Scaled(0.7f).At(1.2f, 0, -1)));
+            Add(catalog, EnviromentType.Tree, $"Grove{v}", root => Show(root, $"Grove{v}"));
+            Add(catalog, EnviromentType.Stone, $"Ledge{v}", root => Show(root, $"Ledge{v}"));
+            Add(catalog, EnviromentType.Grass, $"Tuft{v}", root => Show(root, $"Tuft{v}").CastsShadow = false);
+            Add(catalog, EnviromentType.Obstacle, $"Boulder{v}", root => BuildObstacle(root, 3.2f, $"Boulder{v}"));
+            Add(catalog, EnviromentType.Obstacle, $"Tree{v}", root => BuildObstacle(root, 1.8f, $"Tree{v}"));
         }
+    }
+
+    /// <summary>Builds every mesh of the region ahead, so that its first map opens quickly. Safe on any thread.</summary>
+    public void Prepare()
+    {
+        foreach (var part in Shapes().Keys) _ = MeshOf(part);
+    }
+
+    // Each mesh once for all the regions' pieces; the sky's islets share the groves'.
+    private Dictionary<string, Func<Shape>> Shapes()
+    {
+        Dictionary<string, Func<Shape>> shapes = new()
+        {
+            ["Turf"] = TileShapes.Turf,
+            ["Rock"] = () => TileShapes.Cliff(Soil, Stone),
+            ["Fence"] = () => Fence().WithoutUnderside(),
+        };
+        for (var v = 0; v < Variants; v++)
+        {
+            var variant = v;
+            shapes[$"Grove{v}"] = () => Grove(variant, tall: true);
+            shapes[$"Ledge{v}"] = () => Grove(variant, tall: false);
+            shapes[$"Tuft{v}"] = () => Tuft(variant).WithoutUnderside();
+            shapes[$"Boulder{v}"] = () => Boulder(variant).WithoutUnderside();
+            shapes[$"Tree{v}"] = () => (Tree(variant) + Bush(variant).Scaled(0.7f).At(1.2f, 0, -1)).WithoutUnderside();
+            shapes[$"Cloud{v}"] = () => Cloud(variant);
+        }
+
+        return shapes;
     }
 
     /// <summary>What drifts far below the islands.</summary>
@@ -101,30 +130,31 @@ public abstract class Region : IContentSource
     private void Add(Catalog catalog, EnviromentType type, string part, Action<SceneObject> recipe) =>
         catalog.AddMapPiece(type, Name + part, recipe);
 
-    private MeshRenderer Show(SceneObject holder, Func<Shape> shape) =>
-        holder.Add(new MeshRenderer { Mesh = meshes.GetOrAdd(Name + holder.Name, _ => shape().ToMesh()), IsStatic = true });
+    private Mesh MeshOf(string part) => meshes.GetOrAdd(Name + part, _ => Shapes()[part]().ToMesh());
+
+    private MeshRenderer Show(SceneObject holder, string part) => holder.Add(new MeshRenderer { Mesh = MeshOf(part), IsStatic = true });
 
     private void BuildTile(SceneObject root, bool withCliff)
     {
         (root.Tag, root.Layer) = (Tags.GROUND, Layers.GROUND);
-        var turf = Show(root, TileShapes.Turf);
+        var turf = Show(root, "Turf");
         turf.CastsShadow = false;
         root.Add(new Ground { meshRenderer = turf, m_Colors = GroundColors });
         root.Add(new BoxCollider { Size = new Vector3(TileSize, GroundTop * 2, TileSize) });
-        if (withCliff) Show(root.AddChild("Rock"), () => TileShapes.Cliff(Soil, Stone)).CastsShadow = false;
+        if (withCliff) Show(root.AddChild("Rock"), "Rock").CastsShadow = false;
     }
 
     private void BuildFence(SceneObject root)
     {
         (root.Tag, root.Layer) = (DeadZone.SparedTag, LayerMatrix.Rim);
-        Show(root, () => Fence().WithoutUnderside());
+        Show(root, "Fence");
         root.Add(new BoxCollider { Size = new Vector3(TileSize, FenceColliderHeight, 2), Center = new Vector3(0, FenceColliderHeight / 2 - 4, 0.7f) });
     }
 
-    private void BuildObstacle(SceneObject root, float radius, Func<Shape> shape)
+    private void BuildObstacle(SceneObject root, float radius, string part)
     {
         (root.Tag, root.Layer) = (Tags.OBSTACLE, Layers.OBSTACLE);
-        Show(root, () => shape().WithoutUnderside());
+        Show(root, part);
         root.Add(new BlobShadow { Radius = 4.6f, Strength = 0.4f });
         root.Add(new CapsuleCollider { Radius = radius, Height = 12, Center = Vector3.Up * 2 });
     }
@@ -141,7 +171,7 @@ public abstract class Region : IContentSource
             var place = new Vector3((i % across - 3) * spacing + dice.Range(-15f, 15f), dice.Range(-62f, -30f), (i / across - 2) * spacing + dice.Range(-15f, 15f));
             var far = root.AddChild((isIslet ? "Islet" : "Cloud") + variant, place);
             far.LocalAngles = new Vector3(0, dice.Range(-30, 30), 0);
-            var renderer = Show(far, () => isIslet ? Grove(variant, tall: true) : Cloud(variant));
+            var renderer = Show(far, (isIslet ? "Grove" : "Cloud") + variant);
             (renderer.CastsShadow, renderer.IsStatic) = (false, isIslet);
             if (!isIslet) far.Add(new Bob { Reach = new Vector3(7, 0, 2), Period = 34, Phase = dice.Value });
         }
