@@ -18,7 +18,8 @@ public static class Warmup
         {
             Compile(assemblies);
             prepare();
-        }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
         thread.Start();
     }
 
