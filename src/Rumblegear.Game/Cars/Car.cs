@@ -366,8 +366,11 @@ public sealed class Car : Component
         carMovement = new CarMovement(this);
         carHealth = new CarHealth(this);
         safePosition = new CarSafePosition(this);
-        if (IsMainCar() && Mode == GameMode.Campaign) SkillSelectManager.Instance.AddSkillToCarFromSkillSelectedDict(this);
+        if (IsMainCar() && Mode == GameMode.Campaign) AddSkillSelectedContinue();
     }
+
+    /// <summary>A new stage's car catches up with the skills that the run has taken so far.</summary>
+    public void AddSkillSelectedContinue() => SkillSelectManager.Instance.AddSkillToCarFromSkillSelectedDict(this);
 
     private void TakeOverFromSave()
     {

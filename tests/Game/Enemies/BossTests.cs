@@ -20,6 +20,18 @@ public sealed class BossTests : MonsterTest
         Assert.Equal((true, 1, 1), (boss.IsDead, Level.enemyDie, Level.enemyBossDie));
     }
 
+    [Fact]
+    public void TheRadarMarksABossWithItsOwnBlip()
+    {
+        OpenField();
+        Spawn(EnemyName.PolygonalDragon, distance: 30);
+        Spawn(EnemyName.ToonDealthKnight, distance: 15);
+        Session.Run(0.5f);
+        var shown = Scenes.FindAll<UiRect>().Where(blip => blip.Object.Name is "Blip" or "Boss blip" && blip.AnchoredPosition.Length() < 1000).ToList();
+        Assert.Equal(["Blip", "Boss blip"], shown.Select(blip => blip.Object.Name).Order());
+        Assert.True(shown.Single(blip => blip.Object.Name == "Boss blip").AnchoredPosition.Length() > shown.Single(blip => blip.Object.Name == "Blip").AnchoredPosition.Length());
+    }
+
     [Theory]
     [MemberData(nameof(Bosses))]
     public void AnIntroLeavesADeadCarDeadButSteerableOnceRevived(EnemyName kind)

@@ -20,6 +20,8 @@ public sealed class SpawnerTests : MonsterTest
         Assert.Equal(atOnce - 1, Monsters.Count);
         Session.Run(3);
         Assert.Equal(Enumerable.Repeat((int)(file.enemyDefine[0].enemyData.hp * toughness), atOnce), Monsters.Select(monster => monster.enemyData.hp));
+        Assert.Subset(Session.LogLines.ToHashSet(), new HashSet<string> { "Chapter: 1", "Stage: 1" });
+        Assert.Equal(difficulty == LevelModeType.Hard, Session.LogLines.Contains("Ratio HP Uggrade: 1.5"));
     }
 
     [Theory]

@@ -80,6 +80,7 @@ public sealed class LootTests : StageTest
         Supplies.AddDeliveries(map);
 
         Session.Run(100);
+        Assert.Equal(["File path : StageData/LootData/Chapter1_1_1", "Loot level khong ton tai"], Session.LogLines.Where(line => line.Contains("File path") || line.Contains("khong")));
         var crate = Assert.Single(flag.Children).Require<LootChest>();
         Assert.Null(Scenes.FindFirst<SupplyPlane>());
         crate.TakeDame(1);
@@ -111,6 +112,7 @@ public sealed class LootTests : StageTest
         ReturnReward.Instance.CarReturnReward();
         Session.Run(3);
         Assert.Equal((10, 25), (Scenes.FindAll<Gold>().Count, Dealer.getGoldGetInGame()));
+        Assert.Equal(10, Session.LogLines.Count(line => line.EndsWith("Gold get in game")));
     }
 
     private SceneObject Collect(LootType type)

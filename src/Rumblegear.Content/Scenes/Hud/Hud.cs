@@ -7,6 +7,7 @@ public static class Hud
     private const float RadarSize = 200;
 
     private static readonly Template Blip = new("Blip", root => root.Add(new Image { Sprite = HudArt.Blip, CatchesPointer = false }).Sized(20, 20));
+    private static readonly Template BossBlip = new("Boss blip", root => root.Add(new Image { Sprite = HudArt.Icon("Boss"), CatchesPointer = false }).Sized(48, 48));
 
     private static readonly Template BuffCell = new("Buff", root =>
     {
@@ -95,6 +96,7 @@ public static class Hud
             container = radar.AddWidget("Blips", new Mask()).Stretched().Object,
             carTransform = radar.AddIcon(HudArt.Icon("RadarCar"), 36).Object,
             enemyPrefab = Blip,
+            bossPrefab = BossBlip,
             distanceBound = 90,
             radiusMinimap = RadarSize / 2 - 14,
         });

@@ -46,6 +46,7 @@ public sealed class PolygonalAlienHorror : Enemy
         (state, hp) = (EnemyState.Die, 0);
         ShowHealth();
         anim.Trigger("Die");
+        if (!extendEnemy && enemyData.isBoss && !enemyData.IsElite()) Log.Info("KIll BOSS 30");
         if (!extendEnemy) CountKill();
         KillRewards.StealHealth();
     }

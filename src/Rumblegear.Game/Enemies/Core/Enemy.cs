@@ -337,6 +337,7 @@ public class Enemy : Component
     {
         var ratios = wantedEnemy ? MonsterDifficulty.Medium : MonsterDifficulty.Current;
         (ratioHpUpgrade, ratioDamageUpgrade, ratioSpeedUpgrade, ratioFireRateUpgrade) = (ratios.Hp, ratios.Damage, ratios.Speed, ratios.Cooldown);
+        if (ratios == MonsterDifficulty.Hard) Log.Info("Ratio HP Uggrade: 1.5");
     }
 
     // Everything is set both ways, since the body may have been an elite's in its last life.

@@ -106,6 +106,12 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     private void LoadEnemyFile()
     {
+        if (Level is { gameMode: GameMode.Campaign, isTryNow: false })
+        {
+            Log.Info("Chapter: " + Level.currentChapter);
+            Log.Info("Stage: " + Level.currentStage);
+        }
+
         if (Level.Files is not { } files || Assets.ReadJson<EnemyLevelDefine>(files.Enemies) is not { } file) return;
         enemyLevelDefine = file;
         Level.totalEnemy = file.totalEnemy;
@@ -129,6 +135,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
             {
                 bossData.Enqueue(new EnemyData(record) { isBoss = true });
                 Level.isBossLevel = true;
+                if (HasWaves) Log.Info("level co boss");
                 continue;
             }
 

@@ -11,6 +11,7 @@ public sealed class GateWave : Component
     public int wave = 10;
 
     private SceneObject? arrow;
+    private NDissovel? dissovel;
     private bool isShowArrow;
 
     static GateWave() => StaticState.OnReset(() => firstShowArrow = false);
@@ -36,6 +37,7 @@ public sealed class GateWave : Component
     {
         arrow = Object.Children[0];
         arrow.SetActive(false);
+        dissovel = Object.Require<NDissovel>();
         SetWave(Object.Require<Enviroment>().data.wave);
         Object.Require<Collider>().Enabled = false;
         Run(OpenAtWave());
@@ -58,7 +60,7 @@ public sealed class GateWave : Component
         do yield return Wait.Seconds(1);
         while (LevelManager.Instance.currentEnemyWave < wave);
 
-        Object.Require<NDissovel>().PlayDisovel();
+        dissovel?.PlayDisovel();
         Object.Require<Collider>().Enabled = true;
         NAIController.Instance.Scan();
         isOpen = true;

@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>The radar: an arrow that turns with the car, and a blip for each monster near it.</summary>
+/// <summary>The radar: an arrow that turns with the car, and a blip for each monster near it. A boss has a blip of its own.</summary>
 public sealed class FakeMinimap : Component
 {
     private const int FirstIcons = 10;
@@ -10,17 +10,18 @@ public sealed class FakeMinimap : Component
 
     public required SceneObject container, carTransform;
     public required Template enemyPrefab;
+    public Template? bossPrefab;
 
     /// <summary>The radar's reach in the world, and its radius on the screen.</summary>
     public required float distanceBound, radiusMinimap;
 
-    private readonly List<UiRect> enemyList = [];
+    private readonly List<UiRect> enemyList = [], bossList = [];
 
     private float DELTA => radiusMinimap / distanceBound;
 
     protected override void OnWake()
     {
-        for (var i = 0; i < FirstIcons; i++) AddIcon();
+        for (var i = 0; i < FirstIcons; i++) AddIcon(enemyList, enemyPrefab);
     }
 
     protected override void OnLateFrame()
@@ -30,24 +31,36 @@ public sealed class FakeMinimap : Component
         if (Clock.Frame % 2 == 0 && EnemySpawner.HasInstance) RefreshEnemies(car.Position);
     }
 
+    private static void Park(List<UiRect> icons, int used)
+    {
+        while (used < icons.Count) icons[used++].AnchoredPosition = ORIGIN_ANCHOR_POS;
+    }
+
     private void RefreshEnemies(Vector3 centre)
     {
-        var used = 0;
+        var (used, bosses) = (0, 0);
         foreach (var enemy in EnemySpawner.enemyList)
         {
             var offset = (enemy.Position - centre).XZ;
             if (!enemy.Exists() || offset.Length() >= distanceBound) continue;
-            if (used == enemyList.Count) AddIcon();
-            enemyList[used++].AnchoredPosition = offset * DELTA;
+            if (enemy.enemyData.isBoss && bossPrefab is { } boss) Place(bossList, boss, bosses++, offset);
+            else Place(enemyList, enemyPrefab, used++, offset);
         }
 
-        while (used < enemyList.Count) enemyList[used++].AnchoredPosition = ORIGIN_ANCHOR_POS;
+        Park(enemyList, used);
+        Park(bossList, bosses);
     }
 
-    private void AddIcon()
+    private void Place(List<UiRect> icons, Template template, int index, Vector2 offset)
     {
-        var icon = enemyPrefab.Spawn(container).Require<UiRect>();
+        if (index == icons.Count) AddIcon(icons, template);
+        icons[index].AnchoredPosition = offset * DELTA;
+    }
+
+    private void AddIcon(List<UiRect> icons, Template template)
+    {
+        var icon = template.Spawn(container).Require<UiRect>();
         icon.AnchoredPosition = ORIGIN_ANCHOR_POS;
-        enemyList.Add(icon);
+        icons.Add(icon);
     }
 }

@@ -99,8 +99,10 @@ public sealed class UIGameplay : Singleton<UIGameplay>
 
     public void HiddenVitimNotice() => victimNotice.SetActive(false);
 
+    public void StartTransition() => HideTransition();
+
     /// <summary>Uncovers the screen. Game time stands still meanwhile.</summary>
-    public void StartTransition()
+    public void HideTransition()
     {
         Clock.Scale = 0;
         Tweens.Stop(transitionMat);

@@ -40,9 +40,11 @@ public sealed class LootSpawn : Component
         var files = mode == GameMode.Campaign
             ? LevelFiles.Stage(Level.currentChapter, Level.currentStage, Level.randomStageBranch)
             : LevelFiles.OfMode(mode, Level.currentLevel);
-        if (files is null || Assets.ReadJson<LootDefine>(files.Loot) is not { } file)
+        var path = files?.Loot ?? "";
+        if (files is null || Assets.ReadJson<LootDefine>(path) is not { } file)
         {
-            Log.Error($"The level has no loot file: {files?.Loot}");
+            Log.Info("File path : " + path);
+            Log.Error("Loot level khong ton tai");
             return;
         }
 

@@ -16,6 +16,11 @@ public sealed class ReturnReward : Singleton<ReturnReward>
 
     private void Spill(Template template, int count)
     {
-        for (var i = 0; i < count; i++) template.TossFrom(PlayerCar.Position).SetParent(Object);
+        for (var i = 0; i < count; i++)
+        {
+            var piece = template.TossFrom(PlayerCar.Position);
+            piece.SetParent(Object);
+            if (template == goldPrefab) Log.Info($"{piece.Name} Gold get in game");
+        }
     }
 }

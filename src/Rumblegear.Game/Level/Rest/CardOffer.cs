@@ -13,7 +13,7 @@ public sealed class CardOffer : Component
 
     private Action? ShowSkillDecsAction;
     private Routine pendingRefusal;
-    private bool isTurnOverAllCard;
+    private bool isShowGetMoreBtn = true, isTurnOverAllCard;
 
     private bool canTurnOver
     {
@@ -57,8 +57,9 @@ public sealed class CardOffer : Component
         canTurnOver = false;
         NpcUI.Instance.repairOption.SetActive(false);
         ShowSkillDecsAction += () => card.face.IconSkillEff(NpcUI.Instance.skillSelectDetail);
+        if (isShowGetMoreBtn) After(MoreDelay, ShowGetMoreBtn);
+        isShowGetMoreBtn = false;
         if (isTurnOverAllCard) Run(TurnOverAllCard(RevealAfterSecondCard));
-        else After(MoreDelay, ShowGetMoreBtn);
     }
 
     private void ShowGetMoreBtn()

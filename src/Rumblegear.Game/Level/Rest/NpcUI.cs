@@ -27,8 +27,8 @@ public sealed class NpcUI : Singleton<NpcUI>
         var candidates = skills.GetSkillNameRandomList().ConvertAll(skills.GetSkillData).FindAll(skill => Suits(kind, skill.skillSelectType));
         if (kind == OfferKind.Cards && candidates.Count >= cardOffer.cards.Length) cardOffer.Deal(candidates);
         else if (kind == OfferKind.ForVideo && candidates.Count > 0) ShowBonusFive(Dice.Rules.Pick(candidates));
-        else if (kind == OfferKind.ForHealth && candidates.Count > 0) Present(skillBonusSixContainer, skillBonusSix, Dice.Rules.Pick(candidates));
-        else Present(bonusOneContainer, skillBonusOne, skills.GetSkillData(Dice.Rules.Pick(SkillSelectManager.MinorSkills)));
+        else if (kind == OfferKind.ForHealth && candidates.Count > 0) ShowBonusSix(Dice.Rules.Pick(candidates));
+        else ShowBonusOne();
     }
 
     public void HideNPC()
@@ -73,6 +73,11 @@ public sealed class NpcUI : Singleton<NpcUI>
         card.Show(skill);
         container.SetActive(true);
     }
+
+    private void ShowBonusOne() =>
+        Present(bonusOneContainer, skillBonusOne, SkillSelectManager.Instance.GetSkillData(Dice.Rules.Pick(SkillSelectManager.MinorSkills)));
+
+    private void ShowBonusSix(SkillData skill) => Present(skillBonusSixContainer, skillBonusSix, skill);
 
     private void ShowBonusFive(SkillData skill)
     {

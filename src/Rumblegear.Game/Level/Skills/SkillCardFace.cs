@@ -28,7 +28,9 @@ public sealed class SkillCardFace : Component
     public void Grant() => SkillSelectManager.Instance.AddSkillSelectLogic(skillData.skillName);
 
     /// <summary>The icon leaves the card for the car, and the skill is announced as it arrives.</summary>
-    public void IconSkillEff(SkillSelectDetailUI panel)
+    public void IconSkillEff(SkillSelectDetailUI panel) => IconSkillEff(panel.Show);
+
+    public void IconSkillEff(Action<string, string> announce)
     {
         var (icon, hud, data) = (skillIcon.Object, UIGameplay.Instance.Object, skillData);
         icon.SetParent(hud);
@@ -39,7 +41,7 @@ public sealed class SkillCardFace : Component
         {
             icon.SetActive(false);
             LightUpCar();
-            panel.Show(data.skillNameStr, data.decs);
+            announce(data.skillNameStr, data.decs);
         });
     }
 

@@ -30,7 +30,7 @@ internal static class SkillEffects
                 car.carHealth.HPUp(StaticVariables.HP_UP_SKILL_VALUE, number);
                 break;
             case SLOW_ORB:
-                Enemy.ratioBulletSpeed = 1 - SlowPerLevel * number;
+                ResetEnemyBulletSpeed(number);
                 break;
             case FIRE_ORB:
                 AttachOrb(car, OtherName.FIRE_ORB, FollowObject.FIRE_ORB);
@@ -55,10 +55,10 @@ internal static class SkillEffects
                 if (SkillUI.HasInstance) SkillUI.Instance.EnableUsingSkill();
                 break;
             case ROBO_ROCKETER:
-                SpawnRobots(car, OtherName.ROBO_ROCKETER, number);
+                RoboRocketerSpawn(car, number);
                 break;
             case ROBO_ATTACKER:
-                SpawnRobots(car, OtherName.ROBO_ATTACKER, number);
+                RoboAttackerSpawn(car, number);
                 break;
         }
     }
@@ -81,6 +81,12 @@ internal static class SkillEffects
             if (Spawn(OtherName.SOLDIER, place)?.Get<Soldier>() is { } soldier) soldier.index = index;
         }
     }
+
+    private static void ResetEnemyBulletSpeed(int number) => Enemy.ratioBulletSpeed = 1 - SlowPerLevel * number;
+
+    private static void RoboRocketerSpawn(Car car, int number) => SpawnRobots(car, OtherName.ROBO_ROCKETER, number);
+
+    private static void RoboAttackerSpawn(Car car, int number) => SpawnRobots(car, OtherName.ROBO_ATTACKER, number);
 
     private static void SpawnRobots(Car car, OtherName name, int number)
     {

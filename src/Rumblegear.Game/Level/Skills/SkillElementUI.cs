@@ -23,7 +23,7 @@ public sealed class SkillElementUI : Component
     public void OnClickAction()
     {
         face.Grant();
-        face.IconSkillEff(skillSelectUI.skillSelectDetail);
+        face.IconSkillEff(skillSelectUI.ShowDetailSkill);
         skillSelectUI.HideCanvas();
     }
 

@@ -63,6 +63,9 @@ public sealed class SkillSelectUI : Component
         decsCanvas.ShowCanvas(FadeSeconds);
     }
 
+    /// <summary>Announces a gained skill on the banner that this screen shares with the trader's offers.</summary>
+    public void ShowDetailSkill(string title, string description) => skillSelectDetail.Show(title, description);
+
     public void HideCanvas()
     {
         canvas.HideCanvas(FadeSeconds);
