@@ -48,6 +48,20 @@ public sealed class CarSkillEdgeTests : CarTest
     }
 
     [Fact]
+    public void SoldiersFarFromAnyMonsterJoinInOnTheCarsTarget()
+    {
+        Begin(SUMMON_SOLDIERS);
+        var dummy = AddDummy(0, 15);
+        var squad = Scenes.FindAll<Soldier>();
+        foreach (var soldier in squad) soldier.Position = Home + new Vector3(0, 0, -60);
+        Session.Run(2);
+
+        // Each walks to shooting distance on the car's side of the monster that the car's gun has picked.
+        var aim = TargetSearch.CenterOf(dummy.Object).Position;
+        Assert.All(squad, soldier => Assert.InRange(Vector3.Distance(soldier.Object.Require<PathAgent>().Destination, aim), soldier.attackRange - 1, soldier.attackRange + 1));
+    }
+
+    [Fact]
     public void HopsAndStraightShotsAimedAtTheirOwnStartGoBackToTheirPools()
     {
         Begin();

@@ -55,18 +55,27 @@ public sealed class Soldier : Component
             return;
         }
 
-        if (Physics.OverlapSphere(Position, 2 * attackRange, colls, StaticVariables.ENEMY_LAYER, triggers: false) > 0)
-        {
-            target = colls[0].Object;
-            Shot();
-        }
-        else if (car.carAttack.enemyTarget is { } aim)
-        {
-            target = aim;
-            Goto(FanAround(aim.Position, car));
-        }
-        else if (Vector3.Distance(Position, car.Position) < NearCar) Stop();
+        if (FindEnemy() || GotoTargetOfCar(car)) return;
+        if (Vector3.Distance(Position, car.Position) < NearCar) Stop();
         else Goto(car.Position + Quaternion.Around(Object.Up, (index - MiddleOfSquad) * SquadStep) * car.Object.Forward * attackRange);
+    }
+
+    /// <summary>A foe within twice the range is shot at once, without walking closer.</summary>
+    private bool FindEnemy()
+    {
+        if (Physics.OverlapSphere(Position, 2 * attackRange, colls, StaticVariables.ENEMY_LAYER, triggers: false) == 0) return false;
+        target = colls[0].Object;
+        Shot();
+        return true;
+    }
+
+    /// <summary>Without a foe of its own, a soldier joins in on the car's target.</summary>
+    private bool GotoTargetOfCar(Car car)
+    {
+        if (car.carAttack.enemyTarget is not { } aim) return false;
+        target = aim;
+        Goto(FanAround(aim.Position, car));
+        return true;
     }
 
     /// <summary>A point at shooting distance from the foe on the car's side, each soldier a little further round.</summary>

@@ -5,7 +5,7 @@ public sealed class CarSpeed(IInput input, CarData carData) : ICarSpeed
 {
     private float speed;
     private float buffSpeedAmount, slowSpeedAmount, boosterAmount;
-    private bool isMoving;
+    private bool isMoving, isBuffSpeed;
     private Routine brakeCarCoroutine, buffSpeedCoroutine;
 
     private float TopSpeed => carData.speedMax * (1 + buffSpeedAmount + boosterAmount - slowSpeedAmount);
@@ -33,9 +33,10 @@ public sealed class CarSpeed(IInput input, CarData carData) : ICarSpeed
     {
         if (isBooster)
         {
-            buffSpeedCoroutine.Stop();
-            boosterAmount = buffAmount;
-            buffSpeedCoroutine = CoroutineUtils.PlayCoroutine(() => boosterAmount = 0, time);
+            // A booster picked up again restarts the full time instead of stacking.
+            if (isBuffSpeed) buffSpeedCoroutine.Stop();
+            (isBuffSpeed, boosterAmount) = (true, buffAmount);
+            buffSpeedCoroutine = CoroutineUtils.PlayCoroutine(() => (isBuffSpeed, boosterAmount) = (false, 0), time);
             return;
         }
 

@@ -43,8 +43,9 @@ public sealed class CarDeath(Car car)
         }
 
         if (Mode == GameMode.Campaign) DecodeData.Set("is_continue_chapter", 0);
-        if (Mode == GameMode.PVP && car.IsMainCar()) EndArenaRun();
-        else if (car.savingMeCounter > 0 && CheckCanSaveMe()) ShowSaveMe();
+        var canRevive = car.savingMeCounter > 0 && CheckCanSaveMe();
+        if (Mode == GameMode.PVP && car.IsMainCar()) EndArenaRun(isLastLife: !canRevive);
+        else if (canRevive) ShowSaveMe();
         else CantSaveMeAction();
     }
 
@@ -69,12 +70,18 @@ public sealed class CarDeath(Car car)
     }
 
     /// <summary>The arena has no revive: a car that is not behind on kills waits for the rival to overtake.</summary>
-    private void EndArenaRun()
+    private void EndArenaRun(bool isLastLife)
     {
         var match = PVP1VS1Controller.Instance;
         match.playerDie = true;
-        if (LevelManager.Instance.enemyDie < OpponentControl.Instance.enemyKilled) Raise(GameEvent.GAME_OVER, GameOverDelay);
-        else match.ShowWaingtingResult();
+        if (LevelManager.Instance.enemyDie >= OpponentControl.Instance.enemyKilled)
+        {
+            match.ShowWaingtingResult();
+            return;
+        }
+
+        if (isLastLife) Log.Error("LevelManager.Instance.enemyDie: " + LevelManager.Instance.enemyDie);
+        Raise(GameEvent.GAME_OVER, GameOverDelay);
     }
 
     private void CantSaveMeAction()

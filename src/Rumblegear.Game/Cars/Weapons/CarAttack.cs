@@ -52,6 +52,9 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
     public float lastTimeAttack { get; private set; }
     public Action<string>? OnKillTargetAction { get; private set; }
 
+    /// <summary>Only the player's car shows its reach.</summary>
+    public bool showAttackRange { get; private set; }
+
     /// <summary>Asked anew each time: a car learns who drives it only after it has woken.</summary>
     public bool isShowTextDamage => car.isShowTextDamage;
 
@@ -163,7 +166,8 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
     {
         attackRange = car.carData.attackRange * (1 + PassiveSkill.RANGE_BOOST.Value());
         attackRangeMeshRenderer.Object.LocalScale = new Vector3(attackRange);
-        attackRangeMeshRenderer.Object.SetActive(isShowTextDamage);
+        showAttackRange = isShowTextDamage;
+        attackRangeMeshRenderer.Object.SetActive(showAttackRange);
         timeAttackCDOrigin = car.carData.fireRate * (1 - PassiveSkill.FIRE_RATE_BOOST.Value());
         if (GameManager.Instance.currentGameMode == GameMode.Survival) OnKillTargetAction = KillLog;
 
@@ -221,7 +225,7 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
 
     protected void RefreshAttackRangeAndEnergyColor(bool isShow)
     {
-        if (!isShowTextDamage) return;
+        if (!showAttackRange) return;
         attackRangeMeshRenderer.Tint = Color.White.WithAlpha(car.GetAngleYAxis() >= SteepestRingShown ? 0 : isShow ? maxAlphaAR : minAlphaAR);
     }
 
