@@ -98,6 +98,28 @@ public sealed class CarSkillEdgeTests : CarTest
     }
 
     [Fact]
+    public void ADroneFliesOutToAMonsterAndComesBackToItsPlaceOnceNothingIsLeft()
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        var item = RuntimeStorage.itemManager.AddItem(ItemName.HEXA_NO01, Rarity.EPIC, 1);
+        RuntimeStorage.carDataPersistent.EquipItem(CarDataPersistent.LeftDroneSlot, item.GetItemData());
+        Campaign.OpenStage(Session, 4);
+        StandAlone();
+        Car.carAttack.Enabled = false;
+        var drone = Car.leftDrone!;
+        var place = drone.Position - Car.Position;
+        var dummy = AddDummy(6, 10);
+        Session.Run(4);
+        Assert.True(DummyHealth - dummy.GetHP() > 0);
+        Assert.True(Vector3.Distance(drone.Position - Car.Position, place) > 1, "the drone stayed beside the car");
+
+        // Four seconds of searching in vain send it home.
+        dummy.Object.SetActive(false);
+        Session.Run(6);
+        Assert.True(Vector3.Distance(drone.Position - Car.Position, place) < 0.1f, "the drone did not come back to its place");
+    }
+
+    [Fact]
     public void TheWingmanHaltsToShootAFoeInClearViewAndCannotBeHurt()
     {
         Begin(SPECIAL_SKILL);
