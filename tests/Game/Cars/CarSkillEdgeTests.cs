@@ -19,6 +19,27 @@ public sealed class CarSkillEdgeTests : CarTest
     }
 
     [Fact]
+    public void OnlyLightningRoundsWithChainLightningArcFromTheBulletToTheMonstersNearby()
+    {
+        BeginTryNow(CarName.DIZODOVUR, SPECIAL_SKILL);
+        var attack = (DizodovurAttack)Car.carAttack;
+        var (first, second) = (AddDummy(0, 9), AddDummy(4, 9));
+        var centers = new[] { TargetSearch.CenterOf(first.Object).Position, TargetSearch.CenterOf(second.Object).Position };
+        List<LineRenderer> Arcs() => [.. Scenes.FindAll<LightningBolt>().Select(bolt => bolt.Line).Where(line => centers.Any(at => Vector3.Distance(line.WorldPoint(0), at) < 0.01f))];
+
+        // Plain rounds, and lightning rounds before the fifth star, throw no arcs.
+        Session.Run(1.5f);
+        Car.skillComponent.Using();
+        Session.Run(1.5f);
+        Assert.Empty(Arcs());
+
+        attack.isChainLighting = true;
+        Assert.True(Session.RunUntil(() => Arcs().Count > 0, 3));
+        var arc = Arcs()[0];
+        Assert.InRange(Vector3.Distance(arc.WorldPoint(0), arc.WorldPoint(arc.Count - 1)), 0.5f, 10.5f);
+    }
+
+    [Fact]
     public void TheDashPutsBackTheMonstersStillInsideItsBorder()
     {
         BeginTryNow(CarName.CYBERT_FLASH, SPECIAL_SKILL);

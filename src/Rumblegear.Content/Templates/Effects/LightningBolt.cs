@@ -1,7 +1,7 @@
 namespace Rumblegear.Content;
 
 /// <summary>Keeps a line jagged and flickering between two points, which are relative to its object.</summary>
-public sealed class LightningBolt : Component
+public sealed class LightningBolt : Component, ISpanEffect
 {
     private const int Points = 10;
     private const int FramesPerShape = 3;
@@ -13,6 +13,12 @@ public sealed class LightningBolt : Component
     public Vector3 From { get; set; } = new(0, 24, 0);
 
     public Vector3 To { get; set; }
+
+    public void Span(Vector3 from, Vector3 to)
+    {
+        (From, To) = (Object.ToLocal(from), Object.ToLocal(to));
+        Reshape();
+    }
 
     protected override void OnEnable() => Reshape();
 

@@ -76,9 +76,17 @@ public sealed class DizodovurBullet : CarBullet
         {
             var body = hits[index].AttachedBody;
             if (body is null || main is null || body == main || hits[index].Object.GetInParents<Enemy>() is not { } other) continue;
-            if (lightningPrefab is not null) ShotLook.Paint(PoolByID.Instance.GetPrefab(lightningPrefab, TargetSearch.CenterOf(other.Object).Position, Quaternion.Identity), hostile: !isShowTextDamage);
+            if (lightningPrefab is not null) ThrowArc(lightningPrefab, TargetSearch.CenterOf(other.Object).Position);
             other.AttackDamage(damage);
             TextDamage.AddText(TextType.DAMAGE_ENEMY, damage, other.Position);
         }
+    }
+
+    /// <summary>The arc runs from the monster that it strikes back to this bullet.</summary>
+    private void ThrowArc(Template arc, Vector3 struck)
+    {
+        var effect = PoolByID.Instance.GetPrefab(arc, struck, Quaternion.Identity);
+        effect.GetInChildren<ISpanEffect>()?.Span(struck, Position);
+        ShotLook.Paint(effect, hostile: !isShowTextDamage);
     }
 }
