@@ -74,6 +74,41 @@ public sealed class ArenaTests : MenuTest
         Assert.Equal((10, 10), (rival.enemyKilled, Match.opponentEnemykilled));
     }
 
+    [Theory]
+    [InlineData(0, 2, 1, true)]
+    [InlineData(0, 2, 0, true)]
+    [InlineData(3, 2, 0, false)]
+    public void AWreckedCarLosesTheMatchOnlyWhenBehindOnKills(int kills, int rivalKills, int revives, bool loses)
+    {
+        OpenMatch();
+        GameManager.Instance.currentState = StateTypes.GAMEPLAY;
+        Assert.True(Session.RunUntil(() => RuntimeGameConfig.carCurrent.Exists(), 10));
+        var car = RuntimeGameConfig.carCurrent!;
+        (LevelManager.Instance.enemyDie, OpponentControl.Instance.enemyKilled, car.savingMeCounter) = (kills, rivalKills, revives);
+        var errors = new List<string>();
+        void Heard(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error) errors.Add(message);
+        }
+
+        Log.Written += Heard;
+        try
+        {
+            var over = 0;
+            EventManager.AddListener(GameEvent.GAME_OVER, () => over++);
+            car.carHealth.Damaged(10_000_000);
+            Session.Run(2.5f);
+            Assert.Equal((true, loses ? 1 : 0), (Match.playerDie, over));
+
+            // The kill count is logged only when the car had no revive left.
+            Assert.Equal(loses && revives == 0 ? ["LevelManager.Instance.enemyDie: 0"] : [], errors);
+        }
+        finally
+        {
+            Log.Written -= Heard;
+        }
+    }
+
     [Fact]
     public void ThirtyOfflineSecondsInARowLoseTheMatch()
     {
