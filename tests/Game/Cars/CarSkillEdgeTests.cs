@@ -101,11 +101,7 @@ public sealed class CarSkillEdgeTests : CarTest
     [Fact]
     public void ARefusedRadarZoomStillComesRoundAgain()
     {
-        PreparedSave.Apply(Gear.Fresh);
-        var item = RuntimeStorage.itemManager.AddItem(ItemName.BRUMBA369, Rarity.COMMON, 1);
-        RuntimeStorage.carDataPersistent.EquipItem(CarDataPersistent.LeftDroneSlot, item.GetItemData());
-        Campaign.OpenStage(Session, 4);
-        StandAlone();
+        BeginWithDrone(ItemName.BRUMBA369, Rarity.COMMON);
         var zooms = 0;
         EventManagerWithParam<SkillIconData>.AddListener(GameEvent.ADD_SKILL_ICON, _ => zooms++);
 
@@ -121,11 +117,7 @@ public sealed class CarSkillEdgeTests : CarTest
     [Fact]
     public void ADroneFliesOutToAMonsterAndComesBackToItsPlaceOnceNothingIsLeft()
     {
-        PreparedSave.Apply(Gear.Fresh);
-        var item = RuntimeStorage.itemManager.AddItem(ItemName.HEXA_NO01, Rarity.EPIC, 1);
-        RuntimeStorage.carDataPersistent.EquipItem(CarDataPersistent.LeftDroneSlot, item.GetItemData());
-        Campaign.OpenStage(Session, 4);
-        StandAlone();
+        BeginWithDrone(ItemName.HEXA_NO01, Rarity.EPIC);
         Car.carAttack.Enabled = false;
         var drone = Car.leftDrone!;
         var place = drone.Position - Car.Position;
@@ -153,6 +145,15 @@ public sealed class CarSkillEdgeTests : CarTest
         Assert.True(DummyHealth - dummy.GetHP() > 0);
         wingman.carHealth.Damaged(10_000);
         Assert.True(wingman.carHealth.IsFullHP() && Health.IsFullHP());
+    }
+
+    private void BeginWithDrone(ItemName drone, Rarity rarity)
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        var item = RuntimeStorage.itemManager.AddItem(drone, rarity, 1);
+        RuntimeStorage.carDataPersistent.EquipItem(CarDataPersistent.LeftDroneSlot, item.GetItemData());
+        Campaign.OpenStage(Session, 4);
+        StandAlone();
     }
 
     private static Template HoppingFireball() => ZIdor().GetInChildren<XFireStarSkill>()!.fireballPrefab;
