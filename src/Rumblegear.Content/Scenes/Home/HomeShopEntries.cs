@@ -26,6 +26,7 @@ internal static class HomeShopEntries
         starterPopup.Frame.ClosedBy(packs.ClosePackStarter);
         supplyPopup.Frame.ClosedBy(packs.ClosePackSupply);
         carPopup.Frame.ClosedBy(packs.ClosePackCar4);
+        SpecialOffersPopup.AddTo(home, packs);
         AddMail(home);
         menu.Scene.Add(new VipMemberController());
         home.Rules.tutotialHomeUI = menu.Scene.AddObject("Home tour").Add(new TutorialHomeUI

@@ -40,6 +40,7 @@ public sealed class SeasonScene : IContentSource
         hint.AddIcon(Icons.Lock, 60);
         hint.AddText("Get the pass to open this reward", 32).Flexible();
         var pass = AddPassPopup(menu.Popups);
+        var (special, specialCells) = AddPassRewards(menu.Popups);
         var rules = scene.Add(new BattleSeasonUI
         {
             bsPopup = pass.Popup, seasonText = top.Season, pointText = top.Points, pointTargetText = top.Target, endTimeText = top.Ends, targetLevelText = top.Level,
@@ -48,12 +49,14 @@ public sealed class SeasonScene : IContentSource
             rewardBtn = rewardTab, questBtn = questTab, scroll = view,
             battleSeasonSO = Assets.Require<BattleSeasonData>(BattleSeasonData.AssetPath), battleSeasonQuestSO = questData,
             rows = rows, questRows = questRows, owedRewards = page.Object.Add<OwedRewards>(),
+            rewardSpecialObj = top.Preview.Object, rewardSpecialCanvas = special, specialRewardCells = specialCells,
         });
+        top.Preview.Clicked = rules.ShowRewardSpecialCanvas;
         (rewardTab.Changed, questTab.Changed) = (on => { if (on) rules.ShowRewardTab(); }, on => { if (on) rules.ShowQuestTab(); });
         (header.Back.Clicked, top.Buy.Clicked, pass.Buy.Clicked) = (rules.ExitEvent, rules.ShowBSPopup, rules.BuyPass);
     }
 
-    private static (Label Season, Label Ends, Label Level, Label Points, Label Target, Image Fill, Button Buy) AddSummary(ColumnLayout page)
+    private static (Label Season, Label Ends, Label Level, Label Points, Label Target, Image Fill, Button Buy, Button Preview) AddSummary(ColumnLayout page)
     {
         var panel = page.AddRow(24).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Panel)).Sized(0, 250).Named("Summary");
         var badge = panel.AddImage(Plates.Cell(Palette.Go)).Sized(170, 170).Named("Next level");
@@ -68,8 +71,10 @@ public sealed class SeasonScene : IContentSource
         var numbers = bar.AddRow(4).Stretched();
         var points = numbers.AddTitle("0", 36).Aligned(Align.Right).Flexible();
         var target = numbers.AddTitle("/100", 36).Aligned(Align.Left).Flexible();
-        var buy = middle.AddButton("Get the pass", Palette.Premium, icon: Icons.Menu("Season"), fontSize: 40).Sized(0, 100);
-        return (season, ends, level, points, target, fill, buy);
+        var buttons = middle.AddRow(16).Sized(0, 100);
+        var buy = buttons.AddButton("Get the pass", Palette.Premium, icon: Icons.Menu("Season"), fontSize: 40).Sized(0, 100).Flexible();
+        var preview = buttons.AddIconButton("Pass rewards", Icons.Info, Palette.Neutral, size: 100);
+        return (season, ends, level, points, target, fill, buy, preview);
     }
 
     private static RewardBattleSeasonUI AddLevel(ColumnLayout column, int level)
@@ -122,6 +127,21 @@ public sealed class SeasonScene : IContentSource
             carIcon = icon, processImg = fill, questText = text, processText = progress, pointText = points, tickObj = tick.Object, blurLayerObj = cover.Object,
             outlineObj = outline.Object, claimBtn = claim, pointIcon = Icons.Menu("Season"),
         });
+    }
+
+    /// <summary>A panel under the summary with the pass's best rewards. A tap on it puts it away.</summary>
+    private static (UiGroup Panel, UIRewardItem[] Cells) AddPassRewards(Widget parent)
+    {
+        var panel = parent.AddColumn(16).Padded(new Insets(36, 28, 36, 36)).On(Plates.Panel(Palette.Night)).Sized(1000, 0).Named("Pass rewards panel");
+        panel.FitHeight = true;
+        panel.Pinned(Align.Top, 0, -(CurrencyBar.Height + MenuScreen.HeaderHeight + 290));
+        panel.AddTitle("<sprite=Icons/Menu/Season> WITH THE PASS", 46).Colored(Palette.Go).Sized(0, 60);
+        panel.AddQuietText("The best of what the pass pays this season:", 32).Sized(0, 44);
+        var row = panel.AddRow(14).Packed(Align.Center).Sized(0, 160);
+        UIRewardItem[] cells = [.. Enumerable.Range(0, 5).Select(_ => row.AddRewardCell(160))];
+        panel.AddQuietText("Tap to close", Basics.SmallestText).Sized(0, 36);
+        panel.With(new CloseRewardSpecialPopup());
+        return (panel.Object.Add<UiGroup>(), cells);
     }
 
     private static (PopupCommon Popup, Button Buy) AddPassPopup(Widget parent)

@@ -26,6 +26,7 @@ public sealed class ShopScene : IContentSource
         ShopDeals.AddDailyDeals(deals);
         var videos = AddSection(content, "FREE FOR A VIDEO", Palette.Confirm);
         ShopDeals.AddVideoDeals(videos.AddRow(24).Sized(0, ShopDeals.VideoCardHeight));
+        var hot = AddSection(content, "HOT SALE", Palette.Danger);
         var gemSection = AddSection(content, "GEMS", Palette.Premium);
         var (gemPacks, gemBase, gemExtra) = ShopPacks.AddGemPacks(gemSection);
         var goldSection = AddSection(content, "GOLD", Palette.Go);
@@ -65,8 +66,10 @@ public sealed class ShopScene : IContentSource
         Action[] openInfo = [shop.OpenChestInforOne, shop.OpenChestInforTwo, shop.OpenChestInforThree];
         for (var i = 0; i < 3; i++) infos[i].Clicked = openInfo[i];
         (starterOneBuy.Clicked, supplyBuy.Clicked, back.Clicked) = (shop.BuyStarterPack, shop.BuySupplyPack, shop.BackEvent);
-        starterTwoBuy.Clicked = starterTwo.Object.Add(new StarterPackTwo()).ClickBuy;
-        carPackBuy.Clicked = carPack.Object.Add(new CarPackFour()).ClickBuy;
+        var bigStarter = starterTwo.Object.Add(new StarterPackTwo());
+        var carSeller = carPack.Object.Add(new CarPackFour());
+        (starterTwoBuy.Clicked, carPackBuy.Clicked) = (bigStarter.ClickBuy, carSeller.ClickBuy);
+        ShopSaleCarousel.Add(hot, shop, bigStarter, carSeller);
 
         foreach (var (caption, section) in (ReadOnlySpan<(string, Widget)>)[("Chests", content), ("Deals", deals), ("Gems", gemSection), ("Gold", goldSection)])
             jumps.AddButton(caption, Palette.Neutral, () => shop.SnapToSection(section.Rect), fontSize: 38).Sized(0, TabsHeight).Flexible().Named($"{caption} tab");

@@ -26,7 +26,12 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
     public required QuestBattleSeasonElementUI[] questRows;
     public required OwedRewards owedRewards;
 
-    public bool isQuestTab, isHideUnlockText = true;
+    /// <summary>The button that shows what the pass pays, the panel that shows it, and that panel's cells.</summary>
+    public required SceneObject rewardSpecialObj;
+    public required UiGroup rewardSpecialCanvas;
+    public required UIRewardItem[] specialRewardCells;
+
+    public bool isQuestTab, isHideUnlockText = true, isShowRewardSpecialCanvas;
     public SceneObject? oldParent;
 
     private Routine pendingHide, countUp;
@@ -68,6 +73,8 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         InitQuestData();
         ShowPoints(Season.GetPoint());
         battleSeasonTicket.SetActive(!Season.HaveBattleSeasonTicket());
+        rewardSpecialObj.SetActive(!Season.HaveBattleSeasonTicket());
+        ShowSpecialRewards();
         SetNoti();
         if (Season.IsHaveRewardNotClaimed()) ShowRewardTab(); else ShowQuestTab();
 
@@ -116,6 +123,8 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         Season.UnlockBattleSeasonTicket();
         RefreshRewardData();
         battleSeasonTicket.SetActive(false);
+        rewardSpecialObj.SetActive(false);
+        HideRewardSpecialCanvas();
         if (bsPopup.Object.ActiveSelf) bsPopup.CloseEvent();
         SetNoti();
     }
@@ -127,6 +136,26 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
     public void ShowRewardTab() => SelectTab(isQuest: false);
 
     public void ShowQuestTab() => SelectTab(isQuest: true);
+
+    /// <summary>The pass rewards' button: shows the panel, or puts it away again.</summary>
+    public void ShowRewardSpecialCanvas()
+    {
+        if (isShowRewardSpecialCanvas)
+        {
+            HideRewardSpecialCanvas();
+            return;
+        }
+
+        isShowRewardSpecialCanvas = true;
+        rewardSpecialCanvas.ShowCanvas(Fade);
+    }
+
+    public void HideRewardSpecialCanvas()
+    {
+        if (!isShowRewardSpecialCanvas) return;
+        isShowRewardSpecialCanvas = false;
+        rewardSpecialCanvas.HideCanvas(Fade);
+    }
 
     public void ExitEvent() => SceneFlow.ActiveScene(SceneName.HOME_SCENE, true);
 
@@ -164,14 +193,37 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         isHideUnlockText = true;
     }
 
-    protected override void OnEnable() => EventManager.AddListener(GameEvent.BATTLE_SEASON_NOTI, SetNoti);
+    protected override void OnEnable()
+    {
+        EventManager.AddListener(GameEvent.BATTLE_SEASON_NOTI, SetNoti);
+        EventManager.AddListener(GameEvent.HIDE_REWARD_SPECIAL_BS, HideRewardSpecialCanvas);
+    }
 
-    protected override void OnDisable() => EventManager.RemoveListener(GameEvent.BATTLE_SEASON_NOTI, SetNoti);
+    protected override void OnDisable()
+    {
+        EventManager.RemoveListener(GameEvent.BATTLE_SEASON_NOTI, SetNoti);
+        EventManager.RemoveListener(GameEvent.HIDE_REWARD_SPECIAL_BS, HideRewardSpecialCanvas);
+    }
 
     protected override void OnStart()
     {
         unlockBSCanvas.HideImmedialyCanvas();
+        rewardSpecialCanvas.HideImmedialyCanvas();
         Setup();
+    }
+
+    /// <summary>The panel shows the pass's best rewards: its items, then its legendary chests, highest levels first.</summary>
+    private void ShowSpecialRewards()
+    {
+        var best = battleSeasonSO.rewardList.Select(row => row.battleReward)
+            .Where(reward => reward.rewardType >= BattleSeasonRewardType.LEGENDATY_CHEST && reward.rewardType != BattleSeasonRewardType.ENHANCE_STONE_1
+                && reward.rewardType != BattleSeasonRewardType.ENHANCE_STONE_2)
+            .Reverse().OrderByDescending(reward => reward.rewardType >= BattleSeasonRewardType.RANDOM_EPIC_DRONE).ToList();
+        for (var i = 0; i < specialRewardCells.Length; i++)
+        {
+            specialRewardCells[i].Object.SetActive(i < best.Count);
+            if (i < best.Count) specialRewardCells[i].Show(BattleSeasonData.Preview(best[i].rewardType, best[i].number));
+        }
     }
 
     // The last level has no next one, so its target stays on it.

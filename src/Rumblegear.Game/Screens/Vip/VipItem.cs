@@ -12,7 +12,7 @@ public sealed class VipItem : Component
     {
         var (level, points) = (Vip.GetCurrentVip(), Vip.GetCurrentVipPoint());
         processObj.SetActive(true);
-        vipPointRequireTxt.Text = $"Needs {vipPointRequire} VIP points";
+        vipPointRequireTxt.Text = $"Require {vipPointRequire} Vip Point";
         if (level >= vip) (processTxt.Text, process.Fill) = ($"{vipPointRequire}/{vipPointRequire}", 1);
         else if (vip - level == 1) (processTxt.Text, process.Fill) = ($"{points}/{vipPointRequire}", points / (float)vipPointRequire);
         else processObj.SetActive(false);
