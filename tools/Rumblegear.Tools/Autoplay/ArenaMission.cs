@@ -14,5 +14,8 @@ public sealed class ArenaMission : Mission
         base.Prepare(gear);
         // The arena opens at level 5. Stronger gear goes with further progress, which picks tougher arenas.
         PreparedSave.UnlockLevel(gear switch { Gear.Fresh => 5, Gear.Mid => 16, _ => 31 });
+
+        // As if the day's sale popup had been seen already: above level 8 it would cover the Arena button.
+        SalePackController.FirstLoginToday();
     }
 }
