@@ -17,6 +17,16 @@ public sealed class WeaponTests : CarTest
         Session.Tick();
         Car.carAttack.FindEnemy();
         Assert.Same(crate, Car.carAttack.enemyTarget);
+
+        // The pause panel's "monsters first" turns that round; with no monster in range the crate is next.
+        GameSetting.isFirstEnemy = true;
+        Car.carAttack.FindEnemy();
+        Assert.Same(TargetSearch.CenterOf(near.Object), Car.carAttack.enemyTarget);
+        near.Object.SetActive(false);
+        farther.Object.SetActive(false);
+        Session.Tick();
+        Car.carAttack.FindEnemy();
+        Assert.Same(crate, Car.carAttack.enemyTarget);
     }
 
     [Theory]

@@ -132,6 +132,8 @@ public sealed class SurvivalTests : GameTest
         Session.Run(4);
         Assert.Equal(1, RuntimeGameConfig.rankSurvival);
         Assert.Equal(points + 100, RuntimeStorage.userData.GetPVPPoint());
+        // The count has poured the +100 into the total; the line under it still says what was won.
+        Assert.Contains(Ui.Visible<Label>(), seen => seen.Widget.Text.StartsWith(SurvivalEndGame.EarnedLine(100)));
         Session.Open(SceneFlow.SURVIVAL_END_GAME);
         Session.Run(1);
         Assert.Equal(points + 100, RuntimeStorage.userData.GetPVPPoint());

@@ -56,6 +56,25 @@ public sealed class TourTests : MenuTest
         Assert.False(hand.Touches(caption));
     }
 
+    [Fact]
+    public void TheLevelChoicesHandLeavesTheStageCountReadable()
+    {
+        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
+        Tour.tutPlayingName = TutorialUIManager.TutorialName.PLAY;
+        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
+        Session.Run(1);
+        AssertHandLeavesReadable(text => text.StartsWith("Stage "));
+    }
+
+    [Fact]
+    public void TheFirstLosssHandOnHomeLeavesTheAdviceReadable()
+    {
+        Play("stage 1");
+        GameManager.Instance.ChangeState(StateTypes.LOSE);
+        Play("add LoseScene\nexpect-enabled Home\nwait 1");
+        AssertHandLeavesReadable(text => text.StartsWith("Upgrade your car"));
+    }
+
     [Theory]
     [InlineData(SceneFlow.SELECT_LEVEL_SCENE, TutorialUIManager.TutorialName.PLAY)]
     [InlineData(SceneFlow.PASSIVE_SKILL_SCENE, TutorialUIManager.TutorialName.UPGRADE_PASSIVE_SKILL)]
@@ -72,4 +91,15 @@ public sealed class TourTests : MenuTest
     }
 
     private void Play(string script) => new ScriptRunner(Session).Play(script);
+
+    /// <summary>Over a whole bob of the hand.</summary>
+    private void AssertHandLeavesReadable(Func<string, bool> words)
+    {
+        var label = Ui.Visible<Label>().Single(seen => words(seen.Widget.Text)).Area;
+        for (var step = 0; step < 20; step++)
+        {
+            Assert.False(Ui.Visible<Image>().Single(seen => seen.Widget.Object.Name == "Hand").Area.Touches(label));
+            Session.Run(0.07f);
+        }
+    }
 }

@@ -22,7 +22,7 @@ public static class PausePanel
             music = AddSwitch(switches, "Music", Icons.Music, GameSettingType.MUSIC),
             sfx = AddSwitch(switches, "Sound", Icons.Sound, GameSettingType.SFX),
             autoMove = AddSwitch(switches, "Auto move", HudArt.Icon("AutoMove"), GameSettingType.AUTO_MOVE),
-            targetEnemy = AddSwitch(switches, "Target first enemy", HudArt.Icon("Target"), GameSettingType.TARGET_ENEMY),
+            targetEnemy = AddSwitch(switches, "Monsters first", HudArt.Icon("Target"), GameSettingType.TARGET_ENEMY, "Shoot monsters before loot chests"),
             rectContainer = body.Rect,
             skillContainer = skills,
             skillElements = [.. Enum.GetValues<SkillSelectRuntime>().Select(_ => AddSkillCell(skills))],
@@ -50,11 +50,13 @@ public static class PausePanel
         return widget;
     }
 
-    private static PauseElementUI AddSwitch(Widget column, string caption, Sprite icon, GameSettingType setting)
+    private static PauseElementUI AddSwitch(Widget column, string caption, Sprite icon, GameSettingType setting, string? hint = null)
     {
         var row = column.AddRow(14).Sized(0, 72);
         row.AddIcon(icon, 52);
-        row.AddTitle(caption, 29).Aligned(Align.Left).Flexible();
+        var words = row.AddColumn(0).Flexible();
+        words.AddTitle(caption, 29).Aligned(Align.Left).Sized(0, hint is null ? 72 : 40);
+        if (hint is not null) words.AddQuietText(hint, 20).Aligned(Align.Left).Sized(0, 28);
         var button = Unscaled(row.AddBox().Sized(200 / BodyScale, 66).AddPlateButton(caption, null).Sized(200, Controls.SmallestButton));
         return button.Object.Add(new PauseElementUI
         {

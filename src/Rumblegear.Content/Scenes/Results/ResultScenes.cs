@@ -24,9 +24,10 @@ public sealed class ResultScenes : IContentSource
         var page = panel.AddColumn(20).Stretched(new Insets(48, 32, 48, 56));
         AddHeadline(page, isWin);
         var (stage, time, skyStage) = (page.AddTitle("", 60), page.AddTitle("", 60), page.AddTitle("", 60));
+        // Above the rewards, where the tour's hand on Home cannot cover it.
+        if (!isWin) page.AddQuietText("Upgrade your car and gear to get further next time.", 34).Sized(0, 60);
         var experience = AddExperience(page, isShown: isWin);
         var (border, cells, noRewards) = AddRewards(page, mode);
-        if (!isWin) page.AddQuietText("Upgrade your car and gear to get further next time.", 34).Sized(0, 90);
         var miniBonus = page.AddButton("Bonus rewards", Palette.Confirm, icon: Icons.Video).Sized(560, 112).With(new Pulse()).Hidden();
         miniBonus.With(new ShowVideoLocation { location = VideoLocation.BonusReward });
 

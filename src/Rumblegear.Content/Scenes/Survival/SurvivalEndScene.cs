@@ -35,7 +35,7 @@ public sealed class SurvivalEndScene : IContentSource
         points.AddIcon(Icons.Trophy, 96);
         var total = points.AddTitle("0", 72).Sized(260, 100);
         var gain = points.AddTitle("", 60).Colored(Palette.Confirm).Sized(200, 100);
-        content.AddQuietText("Arena points. Survival never takes any away.", 34).Sized(0, 60);
+        var earned = content.AddQuietText("", 34).Sized(0, 60);
 
         var buttons = content.AddRow(32).Sized(0, 170);
         var home = buttons.AddMenuButton("Home", Icons.Home, color: Palette.Neutral, size: 156);
@@ -49,7 +49,7 @@ public sealed class SurvivalEndScene : IContentSource
             borderSprites = [Results("RankFrame1"), Results("RankFrame2"), Results("RankFrame3")],
             coreSprites = [Results("RankEmblem1"), Results("RankEmblem2"), Results("RankEmblem3"), Results("RankEmblem")],
             rankCanvas = rankGroup, contentCanvas = contentGroup, winClip = HudSounds.Victory,
-            avatarImg = avatar, countryFlag = flag, nameText = name,
+            avatarImg = avatar, countryFlag = flag, nameText = name, earnedNote = earned,
         });
         (home.Clicked, again.Clicked) = (screen.GotoHomeEvent, screen.ReplayEvent);
     }

@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>Finds what a car's weapon fires at: the nearest breakable in range, else the nearest foe.</summary>
+/// <summary>Finds what a car's weapon fires at: the nearest breakable in range, else the nearest foe (or the other way round).</summary>
 public sealed class TargetSearch(Car car)
 {
     private const float FarthestSquared = 10000;
@@ -14,7 +14,12 @@ public sealed class TargetSearch(Car car)
     /// <summary>The point to aim at on a monster, a car or a breakable.</summary>
     public static SceneObject CenterOf(SceneObject target) => target.GetInParents<EnemyCenter>()?.centerPoint ?? target;
 
-    public SceneObject? Find(float range) => FindBooster(range) ?? FindFoe(range);
+    /// <summary>
+    /// Loot in range comes first, unless the player's pause setting puts monsters first for the player's own car; the
+    /// rest fall back to the other layer.
+    /// </summary>
+    public SceneObject? Find(float range) =>
+        GameSetting.isFirstEnemy && car.IsMainCar() ? FindFoe(range) ?? FindBooster(range) : FindBooster(range) ?? FindFoe(range);
 
     public SceneObject? FindBooster(float range) => Nearest(range, GameManager.Instance.boosterLayer, amongRivals: false);
 

@@ -23,6 +23,9 @@ public sealed class SurvivalEndGame : Component
     public required Image avatarImg, countryFlag;
     public required Label nameText;
 
+    /// <summary>Keeps the points won in view once their count has poured into the total.</summary>
+    public required Label earnedNote;
+
     static SurvivalEndGame() => StaticState.OnReset(() => isPaymentDue = false);
 
     public static int GetPvpPoint(int place) => place is >= 1 and <= 8 ? PointsByPlace[place - 1] : 0;
@@ -37,6 +40,10 @@ public sealed class SurvivalEndGame : Component
         CarName.X_FIGHTER => 4,
         _ => -1,
     };
+
+    public static string EarnedLine(int points) => points > 0
+        ? $"<color=#4CD964>+{points}</color> arena points won. Survival never takes any away."
+        : "No arena points this time. Survival never takes any away.";
 
     public static float CountSeconds(int from, int to) => Math.Clamp((to - from) / PointsPerSecond, ShortestCount, LongestCount);
 
@@ -89,6 +96,7 @@ public sealed class SurvivalEndGame : Component
         topText.Text = "TOP " + place;
         pvpPointText.Text = total.ToString();
         pvpAddText.Text = string.Format("<color=green>+{0}</color>", points);
+        earnedNote.Text = EarnedLine(points);
         if (!isPaymentDue) return;
 
         isPaymentDue = false;

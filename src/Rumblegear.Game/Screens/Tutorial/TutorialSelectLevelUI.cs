@@ -23,6 +23,7 @@ public sealed class TutorialSelectLevelUI : Component
     {
         if (!Manager.Enabled || Manager.tutPlayingName != TutorialUIManager.TutorialName.PLAY) return;
         play.Clicked += OnCompleteTut;
-        spotlight.Show(play, onLost: () => play.Clicked -= OnCompleteTut);
+        // The stage count sits just above Play, and there is no room below it.
+        spotlight.Show(play, onLost: () => play.Clicked -= OnCompleteTut, TutorialSpotlight.HandSide.Left);
     }
 }

@@ -12,6 +12,9 @@ public sealed class TutorialSpotlight : Component
         Auto,
         Above,
         Below,
+
+        /// <summary>From the left, for a control with words just above it and no room below.</summary>
+        Left,
     }
 
     private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f, HandGap = 70;
@@ -73,9 +76,17 @@ public sealed class TutorialSpotlight : Component
         var (min, max) = (root.FromScreen(area.Min), root.FromScreen(area.Max));
         Frame(shades, whole, min - new Vector2(Margin), max + new Vector2(Margin));
         Frame(guards, whole, min, max);
+        var bob = HandGap + MathF.Sin(age * BobPerSecond) * BobUnits;
+        if (side == HandSide.Left)
+        {
+            hand.Position = target.Object.Position - new Vector3(area.Width * 0.5f + bob, 0, 0);
+            hand.LocalAngles = new Vector3(0, 0, -90);
+            return;
+        }
+
         // The hand points up from below a control in the screen's top half, and down from above one lower down.
         var fromAbove = side == HandSide.Auto ? area.Center.Y < Screen.Size.Y / 2 : side == HandSide.Above;
-        var reach = area.Height * 0.5f + HandGap + MathF.Sin(age * BobPerSecond) * BobUnits;
+        var reach = area.Height * 0.5f + bob;
         hand.Position = target.Object.Position + new Vector3(0, fromAbove ? reach : -reach, 0);
         hand.LocalAngles = new Vector3(0, 0, fromAbove ? 180 : 0);
     }
