@@ -7,6 +7,7 @@ namespace Rumblegear.Game;
 public sealed class TutorialGarageUI : Component
 {
     private const float StartDelay = 0.5f, TypingSeconds = 0.5f;
+    private const TutorialSpotlight.HandSide FromBelow = TutorialSpotlight.HandSide.Below;
 
     public required TutorialSpotlight spotlight;
     public required InventoryUI inventory;
@@ -56,7 +57,8 @@ public sealed class TutorialGarageUI : Component
             spotlight.Hide();
             After(0.5f, () => Lift(ItemDetailPopup.Instance.upgradeBtn, UpgradeTapped));
         };
-        spotlight.Show(first.button, onLost: ShowFirstItem);
+        // From below, leaving the Items tab above the cell readable; the popup's costs sit above its buttons likewise.
+        spotlight.Show(first.button, onLost: ShowFirstItem, FromBelow);
     }
 
     private void UpgradeTapped()
@@ -103,7 +105,7 @@ public sealed class TutorialGarageUI : Component
         {
             button.Clicked -= Once;
             ShowFirstItem();
-        });
+        }, FromBelow);
     }
 
     private void OpenedCarUpgrade()
@@ -123,7 +125,7 @@ public sealed class TutorialGarageUI : Component
             }
 
             upgradeCarBtn.Clicked += Upgraded;
-            spotlight.Show(upgradeCarBtn, onLost: () => upgradeCarBtn.Clicked -= Upgraded);
+            spotlight.Show(upgradeCarBtn, onLost: () => upgradeCarBtn.Clicked -= Upgraded, FromBelow);
         });
     }
 
