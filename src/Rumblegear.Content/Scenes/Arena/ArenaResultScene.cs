@@ -21,8 +21,8 @@ public sealed class ArenaResultScene : IContentSource
         var points = headline.AddTitle("", 88).Colored(isWin ? Palette.Go : Palette.Danger).Across(Align.Bottom, 100, 0).With(new PopIn { From = 0, Delay = 0.5f });
 
         var cards = page.AddRow(32).Sized(0, CardHeight);
-        var (playerReady, _) = AddCard(cards, "You", isPlayer: true);
-        var (rivalReady, rivalLeft) = AddCard(cards, "Rival", isPlayer: false);
+        var (playerReady, _) = AddCard(cards, "You", isPlayer: true, isWin);
+        var (rivalReady, rivalLeft) = AddCard(cards, "Rival", isPlayer: false, isWin);
 
         var offline = page.AddImage(Plates.Pill(Palette.Danger)).Sized(820, 72).Named("Offline").Hidden();
         offline.AddTitle("No connection. Waiting for the network...", 34).Stretched(new Insets(24, 4));
@@ -54,7 +54,7 @@ public sealed class ArenaResultScene : IContentSource
     }
 
     /// <summary>The card's marks: ready for a rematch, and gone.</summary>
-    private static (SceneObject Ready, SceneObject Left) AddCard(Widget row, string name, bool isPlayer)
+    private static (SceneObject Ready, SceneObject Left) AddCard(Widget row, string name, bool isPlayer, bool isWin)
     {
         var holder = row.AddBox(name).Sized(CardWidth, CardHeight);
         var light = holder.AddImage(ArenaArt.BlueLight, Color.White.WithAlpha(0.7f)).Sized(CardWidth * 1.3f, CardWidth * 1.3f).Pinned(Align.Center, 0, 60);
@@ -69,7 +69,8 @@ public sealed class ArenaResultScene : IContentSource
         var kills = column.AddRow(12).Sized(0, 64);
         kills.AddIcon(Icons.Skull, 60);
         var killCount = kills.AddTitle("0", 52).Sized(120, 64);
-        var change = column.AddTitle("", 56).Colored(Palette.Go).Sized(0, 70);
+        // Points lost read as a loss, like the headline's.
+        var change = column.AddTitle("", 56).Colored(isWin ? Palette.Go : Palette.Danger).Sized(0, 70);
         var total = column.AddRow(12).Sized(0, 64);
         if (isPlayer) total.AddIcon(Icons.Trophy, 60);
         var totalCount = total.AddTitle("", 52).Sized(200, 64);
