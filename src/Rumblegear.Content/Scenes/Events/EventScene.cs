@@ -46,9 +46,10 @@ public sealed class EventScene : IContentSource
         var badge = head.AddImage(Plates.Cell(color.Darker(0.15f))).Sized(150, 150);
         badge.AddImage(Plates.Glow, color.WithAlpha(0.6f)).Sized(150, 150).Pinned(Align.Center);
         badge.AddIcon(icon, 118).Pinned(Align.Center);
-        var words = head.AddColumn(4).Flexible();
+        // The line under the title is as tall as the head allows, so that a button in it stays clear of the title.
+        var words = head.AddColumn(0).Flexible();
         words.AddTitle(title, 56).Colored(color).Aligned(Align.Left).Sized(0, 70);
-        return (card, words.AddRow(12).Packed(Align.Left).Sized(0, 60));
+        return (card, words.AddRow(12).Packed(Align.Left).Sized(0, 80));
     }
 
     private static void AddRoadCard(Widget list, DangerousRoadType type, string title, Sprite icon, Color color, int chapter)
