@@ -21,8 +21,9 @@ public sealed class TutorialTalk
         canvas.AddImage(null, Palette.Dim.WithAlpha(0.3f)).Stretched();
         var box = canvas.AddPanel().Sized(1016, 330).Pinned(Align.Bottom, 0, 220).With(new PopIn());
         box.AddIcon(picture, 420).Pinned(Align.TopLeft, -10, 370);
-        box.AddTag("RIVET", Palette.Orange).Tag.Pinned(Align.TopLeft, 380, 26);
+        var tag = box.AddTag("RIVET", Palette.Orange).Tag.Pinned(Align.TopLeft, 380, 26);
         Panels = [.. Lines.Select(line => AddPanel(box, line))];
+        box.Object.Add(new SpeechBox { plate = box, tag = tag.Object, panels = Panels });
         Okay = AddAnswer(box, "OK");
         Start = AddAnswer(box, "LET'S GO");
         Zone.SetActive(false);
