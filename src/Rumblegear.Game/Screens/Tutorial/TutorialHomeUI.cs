@@ -18,7 +18,8 @@ public sealed class TutorialHomeUI : Component
         popup.OnCloseAction += () => HomeUIController.Instance.SetCarFX(true);
     }
 
-    public void ShowPlayBtn() => ShowABtn(playBtn);
+    /// <summary>From below, over the tab bar, leaving the car's name and level above Play readable.</summary>
+    public void ShowPlayBtn() => spotlight.Show(playBtn, hand: TutorialSpotlight.HandSide.Below);
 
     public void ShowGarageBtn() => ShowABtn(garageBtn);
 
