@@ -8,13 +8,14 @@ public sealed class TourTests : MenuTest
     private static string[] Reachable => [.. Eyes.Controls.Select(seen => seen.Control.Object.Name)];
 
     [Fact]
-    public void PlayOnTheLevelChoiceEndsThePlayStep()
+    public void PlayOnTheLevelChoiceEndsThePlayStepAndItsHandLeavesTheStageCountReadable()
     {
         Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
         Tour.tutPlayingName = TutorialUIManager.TutorialName.PLAY;
         Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
         Session.Run(0.5f);
         Assert.Equal(["Play"], Reachable);
+        AssertHandLeavesReadable(text => text.StartsWith("Stage "));
 
         StandIn(SceneFlow.PRE_PLAY_SCENE);
         Click("Play");
@@ -54,16 +55,6 @@ public sealed class TourTests : MenuTest
         var hand = Ui.Visible<Image>().Single(seen => seen.Widget.Object.Name == "Hand").Area;
         var caption = Ui.Visible<Label>().Single(seen => seen.Widget.Text == "A gift for your first victory!").Area;
         Assert.False(hand.Touches(caption));
-    }
-
-    [Fact]
-    public void TheLevelChoicesHandLeavesTheStageCountReadable()
-    {
-        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
-        Tour.tutPlayingName = TutorialUIManager.TutorialName.PLAY;
-        Session.Open(SceneFlow.SELECT_LEVEL_SCENE);
-        Session.Run(1);
-        AssertHandLeavesReadable(text => text.StartsWith("Stage "));
     }
 
     [Fact]
