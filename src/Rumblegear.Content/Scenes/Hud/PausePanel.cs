@@ -21,7 +21,7 @@ public static class PausePanel
         {
             music = AddSwitch(switches, "Music", Icons.Music, GameSettingType.MUSIC),
             sfx = AddSwitch(switches, "Sound", Icons.Sound, GameSettingType.SFX),
-            autoMove = AddSwitch(switches, "Auto move", HudArt.Icon("AutoMove"), GameSettingType.AUTO_MOVE),
+            autoMove = AddSwitch(switches, "Auto move", HudArt.Icon("AutoMove"), GameSettingType.AUTO_MOVE, "Keep driving when you let go"),
             targetEnemy = AddSwitch(switches, "Monsters first", HudArt.Icon("Target"), GameSettingType.TARGET_ENEMY, "Shoot monsters before loot chests"),
             rectContainer = body.Rect,
             skillContainer = skills,
