@@ -9,6 +9,8 @@ namespace Rumblegear.Engine;
 /// </summary>
 public static class Warmup
 {
+    private static readonly ManualResetEventSlim finished = new();
+
     private const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>Then runs <paramref name="prepare"/> on the same thread: work that is safe off the main thread, such as building meshes.</summary>
@@ -18,10 +20,14 @@ public static class Warmup
         {
             Compile(assemblies);
             prepare();
+            finished.Set();
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
         thread.Start();
     }
+
+    /// <summary>Waits at most that long for the warm-up to end; true if it has.</summary>
+    public static bool Wait(TimeSpan most) => finished.Wait(most);
 
     private static void Compile(Assembly[] assemblies)
     {

@@ -18,6 +18,8 @@ internal static class AutoplayVerb
         {
             using var run = new ToolRun(flags);
             run.ShowProgress(Math.Max(1, flags.GetValue(drawEvery)));
+            // The game's splash holds a player this long in real time, which the warm-up has; the bot's splash flies by.
+            Warmup.Wait(TimeSpan.FromSeconds(NSplash.LoadingSeconds));
             var watch = Stopwatch.StartNew();
             var mission = missions[flags.GetRequiredValue(mode)];
             var changes = new SceneChanges(run.Session);

@@ -4,7 +4,7 @@ namespace Rumblegear.Game;
 public sealed class NSplash : Component
 {
     public const string FirstOpenKey = "isFirstOpen";
-    private const float LoadingSeconds = 1;
+    public const float LoadingSeconds = 1;
 
     public required Label versionText;
     public required Image slider;
