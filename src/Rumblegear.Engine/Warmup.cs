@@ -13,13 +13,14 @@ public static class Warmup
 
     private const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Then runs <paramref name="prepare"/> on the same thread: work that is safe off the main thread, such as building meshes.</summary>
+    /// <summary>First runs <paramref name="prepare"/> on the same thread: work that is safe off the main thread, such as building meshes.</summary>
     public static void Start(Action prepare, params Assembly[] assemblies)
     {
         var thread = new Thread(() =>
         {
-            Compile(assemblies);
+            // What the first level builds comes first: it is what a player waits for soonest.
             prepare();
+            Compile(assemblies);
             finished.Set();
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
