@@ -10,6 +10,7 @@ internal sealed class Atlas : IDisposable
 
     private const int PageSide = 2048;
     private const int PageBudget = 8;
+    private const int PagesForAScreen = 2;
 
     private readonly List<Texture2D> pages = [];
     private readonly List<int> pageHeightsUsed = [];
@@ -17,6 +18,15 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>Pictures that nothing shows any more have piled up: time to start afresh.</summary>
     public bool IsOverfull => pages.Count > PageBudget;
+
+    /// <summary>
+    /// Whether it holds more pages than one screen's pictures fill, at this size. Pictures take room as the square of the
+    /// window's size, so a small window's atlas is worth starting afresh far sooner.
+    /// </summary>
+    public bool HoldsMoreThanAScreen(float pixelsPerUnit) =>
+        pages.Count > Math.Clamp((int)MathF.Ceiling(PageBudget * pixelsPerUnit * pixelsPerUnit), PagesForAScreen, PageBudget);
+
+    public int PageCount => pages.Count;
 
     /// <summary><paramref name="border"/> is the slice border in pixels.</summary>
     public unsafe Picture Add(int width, int height, Action<SKCanvas> draw, Insets border = default)
