@@ -86,7 +86,7 @@ public sealed class InterfacePainter : IDisposable
     {
         Restarts++;
         pixelsPerUnit = newPixelsPerUnit;
-        atlas.Clear();
+        atlas.Clear(newPixelsPerUnit);
         sprites.Forget();
         glyphs.Forget();
     }
