@@ -10,6 +10,7 @@ internal sealed class Atlas : IDisposable
 
     private const int PageSide = 2048;
     private const int PageBudget = 8;
+    private const int FewestPagesForAScreen = 2;
 
     private readonly List<Texture2D> pages = [];
     private readonly List<int> pageHeightsUsed = [];
@@ -17,6 +18,14 @@ internal sealed class Atlas : IDisposable
 
     /// <summary>Pictures that nothing shows any more have piled up: time to start afresh.</summary>
     public bool IsOverfull => pages.Count > PageBudget;
+
+    /// <summary>
+    /// Whether it holds more pages than one screen's pictures fill, at this size. Pictures take room as the square of the
+    /// window's size, so a small window's atlas is worth starting afresh far sooner.
+    /// </summary>
+    public bool HoldsMoreThanAScreen(float pixelsPerUnit) => pages.Count > PagesForAScreen(pixelsPerUnit);
+
+    public int PageCount => pages.Count;
 
     /// <summary><paramref name="border"/> is the slice border in pixels.</summary>
     public unsafe Picture Add(int width, int height, Action<SKCanvas> draw, Insets border = default)
@@ -39,15 +48,28 @@ internal sealed class Atlas : IDisposable
         return Described(picture, pixels, paddedWidth, SKRectI.Round(new SKRect(1 + border.Left, 1 + border.Top, 1 + width - border.Right, 1 + height - border.Bottom)));
     }
 
-    public void Clear()
+    /// <summary>
+    /// Forgets every picture. The pages that a screen fills at this size are painted over rather than made anew: a
+    /// software renderer holds on to a freed texture for a while, and a new one on top of it would count twice.
+    /// </summary>
+    public void Clear(float pixelsPerUnit)
     {
-        foreach (var page in pages) Raylib.UnloadTexture(page);
-        pages.Clear();
+        var kept = Math.Min(pages.Count, PagesForAScreen(pixelsPerUnit));
+        foreach (var page in pages[kept..]) Raylib.UnloadTexture(page);
+        pages.RemoveRange(kept, pages.Count - kept);
         pageHeightsUsed.Clear();
+        pageHeightsUsed.AddRange(Enumerable.Repeat(0, kept));
         shelves.Clear();
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        foreach (var page in pages) Raylib.UnloadTexture(page);
+        pages.Clear();
+    }
+
+    private static int PagesForAScreen(float pixelsPerUnit) =>
+        Math.Clamp((int)MathF.Ceiling(PageBudget * pixelsPerUnit * pixelsPerUnit), FewestPagesForAScreen, PageBudget);
 
     private static Picture Described(Picture picture, ReadOnlySpan<uint> pixels, int stride, SKRectI middle)
     {

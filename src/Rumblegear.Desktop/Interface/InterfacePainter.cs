@@ -12,6 +12,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly LabelPainter labels;
     private float pixelsPerUnit;
     private int? backdrop;
+    private Scene[] screens = [];
 
     public InterfacePainter()
     {
@@ -22,10 +23,15 @@ public sealed class InterfacePainter : IDisposable
     /// <summary>An opaque image fills the screen in the prepared frame, so nothing behind it need be painted.</summary>
     public bool HidesWorld => backdrop is not null;
 
+    public int AtlasPages => atlas.PageCount;
+
+    public int Restarts { get; private set; }
+
     /// <summary>Gathers what the next <see cref="Paint"/> shows.</summary>
     public void Prepare(Viewport view)
     {
-        if (view.PixelsPerUnit != pixelsPerUnit || atlas.IsOverfull) StartAfresh(view.PixelsPerUnit);
+        var screensChanged = ScreensChanged();
+        if (view.PixelsPerUnit != pixelsPerUnit || atlas.IsOverfull || screensChanged && atlas.HoldsMoreThanAScreen(pixelsPerUnit)) StartAfresh(view.PixelsPerUnit);
         list.Clear();
         if (Camera.Main is { } camera) list.AddWorldCanvases(camera);
         list.AddScreenCanvases();
@@ -65,10 +71,22 @@ public sealed class InterfacePainter : IDisposable
         return null;
     }
 
+    // A change of scenes leaves most pictures unused, and the new scene's first frame is slow anyway.
+    private bool ScreensChanged()
+    {
+        var loaded = Scenes.Loaded;
+        var isSame = loaded.Count == screens.Length;
+        for (var i = 0; i < loaded.Count && isSame; i++) isSame = loaded[i] == screens[i];
+        if (isSame) return false;
+        screens = [.. loaded];
+        return true;
+    }
+
     private void StartAfresh(float newPixelsPerUnit)
     {
+        Restarts++;
         pixelsPerUnit = newPixelsPerUnit;
-        atlas.Clear();
+        atlas.Clear(newPixelsPerUnit);
         sprites.Forget();
         glyphs.Forget();
     }

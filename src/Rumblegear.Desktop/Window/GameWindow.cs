@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize? size = null)
     {
         RequireDisplay();
+        NativeHeap.KeepLargeBlocksMapped();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, GameContent.Title);
@@ -29,6 +30,15 @@ public sealed class GameWindow : IDisposable
     public Viewport View => Viewport.FittedInto(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     public int DrawnFrames { get; private set; }
+
+    public PainterCensus Census
+    {
+        get
+        {
+            var (targets, portraits, meshes, cells) = world.Census;
+            return new PainterCensus(interfacePainter.AtlasPages, interfacePainter.Restarts, targets, portraits, meshes, cells);
+        }
+    }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 

@@ -10,6 +10,8 @@ internal sealed class StaticScenery
 
     public Dictionary<(int X, int Z, Layer Layer, bool CastsShadow), SceneryCell>.ValueCollection Cells => cells.Values;
 
+    public int CellCount => cells.Count;
+
     public static MeshInstance InPlace { get; } = new(Matrix4x4.Identity, new Look());
 
     /// <summary>Whether a cell draws this renderer.</summary>

@@ -39,6 +39,8 @@ public sealed class WorldPainter : IDisposable
         _ => null,
     };
 
+    internal (int Targets, int Portraits, int Meshes, int SceneryCells) Census => (targets.Count, portraits.Count, store.Count, scenery.CellCount);
+
     public void Paint(Viewport view, bool targetsOnly)
     {
         Rlgl.DrawRenderBatchActive();

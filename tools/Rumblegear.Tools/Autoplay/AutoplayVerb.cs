@@ -28,7 +28,7 @@ internal static class AutoplayVerb
             for (var round = 0; round < flags.GetValue(runs); round++)
             {
                 outcome = mission.Play(run.Session, flags.GetValue(gear), flags.GetValue(stages), prepare: round == 0);
-                ends.Add(new { result = outcome.ToString().ToLowerInvariant(), stage = mission.Stage, heapMb = HeapMb(), workingSetMb = Mb(Environment.WorkingSet) });
+                ends.Add(new { result = outcome.ToString().ToLowerInvariant(), stage = mission.Stage, heapMb = HeapMb(), workingSetMb = Mb(Environment.WorkingSet), painters = run.Window?.Census });
                 if (outcome == Outcome.Stuck) break;
             }
 

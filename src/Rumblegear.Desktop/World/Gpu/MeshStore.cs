@@ -16,6 +16,8 @@ internal sealed unsafe class MeshStore
     private int instanceCapacity;
     private int frame;
 
+    public int Count => uploaded.Count;
+
     public GpuMesh Get(Mesh mesh)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(uploaded, mesh, out var exists);
