@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Rumblegear.Content;
 
 /// <summary>The way into the game for a host: its catalog, and starting it.</summary>
@@ -12,12 +14,17 @@ public static class GameContent
         new Catalog(Path.Combine(AppContext.BaseDirectory, "resources")).AddSourcesOf(typeof(GameContent).Assembly);
 
     /// <summary>Compiles the game's code in the background, for a host that a player waits on.</summary>
-    public static void WarmUp() => Warmup.Start(PrepareFirstLevel, typeof(World).Assembly, typeof(SceneFlow).Assembly, typeof(GameContent).Assembly);
+    public static void WarmUp()
+    {
+        // Read while a world runs: the tools start and stop worlds while the warm-up works.
+        var firstMap = Path.Combine(World.Setup.Catalog.ResourceFolder, TutorialScene.Files.Map + ".json");
+        Warmup.Start(() => PrepareFirstLevel(firstMap), typeof(World).Assembly, typeof(SceneFlow).Assembly, typeof(GameContent).Assembly);
+    }
 
     // Whichever level comes first reads a map of the meadow and builds the rest stop; all are slow only the first time.
-    private static void PrepareFirstLevel()
+    private static void PrepareFirstLevel(string firstMap)
     {
-        _ = Assets.ReadJson<List<EnviromentData>>(TutorialScene.Files.Map);
+        _ = JsonSerializer.Deserialize<List<EnviromentData>>(File.ReadAllText(firstMap), Assets.JsonOptions);
         new Meadow().Prepare();
         RestStation.Prepare();
     }
