@@ -15,7 +15,7 @@ internal sealed class GameLoop(GameWindow window)
     private bool wasFocused = true;
     private bool wasMinimised;
     private bool hasDrawn;
-    private readonly List<Scene> loadedScenes = [];
+    private readonly SceneWatch scenes = new();
     private int sceneFramesToTime;
     private double sceneChangeMs;
 
@@ -63,25 +63,11 @@ internal sealed class GameLoop(GameWindow window)
         var start = Stopwatch.GetTimestamp();
         World.Tick();
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (!SameScenes())
-        {
-            loadedScenes.Clear();
-            loadedScenes.AddRange(Scenes.Loaded);
-            (sceneFramesToTime, sceneChangeMs) = (2, 0);
-        }
+        if (scenes.Changed()) (sceneFramesToTime, sceneChangeMs) = (2, 0);
 
         if (sceneFramesToTime <= 0) return;
         sceneChangeMs += ms;
-        if (--sceneFramesToTime == 0) Log.Info($"Opening {string.Join("+", loadedScenes.Select(scene => scene.Name))} took {sceneChangeMs:F0} ms");
-    }
-
-    private bool SameScenes()
-    {
-        var loaded = Scenes.Loaded;
-        if (loaded.Count != loadedScenes.Count) return false;
-        for (var i = 0; i < loaded.Count; i++)
-            if (loaded[i] != loadedScenes[i]) return false;
-        return true;
+        if (--sceneFramesToTime == 0) Log.Info($"Opening {scenes.Names} took {sceneChangeMs:F0} ms");
     }
 
     // How long a player waits for the first picture, for the log.

@@ -12,7 +12,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly LabelPainter labels;
     private float pixelsPerUnit;
     private int? backdrop;
-    private Scene[] screens = [];
+    private readonly SceneWatch screens = new();
 
     public InterfacePainter()
     {
@@ -30,7 +30,8 @@ public sealed class InterfacePainter : IDisposable
     /// <summary>Gathers what the next <see cref="Paint"/> shows.</summary>
     public void Prepare(Viewport view)
     {
-        var screensChanged = ScreensChanged();
+        // A change of scenes leaves most pictures unused, and the new scene's first frame is slow anyway.
+        var screensChanged = screens.Changed();
         if (view.PixelsPerUnit != pixelsPerUnit || atlas.IsOverfull || screensChanged && atlas.HoldsMoreThanAScreen(pixelsPerUnit)) StartAfresh(view.PixelsPerUnit);
         list.Clear();
         if (Camera.Main is { } camera) list.AddWorldCanvases(camera);
@@ -69,17 +70,6 @@ public sealed class InterfacePainter : IDisposable
         for (var i = items.Length - 1; i >= 0; i--)
             if (items[i].Widget is Image image && images.HidesScreen(image, items[i], pixelsPerUnit)) return i;
         return null;
-    }
-
-    // A change of scenes leaves most pictures unused, and the new scene's first frame is slow anyway.
-    private bool ScreensChanged()
-    {
-        var loaded = Scenes.Loaded;
-        var isSame = loaded.Count == screens.Length;
-        for (var i = 0; i < loaded.Count && isSame; i++) isSame = loaded[i] == screens[i];
-        if (isSame) return false;
-        screens = [.. loaded];
-        return true;
     }
 
     private void StartAfresh(float newPixelsPerUnit)

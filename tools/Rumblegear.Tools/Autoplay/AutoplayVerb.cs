@@ -66,14 +66,13 @@ internal static class AutoplayVerb
     /// <summary>The slowest frame that finished a change of scene, with the frame after it, in which the new scene starts.</summary>
     private sealed class SceneChanges
     {
-        private string loaded = "";
+        private readonly SceneWatch scenes = new();
         private int framesToWatch;
 
         public SceneChanges(Session session) => session.FrameEnded += () =>
         {
-            var now = string.Join("+", Scenes.Loaded.Select(scene => scene.Name));
-            if (now != loaded) (loaded, framesToWatch) = (now, 2);
-            if (framesToWatch-- > 0 && session.LastTickMs > SlowestMs) (SlowestMs, Slowest) = (session.LastTickMs, now);
+            if (scenes.Changed()) framesToWatch = 2;
+            if (framesToWatch-- > 0 && session.LastTickMs > SlowestMs) (SlowestMs, Slowest) = (session.LastTickMs, scenes.Names);
         };
 
         public double SlowestMs { get; private set; }
