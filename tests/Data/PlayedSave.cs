@@ -42,10 +42,27 @@ internal static class PlayedSave
         battleSeasonData.SetProcessQuest(CarName.X_FIGHTER, BattleQuestType.KILL_10_BOSS, 10);
         chapterData.CompleteStage(1, 30);
         chapterData.UnlockChapter(2);
+        skillRuntimeData.GetSkillRandomDict()[SkillSelectRuntime.RAGE] = 2;
         skillRuntimeData.AddSkill(SkillSelectRuntime.RAGE);
+        skillRuntimeData.AddMaterialDropInGame(new(MaterialType.DRONE, 5));
+        skillRuntimeData.AddEnhanceStoneGetInGame(new(EnhanceStoneLevel.TWO, 1));
         skillRuntimeData.AddItemDropInGame(new("laser_gun", 3, 2));
         skillRuntimeData.AddCarCardGetInGame(new(CarName.DIZODOVUR, 2, 1));
     }
+
+    /// <summary>Where a list, map or array of the records holds nothing, so that a test could not see it stored.</summary>
+    public static IEnumerable<string> EmptyCollections() => Types.Zip(Records).SelectMany(pair => EmptyIn(pair.Second, pair.First.ToString()));
+
+    private static IEnumerable<string> EmptyIn(object value, string path) => value switch
+    {
+        IConvertible => [],
+        IDictionary map => map.Count == 0 ? [path] : map.Values.Cast<object>().SelectMany((each, index) => EmptyIn(each, $"{path}[{index}]")),
+        IEnumerable items => items.Cast<object>().Any()
+            ? items.Cast<object>().SelectMany((each, index) => EmptyIn(each, $"{path}[{index}]"))
+            : [path],
+        _ => value.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .SelectMany(each => EmptyIn(each.GetValue(value)!, $"{path}.{each.Name}")),
+    };
 
     public static string[] Snapshot() => [.. Records.Select(Describe)];
 

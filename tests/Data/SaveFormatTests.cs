@@ -68,6 +68,37 @@ public sealed class SaveFormatTests : GameTest
         Assert.Equal(storedClasses, found);
     }
 
+    [Fact]
+    public void TheStandardSerializerReadsEveryValueOfAPlayedSave()
+    {
+        PlayedSave.Play();
+        Assert.Empty(PlayedSave.EmptyCollections());
+        AssertStandardReaderHoldsTheSave();
+    }
+
+    [Fact]
+    public void FilesThatTheStandardSerializerWritesLoadWhole()
+    {
+        PlayedSave.Play();
+        var played = PlayedSave.Snapshot();
+        foreach (var (type, record) in PlayedSave.Types.Zip(PlayedSave.Records)) File.WriteAllBytes(GetPath(type), StandardSerializer.Encode(record));
+        Session.Restart(kill: true);
+
+        Assert.Equal(played, PlayedSave.Snapshot());
+    }
+
+    // The record's own field types decide what is made, so a file that names any other class is refused.
+    [Theory]
+    [InlineData("CarDataPersistent", "System.Diagnostics.Process")]
+    [InlineData("CarDataPersistent+CarDataStore", "System.Diagnostics.Process")]
+    [InlineData("CarDataPersistent+CarDataStore", "Chapter")]
+    public void AFileNamingAnotherClassIsRefused(string stored, string foreign)
+    {
+        PlayedSave.Play();
+        var content = StandardSerializer.Encode(carDataPersistent, name => name == stored ? foreign : name);
+        Assert.Throws<InvalidDataException>(() => RecordReader.Decode<CarDataPersistent>(content));
+    }
+
     // Never write these files anew to make this pass: players' saves look like them.
     [Fact]
     public void FilesWrittenByTheFirstVersionStillLoad()
@@ -78,6 +109,19 @@ public sealed class SaveFormatTests : GameTest
         Session.Restart(kill: true);
 
         Assert.Equal(File.ReadAllLines(Path.Combine(fixtures, "FirstVersion.txt")), PlayedSave.Snapshot());
+
+        // Their next save is in the standard form.
+        foreach (var (type, record) in PlayedSave.Types.Zip(PlayedSave.Records)) SaveData(type, record);
+        AssertStandardReaderHoldsTheSave();
+    }
+
+    private static void AssertStandardReaderHoldsTheSave()
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal);
+        var values = PlayedSave.Types.Zip(PlayedSave.Records)
+            .Sum(pair => StandardSerializer.AssertHolds(pair.Second, StandardSerializer.Read(GetPath(pair.First), names), pair.First.ToString()));
+        Assert.Equal(new SortedSet<string>(storedClasses.Select(each => each[..each.IndexOf(':')]), StringComparer.Ordinal), names);
+        Console.WriteLine($"The standard serializer found all {values} values.");
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Rumblegear.Game;
 
-/// <summary>Writes a record as an MS-NRBF stream. Records are trees, so every object is written in place.</summary>
+/// <summary>
+/// Writes a record as an MS-NRBF stream. Records are trees, so classes and texts are written in place; the format allows
+/// no array there, so each array is a record of its own after the root, which a member reference points to.
+/// </summary>
 public sealed class RecordWriter
 {
     private const int RootId = 1;
@@ -13,6 +16,7 @@ public sealed class RecordWriter
 
     private readonly BinaryWriter output;
     private readonly Dictionary<string, int> describedClasses = [];
+    private readonly Queue<(int id, object elements)> arrays = [];
     private int lastId;
 
     private RecordWriter(Stream stream) => output = new BinaryWriter(stream);
@@ -24,6 +28,7 @@ public sealed class RecordWriter
         ClassWithMembersAndTypes = 5,
         Text = 6,
         TypedPrimitive = 8,
+        MemberReference = 9,
         End = 11,
         Library = 12,
         PrimitiveArray = 15,
@@ -79,6 +84,7 @@ public sealed class RecordWriter
         output.Write(LibraryId);
         output.Write(RecordLayout.Library);
         WriteObject(record);
+        while (arrays.TryDequeue(out var array)) WriteArray(array.id, array.elements);
         output.Write((byte)Tag.End);
     }
 
@@ -91,19 +97,16 @@ public sealed class RecordWriter
                 output.Write(text);
                 break;
             case int[] numbers:
-                Begin(Tag.PrimitiveArray);
-                output.Write(numbers.Length);
-                output.Write((byte)Primitive.Int32);
-                foreach (var number in numbers) output.Write(number);
+                Refer(numbers);
                 break;
             case IDictionary map:
                 BeginClass(RecordLayout.MapName, mapMembers);
-                WriteArray(map.Keys);
-                WriteArray(map.Values);
+                Refer(map.Keys);
+                Refer(map.Values);
                 break;
             case IList list:
                 BeginClass(RecordLayout.ListName, listMembers);
-                WriteArray(list);
+                Refer(list);
                 break;
             default:
                 WriteFields(value, RecordLayout.Of(value.GetType()));
@@ -122,11 +125,30 @@ public sealed class RecordWriter
         }
     }
 
-    private void WriteArray(ICollection elements)
+    // The array itself follows once the root is written, in the order referred to.
+    private void Refer(object elements)
     {
-        Begin(Tag.ObjectArray);
-        output.Write(elements.Count);
-        foreach (var element in elements)
+        var id = NextId();
+        output.Write((byte)Tag.MemberReference);
+        output.Write(id);
+        arrays.Enqueue((id, elements));
+    }
+
+    private void WriteArray(int id, object elements)
+    {
+        if (elements is int[] numbers)
+        {
+            Begin(Tag.PrimitiveArray, id);
+            output.Write(numbers.Length);
+            output.Write((byte)Primitive.Int32);
+            foreach (var number in numbers) output.Write(number);
+            return;
+        }
+
+        var collection = (ICollection)elements;
+        Begin(Tag.ObjectArray, id);
+        output.Write(collection.Count);
+        foreach (var element in collection)
         {
             if (PrimitiveOf(element.GetType()) is { } primitive)
             {
@@ -167,11 +189,17 @@ public sealed class RecordWriter
         output.Write(LibraryId);
     }
 
-    private int Begin(Tag tag)
+    private int Begin(Tag tag, int? id = null)
+    {
+        id ??= NextId();
+        output.Write((byte)tag);
+        output.Write(id.Value);
+        return id.Value;
+    }
+
+    private int NextId()
     {
         if (++lastId == LibraryId) lastId++;
-        output.Write((byte)tag);
-        output.Write(lastId);
         return lastId;
     }
 }
