@@ -151,6 +151,20 @@ public sealed class ArenaTests : MenuTest
         Assert.Equal("?", LeaderBoard.Instance.playerLeaderBoardGlobal.rank.Text);
     }
 
+    [Fact]
+    public void TheGetReadyBannerLeavesBothPlayersNamesInView()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        GameManager.Instance.currentGameMode = GameMode.PVP;
+        Arena.StartPVP();
+        Session.Open(SceneFlow.PRE_PLAY_SCENE);
+        Assert.True(Session.RunUntil(() => Eyes.Sees("GET READY!") && Scenes.FindAll<ArenaPanel>().Count == 2, 20));
+        Session.Run(1);
+        var banner = Scenes.FindAll<Label>().First(label => label.Text == "GET READY!").Object.Parent!.Rect!.ScreenArea;
+        foreach (var panel in Scenes.FindAll<ArenaPanel>())
+            Assert.False(banner.Touches(panel.playerName.Rect.ScreenArea), $"the banner covers {panel.playerName.Text}");
+    }
+
     private void OpenMatch()
     {
         Session.Open(SceneFlow.HOME_SCENE);

@@ -5,6 +5,16 @@ public class GarageTests : GameTest
     private static InventoryUI Inventory => Scenes.FindFirst<InventoryUI>()!;
 
     [Fact]
+    public void TheShowroomsPanelStandsOnTheInterfaceDownToTheScreensCorners()
+    {
+        Session.Open(SceneFlow.SELECT_SCENE);
+        Session.Run(1);
+        Vector2[] corners = [new(8, 8), new(Screen.Width - 8, 8)];
+        foreach (var corner in corners)
+            Assert.Contains(Scenes.FindAll<Image>(), image => image.Color.A >= 1 && image.Rect.ScreenArea.Contains(corner));
+    }
+
+    [Fact]
     public void AnUnequippedItemTakesItsSortedPlaceInTheListAndOnTheScreen()
     {
         Play("""

@@ -56,6 +56,20 @@ public sealed class HomeTests : MenuTest
     }
 
     [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(0, 2, true)]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 3, true)]
+    public void TheWantedDotLightsWhenATargetHasItsOwnKills(int target, int kills, bool isLit)
+    {
+        PreparedSave.UnlockLevel(WantedBoardPopup.LevelUnlock);
+        Session.Open(SceneFlow.HOME_SCENE);
+        DecodeData.Set(WantedBoard.KillsKey(target), kills);
+        NoticeHomeController.Instance.UpdateNoticeWanted();
+        Assert.Equal(isLit, NoticeHomeController.Instance.noticeWanted!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(5, false, false)]
     [InlineData(6, false, true)]
     [InlineData(10, true, false)]

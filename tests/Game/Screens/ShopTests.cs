@@ -5,6 +5,25 @@ public sealed class ShopTests : MenuTest
     private static int Gems => CurrencySystem.GetCurrency(CurrencyType.GEM);
     private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
 
+    [Fact]
+    public void EveryGoldPackShowsItsAmountBesideItsCoin()
+    {
+        Session.Open(SceneFlow.SHOP_SCENE);
+        Session.Run(1);
+        for (var id = 1; id <= 4; id++)
+        {
+            var pack = Scenes.FindAll<Button>().Single(button => button.Object.Name == $"Gold pack {id}").Object;
+            var parts = Descendants(pack).ToList();
+            var coin = parts.Select(part => part.Get<Image>()).First(image => image?.Sprite == Icons.Gold)!;
+            var amount = parts.Select(part => part.Get<Label>()).First(label => label?.Text == $"{ShopUIController.goldPacksQuantity[id - 1]:N0}")!;
+            var (box, local) = (amount.Rect.ScreenArea, amount.Rect.LocalArea);
+            var inkStart = box.Min.X + (amount.Shown.Bounds.Min.X - local.Min.X) * box.Width / local.Width;
+            Assert.True(inkStart > coin.Rect.ScreenArea.Max.X, $"pack {id}: the amount starts at {inkStart}, under the coin that ends at {coin.Rect.ScreenArea.Max.X}");
+        }
+    }
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject root) => root.Children.SelectMany(child => Descendants(child).Prepend(child));
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(15 * 60, 1)]

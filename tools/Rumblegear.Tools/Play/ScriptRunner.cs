@@ -43,6 +43,16 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
     }
 
     /// <summary>As the showroom opens a test drive.</summary>
+    private const int ChapterStages = 30;
+
+    // The last stage cleared is the chapter won, which opens the next one as a real win does.
+    private static void Clear(int stage)
+    {
+        var record = RuntimeStorage.chapterData;
+        record.CompleteStage(1, stage);
+        if (stage >= ChapterStages) record.UnlockChapter(2);
+    }
+
     private void TryNow(CarName model)
     {
         (GameManager.Instance.carTryNow, GameManager.Instance.currentGameMode) = (model, GameMode.Campaign);
@@ -76,7 +86,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "save": PreparedSave.Apply(line.Choice<Gear>(0)); break;
             case "give": Gifts.Give(line); break;
             case "level": PreparedSave.UnlockLevel(line.Whole(0)); break;
-            case "cleared": RuntimeStorage.chapterData.CompleteStage(1, line.Whole(0)); break;
+            case "cleared": Clear(line.Whole(0)); break;
             case "stage": Campaign.OpenStage(session, line.Whole(0)); break;
             case "try-now": TryNow(line.Choice<CarName>(0)); break;
             case "skill": RuntimeStorage.skillRuntimeData.AddSkill(line.Choice<SkillSelectRuntime>(0)); break;

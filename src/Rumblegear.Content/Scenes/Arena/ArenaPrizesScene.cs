@@ -47,7 +47,7 @@ public sealed class ArenaPrizesScene : IContentSource
         below.AddTag("YOU", Palette.Cyan);
         var todayBelow = below.AddTitle("", 44).Colored(Palette.Cyan).Sized(0, 60);
 
-        // A claimed prize shows its tick over the greyed button.
+        // A claimed prize shows its tick in the button's place.
         var action = line.AddBox("Action").Sized(230, Controls.ButtonHeight);
         var claim = action.AddButton("Claim", Palette.Confirm).Stretched();
         var done = action.AddIcon(Icons.Check, 110).Pinned(Align.Center).Named("Claimed").Hidden();

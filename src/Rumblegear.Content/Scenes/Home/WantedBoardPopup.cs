@@ -21,6 +21,7 @@ public sealed class WantedBoardPopup : IContentSource
         var rules = button.Object.Add(new WantedHomeUI { wantedButton = button, lockWanted = button.Object.Find("Lock")!, notice = dot });
         button.Clicked = rules.OpenBoard;
         home.Notices.noticeWanted = dot;
+        home.Notices.wantedKills = [.. Posters.Select(poster => poster.Kills)];
         AddBoard(home.Menu);
     }
 

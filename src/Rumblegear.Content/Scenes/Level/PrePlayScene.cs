@@ -81,7 +81,8 @@ public sealed class PrePlayScene : IContentSource
     {
         // The level's own interface is already behind this one, and must not be reached.
         canvas.AddImage(null, Color.Clear).Stretched().CatchesPointer = true;
-        canvas.AddRibbon("GET READY!").Ribbon.Pinned(Align.Top, 0, -150);
+        // Low enough to leave the arena's two player panels and their kill bar readable above it.
+        canvas.AddRibbon("GET READY!").Ribbon.Pinned(Align.Top, 0, -470);
         var foot = canvas.AddColumn(28).Across(Align.Bottom, 300, 90, margin: 80);
         var tip = foot.AddRow(24).Padded(28).On(Plates.Panel(Palette.Panel)).Sized(0, 180);
         tip.AddIcon(Icons.Info, 88);

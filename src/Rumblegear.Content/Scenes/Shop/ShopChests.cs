@@ -69,18 +69,18 @@ internal static class ShopChests
         return frame.Root;
     }
 
-    public static (PopupFrame Frame, Image Picture, Label Name, Label Price, Button Gems, Button Video) AddSkip(Widget parent)
+    public static (PopupFrame Frame, Image Picture, Label Name, Label What, Label Price, Button Gems, Button Video) AddSkip(Widget parent)
     {
         var frame = new PopupFrame(parent, "Skip wait", "SKIP THE WAIT", 860, Palette.Orange);
         var prize = frame.AddPrize(Picture(1), 220, Palette.Orange);
         var name = frame.Body.AddTitle("", 56).Sized(0, 72);
-        frame.Body.AddQuietText("This chest is still cooling down. Open it now?", 36);
+        var what = frame.Body.AddQuietText(ShopUIController.SkipOpensChest, 36);
         var row = frame.Body.AddRow(28).Packed(Align.Center).Sized(0, 132);
         var gems = row.AddButton("", Palette.Go, fontSize: 58).Sized(320, 132).Named("Skip with gems");
         gems.Face.AddIcon(Icons.Gem, 80).Pinned(Align.Left, 50, 5);
         gems.Caption.Stretched(new Insets(110, 8, 30, 18));
         var video = row.AddButton("Free", Palette.Confirm, icon: Icons.Video, fontSize: 48).Sized(320, 132).Named("Skip with video");
-        return (frame, prize.Object.Find("Icon")!.Require<Image>(), name, gems.Caption, gems, video);
+        return (frame, prize.Object.Find("Icon")!.Require<Image>(), name, what, gems.Caption, gems, video);
     }
 
     /// <summary>The dark stage on which chests open, with a panel for each kind.</summary>

@@ -44,9 +44,13 @@ internal static class ShopPacks
         {
             var id = i + 1;
             var card = grid.AddPlateButton($"Gold pack {id}", Plates.Panel(Palette.Card), () => ShopUIController.Instance.OpenGoldPack(id)).With(new ShopItemAnim { stt = i % 2 + 1 });
-            card.Face.AddIcon(Icons.Gold, 130 + 20 * i).Pinned(Align.Left, 36, 10);
+            var coin = 130 + 20 * i;
+            card.Face.AddIcon(Icons.Gold, coin).Pinned(Align.Left, 36, 10);
             card.Face.AddTitle(GoldPackNames[i].ToUpperInvariant(), 32).Colored(Palette.Quiet).Aligned(Align.Left).Across(Align.Top, 44, -24, margin: 28);
-            card.Face.AddTitle($"{ShopUIController.goldPacksQuantity[i]:N0}", 54).Colored(Palette.Go).Aligned(Align.Right).Across(Align.Top, 70, -90, margin: 30);
+
+            // The bigger packs have bigger coins: the amount shrinks into the room the coin leaves.
+            var amount = card.Face.AddTitle($"{ShopUIController.goldPacksQuantity[i]:N0}", 54).Colored(Palette.Go).Aligned(Align.Right);
+            amount.Stretched(new Insets(36 + coin + 14, 90, 30, 300 - 90 - 70));
             var price = card.Face.AddImage(Plates.Button(Palette.Go)).Sized(210, 90).Pinned(Align.BottomRight, -24, 22);
             price.AddIcon(Icons.Gem, 64).Pinned(Align.Left, 20, 5);
             price.AddTitle($"{ShopUIController.goldPacksPrice[i]}", 44).Stretched(new Insets(86, 6, 18, 16));

@@ -50,7 +50,7 @@ public sealed class ShopScene : IContentSource
             buyWithGemPopupSuccess = parts.Bought.Frame.Root, successPicture = parts.Bought.Picture, successAmount = parts.Bought.Amount,
             popupBuyWithInappSuccess = parts.Thanks.Frame.Root, inappSuccessPicture = parts.Thanks.Picture, inappSuccessAmount = parts.Thanks.Amount,
             packsComboSuccess = parts.Thanks.Pages, goldPacks = goldPacks, gemPacks = gemPacks, listChestPackUI = slots,
-            popupSkipChest = parts.Skip.Frame.Root, gemSkipChest = parts.Skip.Price, skipChestName = parts.Skip.Name, skipChestPicture = parts.Skip.Picture,
+            popupSkipChest = parts.Skip.Frame.Root, gemSkipChest = parts.Skip.Price, skipChestName = parts.Skip.Name, skipChestWhat = parts.Skip.What, skipChestPicture = parts.Skip.Picture,
             chestInfor = [.. parts.Infos], goldSprite = Icons.Gold, gemSprite = Icons.Gem, chestSprites = [.. Enumerable.Range(1, 3).Select(ShopChests.Picture)],
             shopContent = content.Rect, scrollRectShop = view, goldSection = goldSection.Rect, gemSection = gemSection.Rect, chestSection = content.Rect,
             dailyDealSection = deals.Rect, PopupRefreshDailyDealSuccess = parts.Refreshed, starterPackOne = starterOne.Object, starterPackTwo = starterTwo.Object,
@@ -139,6 +139,6 @@ public sealed class ShopScene : IContentSource
         (PopupFrame Frame, Image Picture, Label Amount, Label Price, Button Buy) Buy,
         (PopupFrame Frame, Image Picture, Label Amount, Button Ok, SceneObject[] Pages) Bought,
         (PopupFrame Frame, Image Picture, Label Amount, Button Ok, SceneObject[] Pages) Thanks,
-        (PopupFrame Frame, Image Picture, Label Name, Label Price, Button Gems, Button Video) Skip,
+        (PopupFrame Frame, Image Picture, Label Name, Label What, Label Price, Button Gems, Button Video) Skip,
         SceneObject[] Infos, SceneObject Refreshed);
 }

@@ -34,6 +34,8 @@ public sealed class ShowroomScene : IContentSource
         padlock.AddIcon(Icons.Lock, 120).With(new OpenAnim());
         padlock.AddTag("NOT OWNED", Palette.Danger);
 
+        // Below the plinths the camera looks past the garage's floor: the panel stands on the night colour instead.
+        menu.Canvas.AddWidget("Floor", new Image { Color = Palette.Night, CatchesPointer = false }).Across(Align.Bottom, PanelHeight / 2, 0, margin: 0);
         var panel = menu.Canvas.AddPanel().Across(Align.Bottom, PanelHeight, Placing.Margin - 20).Named("Car panel");
         var column = panel.AddColumn(14).Packed(Align.Top).Stretched(new Insets(40, 36, 40, 36));
         var heading = column.AddRow(16).Sized(0, 80);

@@ -10,10 +10,20 @@ public sealed class TextDamage : Component
     private const float LongLife = 1.2f;
     private const float CustomFontSize = 24;
 
+    // Hits close together would pile their numbers into one unreadable figure ("165" over "164" reads "1654"), so a
+    // new text that would cover a live one moves up above it, a few times at most: in a crowd the newest stays on top.
+    private const int MaxStacking = 4;
+    private const float StackGap = 4;
+
+    private static readonly List<TextDamage> live = [];
+
     public required Label _text;
     public required Color _damageEnemyColor, _damageCarColor, _damageCritColor, _revivalColor, _blockColor, _missColor;
     public required Color _superPowerColor, _addEnergyColor, _specialSkillColor, _defaultColor;
 
+    static TextDamage() => StaticState.OnReset(live.Clear);
+
+    private WorldCanvas? canvas;
     private Vector3 start;
     private float age;
     private float life = ShortLife;
@@ -31,7 +41,15 @@ public sealed class TextDamage : Component
     public static void AddText(string text, Vector3 pos, TextType colorTextType = TextType.STRING_CUSTOM) =>
         TakeNear(pos).Show(text, CustomFontSize, colorTextType, LongLife);
 
-    protected override void OnEnable() => (Object.LocalScale, age) = (Vector3.One, 0);
+    protected override void OnWake() => canvas = Object.Get<WorldCanvas>();
+
+    protected override void OnEnable()
+    {
+        (Object.LocalScale, age) = (Vector3.One, 0);
+        live.Add(this);
+    }
+
+    protected override void OnDisable() => live.Remove(this);
 
     protected override void OnFrame()
     {
@@ -69,7 +87,36 @@ public sealed class TextDamage : Component
     private void Show(string text, float size, TextType style, float seconds)
     {
         (_text.Text, _text.FontSize, _text.Color) = (text, size, ColorOf(style));
-        (Style, start, life) = (style, Position, seconds);
+        (Style, life) = (style, seconds);
+        if (Camera.Main is { } camera) Position = ClearOfOthers(camera, Position);
+        start = Position;
+    }
+
+    private Vector2 ScreenSize => _text.PreferredSize * ((canvas?.Scale ?? 1) * Object.LocalScale.X);
+
+    private Vector3 ClearOfOthers(Camera camera, Vector3 place)
+    {
+        var size = ScreenSize;
+        var rise = camera.WorldToScreen(place + Vector3.Up).Y - camera.WorldToScreen(place).Y;
+        if (rise <= 0) return place;
+        for (var attempt = 0; attempt < MaxStacking; attempt++)
+        {
+            var at = camera.WorldToScreen(place);
+            var overlap = 0f;
+            foreach (var other in live)
+            {
+                if (other == this || !other.Object.ActiveInHierarchy) continue;
+                var (otherAt, otherSize) = (camera.WorldToScreen(other.Position), other.ScreenSize);
+                var (apartX, apartY) = (MathF.Abs(at.X - otherAt.X), otherAt.Y - at.Y);
+                if (apartX * 2 >= size.X + otherSize.X || MathF.Abs(apartY) * 2 >= size.Y + otherSize.Y) continue;
+                overlap = MathF.Max(overlap, apartY + (size.Y + otherSize.Y) / 2 + StackGap);
+            }
+
+            if (overlap <= 0) return place;
+            place += Vector3.Up * (overlap / rise);
+        }
+
+        return place;
     }
 
     private Color ColorOf(TextType style) => style switch

@@ -138,6 +138,9 @@ public sealed class PVPRewardTodayItem : Component
     {
         processImg.SetActive(progress);
         claimButton.Interactable = canClaim;
+
+        // A greyed Claim under the tick would still read as a prize to take.
+        claimButton.Object.SetActive(!received);
         receivedIcon.SetActive(received);
     }
 }

@@ -20,6 +20,7 @@ public sealed class ChapterUI : Component
         {
             DecodeData.Set(SelectChapterController.SelectedKey, chapterID);
             ChapterUIConrtoller.Instance.ShowBtnPlay();
+            ChapterUIConrtoller.Instance.playBtn.Interactable = chapterID <= ChapterUIConrtoller.LastPlayableChapter;
         }
         else ChapterUIConrtoller.Instance.HidenBtnPlay();
     }

@@ -8,6 +8,9 @@ public sealed class NoticeHomeController : Singleton<NoticeHomeController>
 
     public SceneObject? noticeShop, noticeTimePlay, noticeWanted, noticeSpecialOffer;
 
+    /// <summary>By target id, the kills that each wanted target asks for; a target missing here asks for three.</summary>
+    public int[] wantedKills = [];
+
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
     public bool CheckShop() => CheckChest(15, ChestType.Chest1) || CheckChest(30, ChestType.Chest2) || CheckChest(60, ChestType.Chest3);
@@ -19,8 +22,10 @@ public sealed class NoticeHomeController : Singleton<NoticeHomeController>
 
     public bool CheckTimePlay() => CheckNoticeTimePlay();
 
+    // Each target is ready at its own count, as its row on the board says: a two-kill target shows "2/2 CLAIM".
     public bool CheckNoticeWanted() =>
-        IsUnclaimed("wanted_today_count", "wanted_today_reward") || Enumerable.Range(0, WantedTargets).Any(i => IsUnclaimed($"wanted_{i}", $"wanted_{i}_received"));
+        IsUnclaimed("wanted_today_count", "wanted_today_reward", WantedKills)
+        || Enumerable.Range(0, WantedTargets).Any(i => IsUnclaimed($"wanted_{i}", $"wanted_{i}_received", KillsFor(i)));
 
     public void UpdateNoticeWanted() => noticeWanted?.SetActive(CheckNoticeWanted());
 
@@ -38,7 +43,9 @@ public sealed class NoticeHomeController : Singleton<NoticeHomeController>
         CheckNoticeSpecialOffer();
     }
 
-    private static bool IsUnclaimed(string countKey, string claimedKey) => DecodeData.Get(countKey) >= WantedKills && DecodeData.Get(claimedKey) == 0;
+    private static bool IsUnclaimed(string countKey, string claimedKey, int goal) => DecodeData.Get(countKey) >= goal && DecodeData.Get(claimedKey) == 0;
+
+    private int KillsFor(int target) => target < wantedKills.Length ? wantedKills[target] : WantedKills;
 
     private IEnumerator<Wait> Refresh()
     {

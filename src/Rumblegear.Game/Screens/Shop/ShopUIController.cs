@@ -25,8 +25,14 @@ public sealed class ShopUIController : Singleton<ShopUIController>
     public required Label buyAmount, buyPrice, successAmount, inappSuccessAmount;
     public required SceneObject[] goldPacks, gemPacks, packsComboSuccess;
     public required ChestPackUI[] listChestPackUI;
+    public const string SkipOpensChest = "This chest is still cooling down. Open it now?";
+    public const string SkipEndsWait = "You hold no chest of this kind. The gems only end the wait, so the next one you get opens at once.";
+
     public required SceneObject popupSkipChest;
     public required Label gemSkipChest, skipChestName;
+
+    /// <summary>Says what the gems buy: the chest held, or, with none held, only the end of the wait.</summary>
+    public required Label skipChestWhat;
     public required Image skipChestPicture;
     public required SceneObject chestPanelObj;
     public required OpenChest[] listChestItem;
@@ -244,6 +250,7 @@ public sealed class ShopUIController : Singleton<ShopUIController>
         skipChestID = id;
         (skipChestPicture.Sprite, skipChestName.Text) = (chestSprites[id - 1], ChestNames[id - 1][2..]);
         gemSkipChest.Text = $"{GetGemSkip(id)}";
+        skipChestWhat.Text = RuntimeStorage.currencyData.GetChestQuantity((ChestType)id) > 0 ? SkipOpensChest : SkipEndsWait;
         OpenChestSkipPopup();
     }
 

@@ -7,6 +7,6 @@ public sealed class LockFeature : FeatureLock
 
     protected override void Check()
     {
-        if (RuntimeStorage.levelData.currentLevelUnlocked <= levelRequire) SetLock($"PASS Lv.{levelRequire}", $"Pass stage {levelRequire} of the campaign to open this.");
+        if (RuntimeStorage.levelData.currentLevelUnlocked <= levelRequire) SetLock($"PASS Lv.{levelRequire}", $"Win campaign level {levelRequire}, a whole chapter run, to open this.");
     }
 }
