@@ -9,10 +9,10 @@ internal static class MonkeyVerb
         Option<float> minutes = new("--minutes") { Description = "Of game time.", Required = true };
         Option<string> save = new("--save")
         {
-            Description = "The save to start from: empty (the data folder as it is, a new player's by default), fresh (just past the tutorial) or rich (everything at its top and a bag of all).",
+            Description = "The save to start from: empty (the data folder as it is, a new player's by default), fresh (just past the tutorial) rich (everything at its top and a bag of all) or extreme (values that no play makes).",
             DefaultValueFactory = _ => "empty",
         };
-        save.AcceptOnlyFromAmong("empty", "fresh", "rich");
+        save.AcceptOnlyFromAmong("empty", "fresh", "rich", "extreme");
         Command verb = new("monkey", "Clicks, drags, presses keys, moves the clock and restarts at random.") { minutes, save };
         verb.SetAction(flags =>
         {
@@ -22,6 +22,7 @@ internal static class MonkeyVerb
             {
                 case "fresh": PreparedSave.Apply(Gear.Fresh); break;
                 case "rich": PreparedSave.ApplyRich(); break;
+                case "extreme": ExtremeSave.Apply(flags.GetValue(CommonFlags.Seed)); break;
             }
 
             SortedSet<string> missing = [];

@@ -11,4 +11,7 @@ public enum Gear
 
     /// <summary>Everything at its top, every feature unlocked, and a full purse.</summary>
     Max,
+
+    /// <summary>Values that no play makes, in every record and preference, as a damaged or edited save holds them.</summary>
+    Extreme,
 }

@@ -10,6 +10,12 @@ public static class PreparedSave
 
     public static void Apply(Gear gear)
     {
+        if (gear == Gear.Extreme)
+        {
+            ExtremeSave.Apply();
+            return;
+        }
+
         foreach (var key in TutorialKeys) Preferences.SetInt(key, 1);
         if (gear == Gear.Mid)
         {

@@ -21,7 +21,8 @@ public sealed class PassiveSkillManager : Singleton<PassiveSkillManager>
     /// <summary>The gold that the next level-up costs.</summary>
     public static int Price => PriceStep * (Turns + 1);
 
-    private static int Turns => Preferences.GetInt(StaticVariables.TIME_TURN_SKILL_PLAYERPREF);
+    // Each turn raises one skill by a level, so there are no more turns than levels.
+    internal static int Turns => RecordBounds.Preference(StaticVariables.TIME_TURN_SKILL_PLAYERPREF, 0, Enum.GetValues<PassiveSkill>().Length * PassiveSkillData.MaxLevel);
 
     public void InitPassiveSkillDict()
     {

@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of balances and chests. Balances change through <see cref="CurrencySystem"/>.</summary>
-public sealed class CurrencyData
+public sealed class CurrencyData : ICheckedRecord
 {
     // Long enough ago for any cooldown to be over.
     private static readonly DateTime neverOpened = new(2020, 10, 21, 14, 20, 0);
@@ -77,4 +77,14 @@ public sealed class CurrencyData
     public float GetToTalInapp() => totalInapp;
 
     public void SavingCurrency() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.CURRENCY_DATA, this);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        gold = bounds.Count(gold, nameof(gold));
+        diamond = bounds.Count(diamond, nameof(diamond));
+        energy = bounds.Count(energy, nameof(energy), CurrencySystem.HighestEnergyCap);
+        totalInapp = bounds.Amount(totalInapp, nameof(totalInapp));
+        bounds.Counts(chestDict, nameof(chestDict));
+        bounds.Dates(chestOpenTimeInfo, nameof(chestOpenTimeInfo));
+    }
 }

@@ -3,9 +3,11 @@ namespace Rumblegear.Game;
 /// <summary>The one way to change gold, gems and energy. A change that would leave a debt is refused and only logged.</summary>
 public static class CurrencySystem
 {
+    public const int HighestEnergyCap = 120;
+
     private const int VipForMoreEnergy = 4;
 
-    public static int EnergyCap => Vip.GetCurrentVip() < VipForMoreEnergy ? 100 : 120;
+    public static int EnergyCap => Vip.GetCurrentVip() < VipForMoreEnergy ? 100 : HighestEnergyCap;
 
     public static int GetCurrency(CurrencyType type) =>
         type is CurrencyType.GOLD or CurrencyType.GEM or CurrencyType.ENERGY ? RuntimeStorage.currencyData.GetCurrency(type) : 0;

@@ -9,4 +9,12 @@ public sealed class DailyItem
     public int rare = 1;
     public int star = 1;
     public bool isBought;
+
+    internal void KeepInRange(RecordBounds bounds)
+    {
+        rewardType = bounds.Defined(rewardType, RewardType.Currency, nameof(rewardType));
+        quatity = bounds.Count(quatity, nameof(quatity));
+        rare = bounds.Within(rare, (int)Rarity.COMMON, (int)Rarity.LEGENDARY, nameof(rare));
+        star = bounds.Within(star, 1, Item.MaxStar, nameof(star));
+    }
 }

@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of today's quests and of the way to the next milestone.</summary>
-public sealed class QuestData
+public sealed class QuestData : ICheckedRecord
 {
     public const int PointsPerMilestone = 50;
 
@@ -78,6 +78,20 @@ public sealed class QuestData
     public bool CheckQuestDone(QuestType questType) => Held(questType) is { } quest && quest.process >= quest.target;
 
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.QUEST_DATA, this);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        bounds.DefinedKeys(questDict, nameof(questDict));
+        for (var index = 0; index < questDict.Count; index++)
+        {
+            var quest = questDict.GetAt(index).Value;
+            var target = bounds.Within(quest.target, 1, RecordBounds.MostHeld, nameof(quest.target));
+            questDict.SetAt(index, new QuestDataStruct(bounds.Count(quest.process, nameof(quest.process)), target, quest.claimed));
+        }
+
+        stagePoint = bounds.Count(stagePoint, nameof(stagePoint));
+        rewardIndex = bounds.Within(rewardIndex, 1, QuestMilestones.PerDay + 1, nameof(rewardIndex));
+    }
 
     private QuestDataStruct? Held(QuestType questType)
     {

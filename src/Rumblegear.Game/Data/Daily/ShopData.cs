@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of today's deals and of the packs that are sold only once.</summary>
-public sealed class ShopData
+public sealed class ShopData : ICheckedRecord
 {
     private List<DailyItem> listDailyDealReward = [];
     private DateTime lastShuffleDaily;
@@ -44,4 +44,10 @@ public sealed class ShopData
     public void SavingShop() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.SHOP_DATA, this);
 
     public void SavingShopData() => SavingShop();
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        foreach (var deal in listDailyDealReward) deal.KeepInRange(bounds);
+        lastShuffleDaily = bounds.Date(lastShuffleDaily, nameof(lastShuffleDaily));
+    }
 }

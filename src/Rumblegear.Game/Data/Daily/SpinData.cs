@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of the lucky wheel: today's prizes and the spins left.</summary>
-public sealed class SpinData
+public sealed class SpinData : ICheckedRecord
 {
     private const int VideoSpinsPerDay = 5;
 
@@ -44,6 +44,15 @@ public sealed class SpinData
     public bool IsCanSpin() => ticketNumber > 0;
 
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.SPIN_DATA, this);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        pieceCarToday = bounds.Defined(pieceCarToday, CarName.ROCKET_MASTER, nameof(pieceCarToday));
+        itemToday = new ItemRandomData(
+            bounds.Defined(itemToday.item, ItemName.BLAST_ROCKET, nameof(itemToday.item)), bounds.Defined(itemToday.rarity, Rarity.RARE, nameof(itemToday.rarity)));
+        showAdsNumber = bounds.Count(showAdsNumber, nameof(showAdsNumber), VideoSpinsPerDay);
+        ticketNumber = bounds.Count(ticketNumber, nameof(ticketNumber));
+    }
 
     private static ItemRandomData RandomItem(Rarity rarity) => new(EnumUtil.RandomInsideEnum<ItemName>(), rarity);
 

@@ -138,6 +138,20 @@ public sealed class CarDataPersistent : ICheckedRecord
 
     bool ICheckedRecord.IsSound() => HaveCar(CarName.DAVIVO69) && Enum.IsDefined(carCurrent);
 
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        bounds.Keep(carList, car => Enum.IsDefined(car.carName), nameof(carList));
+        foreach (var car in carList)
+        {
+            car.carLevel = bounds.Count(car.carLevel, nameof(car.carLevel), CarDataStore.MaxLevel);
+            car.star = bounds.Count(car.star, nameof(car.star), CarDataStore.MaxStar);
+            car.experiencePoint = bounds.Count(car.experiencePoint, nameof(car.experiencePoint));
+        }
+
+        bounds.Keep(itemEquip, slot => slot is >= 0 and < AllSlots, nameof(itemEquip));
+        bounds.Counts(carCardDict, nameof(carCardDict));
+    }
+
     /// <summary>
     /// The slots and the items' own marks lie in two files, of which one may have been restored from an older copy.
     /// The slots decide, less those whose item is gone.
@@ -169,6 +183,9 @@ public sealed class CarDataPersistent : ICheckedRecord
     /// <summary>One owned car.</summary>
     public sealed class CarDataStore
     {
+        public const int MaxLevel = 10;
+        public const int MaxStar = 5;
+
         public CarName carName;
 
         /// <summary>From 0 to 10 within the current star.</summary>

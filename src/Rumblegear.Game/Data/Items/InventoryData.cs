@@ -96,6 +96,16 @@ public sealed class InventoryData : ICheckedRecord
 
     bool ICheckedRecord.IsSound() => enhanceStones.Length == StoneLevels && items.All(item => Enum.IsDefined(item.GetItemName()));
 
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        bounds.Counts(materials, nameof(materials));
+        for (var level = 0; level < StoneLevels; level++) enhanceStones[level] = bounds.Count(enhanceStones[level], nameof(enhanceStones));
+        foreach (var item in items) item.KeepInRange(bounds);
+        // Ids are never given twice, so the next one lies above every id held.
+        var highest = items.Count == 0 ? -1 : items.Max(item => item.GetID());
+        itemID = bounds.Within(itemID, Math.Min(highest, RecordBounds.MostHeld) + 1, RecordBounds.MostHeld, nameof(itemID));
+    }
+
     /// <summary>The stored part of one owned item.</summary>
     public sealed class ItemData
     {
@@ -152,6 +162,15 @@ public sealed class InventoryData : ICheckedRecord
         }
 
         public bool CompareItemData(ItemData? other) => other?.id == id;
+
+        internal void KeepInRange(RecordBounds bounds)
+        {
+            rarity = bounds.Defined(rarity, Rarity.COMMON, nameof(rarity));
+            itemState = bounds.Defined(itemState, ItemState.UNEQUIP, nameof(itemState));
+            level = bounds.Within(level, 1, ItemDetailPopup.MaxLevel, nameof(level));
+            star = bounds.Within(star, 1, Item.MaxStar, nameof(star));
+            enhancePoint = bounds.Count(enhancePoint, nameof(enhancePoint), star == Item.MaxStar ? 0 : Item.EnhancePointRequire[star] - 1);
+        }
 
         private static void Save() => RuntimeStorage.inventoryData.SavingInventory();
     }

@@ -4,6 +4,7 @@ namespace Rumblegear.Game;
 public sealed class ChapterDataPersistent : ICheckedRecord
 {
     public const int ChapterCount = 20;
+    public const int StagesPerChapter = 30;
 
     private readonly List<Chapter> chapters = [.. Enumerable.Range(0, ChapterCount).Select(_ => new Chapter())];
 
@@ -33,4 +34,14 @@ public sealed class ChapterDataPersistent : ICheckedRecord
     public void SaveData() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.CHAPTER_DATA, this);
 
     bool ICheckedRecord.IsSound() => chapters.Count == ChapterCount;
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        foreach (var chapter in chapters)
+        {
+            chapter.CurrentStage = bounds.Count(chapter.CurrentStage, nameof(chapter.CurrentStage), StagesPerChapter);
+            foreach (var mode in (Mode[])[chapter.Medium, chapter.Hard, chapter.Crazy])
+                mode.turnLose = bounds.Count(mode.turnLose, nameof(mode.turnLose));
+        }
+    }
 }

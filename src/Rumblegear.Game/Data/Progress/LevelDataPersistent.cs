@@ -72,6 +72,13 @@ public sealed class LevelDataPersistent : ICheckedRecord
 
     bool ICheckedRecord.IsSound() => currentLevelUnlocked >= 1 && levelData.Count == currentLevelUnlocked;
 
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        foreach (var level in levelData)
+            foreach (var mode in (Mode[])[level.modeMedium, level.modeHard, level.modeCrazy])
+                mode.turnLose = bounds.Count(mode.turnLose, nameof(mode.turnLose));
+    }
+
     private static int FirstLevelOf(int map) => (map - 1) * LevelsPerMap + 1;
 
     private static IEnumerable<int> LevelsOf(int map) => Enumerable.Range(FirstLevelOf(map), LevelsPerMap);

@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of the 30-day season: points, level, the pass, claimed rewards and each car's quests.</summary>
-public sealed class BattleSeasonDataPersistent
+public sealed class BattleSeasonDataPersistent : ICheckedRecord
 {
     public const int SeasonDays = 30;
 
@@ -117,6 +117,23 @@ public sealed class BattleSeasonDataPersistent
         questBattleSeasonDict.TryGetValue(car, out var quests) ? quests.questProcessDatas.GetValueOrDefault(questType) : 0;
 
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.BATTLE_SEASON_DATA, this);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        point = bounds.Count(point, nameof(point));
+        levelCurrent = bounds.Count(levelCurrent, nameof(levelCurrent), Formulas.pointBSNeedForLevel.Count - 1);
+        bounds.Keep(battleSeasonDict, level => level >= 0 && level <= levelCurrent, nameof(battleSeasonDict));
+        bounds.DefinedKeys(questBattleSeasonDict, nameof(questBattleSeasonDict));
+        foreach (var quests in questBattleSeasonDict.Values)
+        {
+            bounds.DefinedKeys(quests.questDatas, nameof(quests.questDatas));
+            bounds.Counts(quests.questProcessDatas, nameof(quests.questProcessDatas));
+        }
+
+        season = bounds.Within(season, 1, RecordBounds.MostHeld, nameof(season));
+        startBattleSeasonDay = bounds.Date(startBattleSeasonDay, nameof(startBattleSeasonDay));
+        endBattleSeasonDay = bounds.Date(endBattleSeasonDay, nameof(endBattleSeasonDay), startBattleSeasonDay.AddDays(SeasonDays));
+    }
 
     private void StartNextSeason(DateTime now)
     {

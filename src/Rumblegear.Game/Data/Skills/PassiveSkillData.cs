@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of the permanent skills' levels.</summary>
-public sealed class PassiveSkillData
+public sealed class PassiveSkillData : ICheckedRecord
 {
     public const int MaxLevel = 15;
 
@@ -41,4 +41,11 @@ public sealed class PassiveSkillData
     public int GetCounter() => counter;
 
     private void Save() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.PASSIVE_SKILL_DATA, this);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        bounds.Keep(passiveSkillDict, skill => skill != PassiveSkill.NULL, nameof(passiveSkillDict));
+        bounds.Counts(passiveSkillDict, nameof(passiveSkillDict), MaxLevel);
+        counter = bounds.Count(counter, nameof(counter));
+    }
 }

@@ -4,7 +4,7 @@ namespace Rumblegear.Game;
 /// The save record of the chapter run in progress: its skills and its loot, which the result screen pays out.
 /// The run's gold lies in the preferences, because coins are picked up too often to write a file for each.
 /// </summary>
-public sealed class SkillRuntimeData
+public sealed class SkillRuntimeData : ICheckedRecord
 {
     public const string GoldKey = "goldInGame";
 
@@ -62,6 +62,25 @@ public sealed class SkillRuntimeData
     public void AddCarCardGetInGame(DropController.CarCardDropData drop) => Count(dicCarCardDrop, drop.cardName, drop.quantity);
 
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.SKILL_RUNTIME_DATA, this);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        // A run of 30 stages cannot take a skill more often than it has stages.
+        bounds.Counts(skillSelectedDict, nameof(skillSelectedDict), ChapterDataPersistent.StagesPerChapter);
+        bounds.Counts(skillRandomDict, nameof(skillRandomDict), ChapterDataPersistent.StagesPerChapter);
+        for (var index = 0; index < listItemDrop.Count; index++)
+        {
+            var drop = listItemDrop[index];
+            listItemDrop[index] = new DropController.ItemDropData(
+                bounds.Defined(drop.itemName, ItemName.BLAST_ROCKET, nameof(drop.itemName)),
+                bounds.Defined(drop.rarity, Rarity.COMMON, nameof(drop.rarity)),
+                bounds.Within(drop.star, 1, Item.MaxStar, nameof(drop.star)));
+        }
+
+        bounds.Counts(dictMaterialDrop, nameof(dictMaterialDrop));
+        bounds.Counts(dictEnhanceStoneDrop, nameof(dictEnhanceStoneDrop));
+        bounds.Counts(dicCarCardDrop, nameof(dicCarCardDrop));
+    }
 
     private void Count<TKey>(IDictionary<TKey, int> counts, TKey key, int amount)
     {

@@ -19,7 +19,10 @@ public static class RecordReader
         try
         {
             var record = (T)Read(NrbfDecoder.Decode(new MemoryStream(content)), typeof(T));
-            return record is ICheckedRecord check && !check.IsSound() ? throw new InvalidDataException("its values contradict each other") : record;
+            if (record is not ICheckedRecord check) return record;
+            if (!check.IsSound()) throw new InvalidDataException("its values contradict each other");
+            check.KeepInRange(new RecordBounds(typeof(T).Name));
+            return record;
         }
         catch (Exception exception) when (exception is not InvalidDataException)
         {

@@ -1,7 +1,7 @@
 namespace Rumblegear.Game;
 
 /// <summary>The save record of the player's profile: account level, daily-gift calendar, match counts and VIP points.</summary>
-public sealed class UserData
+public sealed class UserData : ICheckedRecord
 {
     public const string SecondRoundKey = "no_first_month_daily_gift";
 
@@ -11,7 +11,7 @@ public sealed class UserData
     private string name = "Anonymous";
     private int level = 1;
     private int experiencePoint;
-    private readonly DateTime dayStartGame = TimeFromToGoogle.Instance.Now();
+    private DateTime dayStartGame = TimeFromToGoogle.Instance.Now();
     private int dayPlayed;
     private int dailyUnlock = 1;
     private int dailyUnlocked;
@@ -174,6 +174,29 @@ public sealed class UserData
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.USER_DATA, this);
 
     private int ExpForNextLevel() => ResourceLoading.expData.GetUserRequireExp(level + 1);
+
+    void ICheckedRecord.KeepInRange(RecordBounds bounds)
+    {
+        level = bounds.Within(level, 1, RecordBounds.MostHeld, nameof(level));
+        experiencePoint = bounds.Count(experiencePoint, nameof(experiencePoint));
+        dayStartGame = bounds.Date(dayStartGame, nameof(dayStartGame));
+        dayPlayed = bounds.Count(dayPlayed, nameof(dayPlayed));
+        dailyUnlock = bounds.Within(dailyUnlock, 1, GiftCycleDays, nameof(dailyUnlock));
+        dailyUnlocked = bounds.Within(dailyUnlocked, 0, dailyUnlock, nameof(dailyUnlocked));
+        dailyGiftLast = bounds.Date(dailyGiftLast, nameof(dailyGiftLast));
+        dailyPlayLast = bounds.Date(dailyPlayLast, nameof(dailyPlayLast));
+        bounds.Keep(itemRandWeekList, item => Enum.IsDefined(item), nameof(itemRandWeekList));
+        winCounter = bounds.Count(winCounter, nameof(winCounter));
+        loseCounter = bounds.Count(loseCounter, nameof(loseCounter));
+        skillPassivePoint = bounds.Count(skillPassivePoint, nameof(skillPassivePoint));
+        vipPoint = bounds.Count(vipPoint, nameof(vipPoint));
+        vipLevel = bounds.Count(vipLevel, nameof(vipLevel), Vip.Thresholds.Count);
+        pvp1vs1Win = bounds.Count(pvp1vs1Win, nameof(pvp1vs1Win));
+        pvp1vs1Lose = bounds.Count(pvp1vs1Lose, nameof(pvp1vs1Lose));
+        pvp1vs1WinStreak = bounds.Count(pvp1vs1WinStreak, nameof(pvp1vs1WinStreak));
+        pvp1vs1LoseStreak = bounds.Count(pvp1vs1LoseStreak, nameof(pvp1vs1LoseStreak));
+        pvpPoint = bounds.Count(pvpPoint, nameof(pvpPoint));
+    }
 
     private void Count(ref int counter, int amount)
     {

@@ -41,7 +41,7 @@ public sealed class PassiveSkillUI : Component
 
     private static int ShownPrice => PriceStep + PriceStep * Record.GetCounter();
 
-    private static int ChargedPrice => PriceStep + PriceStep * Preferences.GetInt(StaticVariables.TIME_TURN_SKILL_PLAYERPREF);
+    private static int ChargedPrice => PriceStep + PriceStep * PassiveSkillManager.Turns;
 
     public void UpdatePassiveSkill()
     {

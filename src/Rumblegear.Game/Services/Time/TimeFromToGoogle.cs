@@ -35,18 +35,24 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
     public static void WriteTimestamp(string key, DateTime dateTime) =>
         Preferences.SetString(key, dateTime.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Anything but a stored date gives the default.</summary>
+    /// <summary>Anything but a stored date gives the default, and so does a date later than play writes, which is then forgotten.</summary>
     public static DateTime ReadTimestamp(string key, DateTime defaultValue)
     {
         if (!long.TryParse(Preferences.GetString(key, "0"), CultureInfo.InvariantCulture, out var binary) || binary == 0) return defaultValue;
+        DateTime stored;
         try
         {
-            return DateTime.FromBinary(binary);
+            stored = DateTime.FromBinary(binary);
         }
         catch (ArgumentException)
         {
             return defaultValue;
         }
+
+        if (stored <= RecordBounds.LatestDate) return stored;
+        Log.Warning($"The preference {key} held the date {stored}, forgotten");
+        Preferences.Delete(key);
+        return defaultValue;
     }
 
     public DateTime Now() =>
