@@ -147,7 +147,8 @@ public sealed class EventDangerousItem : Component
 
     public void Check()
     {
-        var (claims, wins) = (Preferences.GetInt(keyTurn), Preferences.GetInt(keyCount));
+        // Both counters live in the preferences, where an edited file may hold anything.
+        var (claims, wins) = (Math.Clamp(Preferences.GetInt(keyTurn), 0, totalTurnRewardPerDay), Math.Max(0, Preferences.GetInt(keyCount)));
         if (claims >= totalTurnRewardPerDay)
         {
             RewardObj.SetActive(false);
