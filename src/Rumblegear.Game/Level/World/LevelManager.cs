@@ -91,7 +91,8 @@ public sealed class LevelManager : Singleton<LevelManager>
                 if (Enum.IsDefined(game.dangerousRoadType)) currentLevel = (int)game.dangerousRoadType;
                 break;
             case GameMode.SkylandChallenge:
-                game.skylandStageNow = currentLevel = Preferences.Has("skyland_current_stage") ? DecodeData.Get("skyland_current_stage", 0) : 1;
+                var island = Preferences.Has("skyland_current_stage") ? DecodeData.Get("skyland_current_stage", 0) : 1;
+                game.skylandStageNow = currentLevel = Math.Clamp(island, 1, SkylandRun.LastStage);
                 break;
             case GameMode.PVP:
                 currentLevel = PVP1VS1Manager.Instance.GetLevel();

@@ -67,7 +67,8 @@ public sealed class EventSkyLandItem : Component
         if (!DayWindow.Has(keyTime)) DayWindow.Restart(keyTime);
         if (!Preferences.Has(keyMaxLevelComplete)) DecodeData.Set(keyMaxLevelComplete, 1);
         if (DayWindow.IsOver(keyTime)) ResetEvent();
-        var best = DecodeData.Get(keyMaxLevelComplete);
+        // The preferences can be edited by hand: the best of the day is an island of the thirty.
+        var best = Math.Clamp(DecodeData.Get(keyMaxLevelComplete), 0, SkylandRun.LastStage);
         stageMax.Text = "Stage " + best;
         process.Fill = best / (float)SkylandRun.LastStage;
         BTNPlay.Interactable = true;
