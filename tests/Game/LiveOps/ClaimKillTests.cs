@@ -46,6 +46,26 @@ public sealed class ClaimKillTests : GameTest
         }
     }
 
+    [Fact]
+    public void AClaimWhoseDiskStopsAtAnyWriteLeavesItUnusedOrPaid()
+    {
+        var failAt = 0;
+        FailingDisk disk;
+        do
+        {
+            Session.StartAfresh();
+            new ScriptRunner(Session).Play(Gift);
+            SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
+            new ScriptRunner(Session).Play("click \"Day 1\"");
+            Session.Restart(kill: true);
+            var gold = CurrencySystem.GetCurrency(CurrencyType.GOLD);
+            Assert.True(userData.IsClaimed(1) ? gold == 1000 : gold == 0, $"disk down at operation {failAt - 1}: day 1 claimed {userData.IsClaimed(1)}, {gold} gold");
+            Session.ForgetFaults();
+        }
+        while (disk.HasFailed);
+        Assert.True(failAt > 4, "The claim used too few file operations to prove anything.");
+    }
+
     /// <summary>
     /// Plays up to the claim and taps it, keeps the disk as it is that many frames later, and lets the show end. The
     /// game then starts again on the disk as it was kept, and a second tap must find the claim used.
