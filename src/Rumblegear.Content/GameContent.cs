@@ -33,6 +33,7 @@ public static class GameContent
     public static void Start(WorldSetup setup, OutsideServices? services = null)
     {
         World.Start(setup);
+        SaveJournal.Replay(setup.DataFolder);
         OutsideServices.Current = services ?? new OutsideServices { Settings = ServiceSettings.Load(setup.DataFolder) };
         LayerMatrix.Apply();
     }

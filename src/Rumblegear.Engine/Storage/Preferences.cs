@@ -62,6 +62,18 @@ public static class Preferences
         }
     }
 
+    /// <summary>Where the values are kept, and their bytes as they stand, for a save that must write them with others.</summary>
+    public static (string Path, byte[] Content)? Snapshot() => path == "" ? null : (path, Encode());
+
+    /// <summary>Reads the file again, after the file was put back from outside.</summary>
+    public static void Reload()
+    {
+        if (path == "") return;
+        values.Clear();
+        saveFrame = null;
+        Load(Path.GetDirectoryName(path)!);
+    }
+
     internal static void SaveIfDue()
     {
         if (Clock.Frame >= saveFrame) Save();

@@ -1,19 +1,52 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// Rewards that a tap has used up and that its effect pays piece by piece. Whatever is still owed is paid at once when the
-/// screen that holds it closes, or the game does, so that leaving early loses nothing and nothing pays twice.
+/// What a claim has already paid, at its tap, and its effect still has to show: flying coins, counters that count up.
+/// Whatever is still unshown when the screen that holds it closes, or the game does, is shown at once. It pays nothing.
 /// </summary>
 public sealed class OwedRewards : Component
 {
     private readonly List<Owed> owed = [];
 
-    /// <summary>Each <see cref="Owed.PayOne"/> pays one of <paramref name="parts"/>.</summary>
-    public Owed Owe(int parts, Action payPart)
+    /// <summary>Each <see cref="Owed.PayOne"/> shows one of <paramref name="parts"/>.</summary>
+    public Owed Owe(int parts, Action showPart)
     {
-        var debt = new Owed(parts, payPart);
+        var debt = new Owed(parts, showPart);
         owed.Add(debt);
         return debt;
+    }
+
+    /// <summary>Keeps <paramref name="amount"/> out of the counter until its <paramref name="parts"/> have landed, one share each.</summary>
+    public Owed Hold(CurrencyType currency, int amount, int parts)
+    {
+        ShownBalance.Hold(currency, amount);
+        var (left, share) = (amount, parts <= 0 ? amount : amount / parts);
+        return Owe(Math.Max(parts, 1), () =>
+        {
+            var landed = --parts <= 0 ? left : Math.Min(share, left);
+            left -= landed;
+            ShownBalance.Land(currency, landed);
+        });
+    }
+
+    /// <summary>Keeps the gold and gems among <paramref name="paid"/> out of the counters until the one part lands.</summary>
+    public Owed Hold(IEnumerable<Reward> paid)
+    {
+        var (gold, gems) = (0, 0);
+        foreach (var reward in paid)
+        {
+            if (reward.rewardType != RewardType.Currency) continue;
+            if (reward.rewardName == nameof(CurrencyType.GOLD)) gold += reward.quatity;
+            else if (reward.rewardName == nameof(CurrencyType.GEM)) gems += reward.quatity;
+        }
+
+        ShownBalance.Hold(CurrencyType.GOLD, gold);
+        ShownBalance.Hold(CurrencyType.GEM, gems);
+        return Owe(1, () =>
+        {
+            ShownBalance.Land(CurrencyType.GOLD, gold);
+            ShownBalance.Land(CurrencyType.GEM, gems);
+        });
     }
 
     public void PayAll()
@@ -26,7 +59,7 @@ public sealed class OwedRewards : Component
 
     protected override void OnQuit() => PayAll();
 
-    public sealed class Owed(int parts, Action payPart)
+    public sealed class Owed(int parts, Action showPart)
     {
         public int Left { get; private set; } = parts;
 
@@ -34,7 +67,7 @@ public sealed class OwedRewards : Component
         {
             if (Left <= 0) return;
             Left--;
-            payPart();
+            showPart();
         }
 
         public void PayAll()

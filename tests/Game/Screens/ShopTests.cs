@@ -64,7 +64,10 @@ public sealed class ShopTests : MenuTest
         Hands.Press(Key.Escape);
         Session.Run(0.2f);
         Assert.True(Eyes.Sees("MYTHICAL CHEST"));
-        Assert.Equal(gold, Gold);
+
+        // Paid at the tap; the counter waits for the cells.
+        Assert.Equal(gold + 4000, Gold);
+        Assert.Equal(gold, ShownBalance.Of(CurrencyType.GOLD));
 
         Session.Open(SceneFlow.HOME_SCENE);
         Session.Run(0.5f);

@@ -79,7 +79,10 @@ public static class RuntimeStorage
 
     public static void SaveData<T>(DataPersistantType type, T record) where T : class => SaveData(GetPath(type), record);
 
-    public static void SaveData<T>(string path, T record) where T : class => SaveFile.Write(path, RecordWriter.Encode(record));
+    public static void SaveData<T>(string path, T record) where T : class => SaveJournal.Write(path, RecordWriter.Encode(record));
+
+    /// <summary>The records that <paramref name="changes"/> saves reach the disk together: all of them or, after a hard stop, none.</summary>
+    public static void Together(Action changes) => SaveJournal.Together(changes);
 
     /// <summary>The record in memory stays, and its next change writes the file again.</summary>
     public static void DeleteData(DataPersistantType type) => SaveFile.Delete(GetPath(type));

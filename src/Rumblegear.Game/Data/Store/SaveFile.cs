@@ -41,8 +41,11 @@ public static class SaveFile
         return value;
     }
 
-    /// <summary>Ordinary writes skip the flush, because they happen in the middle of a fight. The copy covers a power cut.</summary>
-    public static void Write(string path, byte[] content, bool flush = false) => Attempt("write", path, () =>
+    /// <summary>
+    /// Ordinary writes skip the flush, because they happen in the middle of a fight. The copy covers a power cut.
+    /// False when the disk refused it.
+    /// </summary>
+    public static bool Write(string path, byte[] content, bool flush = false) => Attempt("write", path, () =>
     {
         Disk.Write(path + AsideSuffix, content, flush);
         Disk.Move(path + AsideSuffix, path);
@@ -54,7 +57,7 @@ public static class SaveFile
         if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) Write(copy, content, flush: true);
     }
 
-    public static void Delete(string path) => Attempt("delete", path, () =>
+    public static bool Delete(string path) => Attempt("delete", path, () =>
     {
         Disk.Delete(path + CopySuffix);
         Disk.Delete(path);
@@ -90,15 +93,17 @@ public static class SaveFile
         else Write(kept, content);
     }
 
-    private static void Attempt(string verb, string path, Action operation)
+    private static bool Attempt(string verb, string path, Action operation)
     {
         try
         {
             operation();
+            return true;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
+            return false;
         }
     }
 }

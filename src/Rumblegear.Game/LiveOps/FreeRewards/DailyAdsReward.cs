@@ -44,20 +44,23 @@ public abstract class DailyAdsReward : Component
 
     public void WatchVideoSuccess()
     {
-        AnalystManager.Instance.VideoWatched(Location);
-        var (turns, videos) = (GetTurn(), GetAds());
-        if (turns >= totalTurnPerday) return;
-        if (videos + 1 >= adsNeed)
+        RuntimeStorage.Together(() =>
         {
-            (videos, turns) = (0, turns + 1);
-            Preferences.SetInt(CountKey, videos);
-            Preferences.SetInt(TurnKey, turns);
-            ShowReward();
-        }
-        else Preferences.SetInt(CountKey, videos + 1);
+            AnalystManager.Instance.VideoWatched(Location);
+            var (turns, videos) = (GetTurn(), GetAds());
+            if (turns >= totalTurnPerday) return;
+            if (videos + 1 >= adsNeed)
+            {
+                (videos, turns) = (0, turns + 1);
+                Preferences.SetInt(CountKey, videos);
+                Preferences.SetInt(TurnKey, turns);
+                ShowReward();
+            }
+            else Preferences.SetInt(CountKey, videos + 1);
 
-        FreeRewardController.IncreaseDailyReward();
-        Redraw();
+            FreeRewardController.IncreaseDailyReward();
+            Redraw();
+        });
     }
 
     public void WatchVideoFaild()

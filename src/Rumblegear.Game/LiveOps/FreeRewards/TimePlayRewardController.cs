@@ -98,20 +98,23 @@ public sealed class TimePlayRewardController : Singleton<TimePlayRewardControlle
     private void Claim(int goldFactor, int piecesEach)
     {
         if (!IsReady) return;
-        var elapsed = Elapsed;
-        var gold = GoldFor(elapsed, Level) * goldFactor;
-        var materials = MaterialsFor(elapsed);
-        TimeFromToGoogle.WriteTimestamp(StampKey, Now);
-        CurrencySystem.ChangeGold(gold, GoldLocation.TimePlayReward);
-        List<Reward> shown = [new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = gold }];
-        for (var i = 0; i < materials; i++)
+        RuntimeStorage.Together(() =>
         {
-            var kind = EnumUtil.RandomInsideEnum<MaterialType>();
-            RuntimeStorage.inventoryData.AddMaterial(kind, piecesEach);
-            shown.Add(new Reward { rewardType = RewardType.Material, rewardName = kind.ToString(), quatity = piecesEach });
-        }
+            var elapsed = Elapsed;
+            var gold = GoldFor(elapsed, Level) * goldFactor;
+            var materials = MaterialsFor(elapsed);
+            TimeFromToGoogle.WriteTimestamp(StampKey, Now);
+            CurrencySystem.ChangeGold(gold, GoldLocation.TimePlayReward);
+            List<Reward> shown = [new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = gold }];
+            for (var i = 0; i < materials; i++)
+            {
+                var kind = EnumUtil.RandomInsideEnum<MaterialType>();
+                RuntimeStorage.inventoryData.AddMaterial(kind, piecesEach);
+                shown.Add(new Reward { rewardType = RewardType.Material, rewardName = kind.ToString(), quatity = piecesEach });
+            }
 
-        if (RewardAdsDaily.HasInstance) RewardAdsDaily.Instance.ClosePopupRewardAdsDaily();
-        PopupReceiveItemController.Instance.ShowRewardPopup(shown);
+            if (RewardAdsDaily.HasInstance) RewardAdsDaily.Instance.ClosePopupRewardAdsDaily();
+            PopupReceiveItemController.Instance.ShowRewardPopup(shown);
+        });
     }
 }

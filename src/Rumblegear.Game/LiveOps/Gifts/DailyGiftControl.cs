@@ -1,8 +1,8 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// The 28-day gift calendar. A claim is counted and, on a weekly day, its item drawn and recorded at the tap; the gift and
-/// the VIP bonus are paid when the reward shows, or at once if the screen or the game closes first.
+/// The 28-day gift calendar. A claim is counted, its weekly item drawn, and the gift and the VIP bonus paid in one save at
+/// the tap; the reveal only shows them.
 /// </summary>
 public sealed class DailyGiftControl : Singleton<DailyGiftControl>
 {
@@ -23,23 +23,24 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
     {
         if (!day.IsToday) return;
         today = day;
-        var user = RuntimeStorage.userData;
-        user.DailyGiftUnlocked();
         var gift = day.gift;
         var isRoll = day.IsWeeklyRandom;
-        if (isRoll)
+        List<Reward> shown = [];
+        RuntimeStorage.Together(() =>
         {
-            var item = EnumUtil.RandomInsideEnum<ItemName>();
-            user.AddItemRand(item);
-            gift = day.ItemOf(item);
-        }
+            var user = RuntimeStorage.userData;
+            user.DailyGiftUnlocked();
+            if (isRoll)
+            {
+                var item = EnumUtil.RandomInsideEnum<ItemName>();
+                user.AddItemRand(item);
+                gift = day.ItemOf(item);
+            }
 
-        List<Reward> shown = [gift];
-        var owed = owedRewards.Owe(1, () =>
-        {
             Grant(gift);
-            shown.AddRange(GrantVipBonus());
+            shown = [gift, .. GrantVipBonus()];
         });
+        var owed = owedRewards.Hold(shown);
         (day.claimBtn.Clicked, day.claimBtn.Interactable) = (null, false);
         AnalystManager.Instance.DailyGift(day.day);
         Run(Reveal(day, gift, isRoll, owed, shown));

@@ -51,14 +51,22 @@ public sealed class QuestUIElement : Component
         btn.Clicked = isDone ? ClaimEvent : GoEvent;
     }
 
-    /// <summary>The claim is stored at the tap; the gold and points fly, and whatever has not landed when the screen closes is paid then.</summary>
+    /// <summary>The claim, its gold and its points are saved together at the tap; the icons that fly only show them.</summary>
     public void ClaimEvent()
     {
         if (!isDone || questSOConnect is not { } quest) return;
         isDone = false;
-        var owed = QuestUIManager.Instance.owedRewards;
-        var gold = owed.Owe(quest.reward / GoldPerIcon, () => CurrencySystem.ChangeGold(GoldPerIcon * multiply, GoldLocation.Quest));
-        var points = owed.Owe(quest.questPoint / PointsPerIcon, IncreaseStagePoint);
+        var (icons, pointIcons) = (quest.reward / GoldPerIcon, quest.questPoint / PointsPerIcon);
+        var manager = QuestUIManager.Instance;
+        RuntimeStorage.Together(() =>
+        {
+            RuntimeStorage.questData.ClaimQuest(questType);
+            CurrencySystem.ChangeGold(icons * GoldPerIcon * multiply, GoldLocation.Quest);
+            manager.PayPoints(pointIcons * PointsPerIcon, PointsPerIcon);
+        });
+        var owed = manager.owedRewards;
+        var gold = owed.Hold(CurrencyType.GOLD, icons * GoldPerIcon * multiply, icons);
+        var points = manager.HoldPoints(pointIcons * PointsPerIcon, pointIcons);
         ShowEffect(EffectType.GOLD, gold);
         ShowEffect(EffectType.STAGE_POINT, points);
 
@@ -66,7 +74,6 @@ public sealed class QuestUIElement : Component
         questEventBtnText.Object.SetActive(false);
         (btn.Clicked, btn.Interactable, button.Sprite) = (null, false, btnSprites[0]);
         claimedPanel.SetActive(true);
-        RuntimeStorage.questData.ClaimQuest(questType);
         if (claimClip is not null) SoundManager.Instance.MainPOS(claimClip);
         Run(GotoBottomEff());
     }
@@ -120,9 +127,6 @@ public sealed class QuestUIElement : Component
                 break;
         }
     }
-
-    /// <summary>Each icon that lands is worth five points.</summary>
-    public void IncreaseStagePoint() => QuestUIManager.Instance.IncreaseStagePoint(PointsPerIcon);
 
     public void GotoPlayMode() => SceneFlow.ActiveScene(SceneName.SELECT_LEVEL_SCENE, true);
 

@@ -20,37 +20,79 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
 
     public string rewardStr = "";
 
+    // The bar as it is shown: behind the record while the points of a claim are still flying.
+    private int shownPoints, shownIndex;
+    private readonly List<(QuestMilestones.Kind Kind, int Amount, string Text)> flying = [];
+
     protected override void OnEnable()
     {
         EventManagerWithParam<int>.AddListener(GameEvent.INCREASE_STAGE_POINT_DAILY_QUEST, IncreaseStagePoint);
         HomeUIController.AllowCarTaps(false);
         rewardStagePointCanvas.HideImmedialyCanvas();
+        (shownPoints, shownIndex) = (RuntimeStorage.questData.stagePoint, RuntimeStorage.questData.rewardIndex);
         SetProcess();
-        SetReward(RuntimeStorage.questData.rewardIndex);
+        SetReward(shownIndex);
     }
 
     protected override void OnDisable()
     {
         EventManagerWithParam<int>.RemoveListener(GameEvent.INCREASE_STAGE_POINT_DAILY_QUEST, IncreaseStagePoint);
         HomeUIController.AllowCarTaps(true);
+        foreach (var prize in flying) Land(prize);
+        flying.Clear();
         if (HomeUIController.HasInstance) HomeUIController.Instance.SetQuestNoti();
     }
 
-    /// <summary>A full bar pays its prize at once, so that closing the screen cannot lose it; the screen only shows it.</summary>
+    /// <summary>Points from outside the list: paid and shown at once.</summary>
     public void IncreaseStagePoint(int val)
     {
-        var quests = RuntimeStorage.questData;
-        if (quests.IncreaseStagePoint(val) && QuestMilestones.Grant(quests.rewardIndex - 1) is { } prize && IsRunning) GetReward(prize);
-        if (!IsRunning) return;
-        SetProcess();
-        SetReward(quests.rewardIndex);
+        PayPoints(val);
+        ShowPoints(val);
     }
+
+    /// <summary>Adds points in steps of <paramref name="step"/>, as the icons would, and pays each full bar's prize; its gold or gems wait for the bar to show it.</summary>
+    public void PayPoints(int points, int step = int.MaxValue)
+    {
+        for (var left = points; left > 0; left -= step)
+        {
+            var quests = RuntimeStorage.questData;
+            if (!quests.IncreaseStagePoint(Math.Min(step, left)) || QuestMilestones.Grant(quests.rewardIndex - 1) is not { } prize) continue;
+            if (prize.Kind == QuestMilestones.Kind.Gold) ShownBalance.Hold(CurrencyType.GOLD, prize.Amount);
+            else if (prize.Kind == QuestMilestones.Kind.Gem) ShownBalance.Hold(CurrencyType.GEM, prize.Amount);
+        }
+    }
+
+    /// <summary>Points already paid, shown as their <paramref name="parts"/> land.</summary>
+    public OwedRewards.Owed HoldPoints(int points, int parts) => owedRewards.Owe(parts, () => ShowPoints(points / Math.Max(parts, 1)));
 
     public void SetProcess()
     {
-        var points = RuntimeStorage.questData.stagePoint;
-        rewardProcess.Fill = points / (float)QuestData.PointsPerMilestone;
-        rewardProcessText.Text = $"{points}/{QuestData.PointsPerMilestone}";
+        rewardProcess.Fill = shownPoints / (float)QuestData.PointsPerMilestone;
+        rewardProcessText.Text = $"{shownPoints}/{QuestData.PointsPerMilestone}";
+    }
+
+    private void ShowPoints(int val)
+    {
+        shownPoints += val;
+        if (shownPoints >= QuestData.PointsPerMilestone)
+        {
+            shownPoints -= QuestData.PointsPerMilestone;
+            if (QuestMilestones.Of(shownIndex++) is { } prize)
+            {
+                if (IsRunning) GetReward(prize);
+                else Land(prize);
+            }
+        }
+
+        if (!IsRunning) return;
+        SetProcess();
+        SetReward(shownIndex);
+    }
+
+    private static void Land((QuestMilestones.Kind Kind, int Amount, string Text) prize)
+    {
+        if (prize.Kind == QuestMilestones.Kind.Gold) ShownBalance.Land(CurrencyType.GOLD, prize.Amount);
+        else if (prize.Kind == QuestMilestones.Kind.Gem) ShownBalance.Land(CurrencyType.GEM, prize.Amount);
     }
 
     public void SetReward(int rewardIndex)
@@ -79,7 +121,12 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
             _ => rewardIcon.Object,
         };
         var sprite = rewardIconImgs[(int)prize.Kind];
-        FlyingIcons.Instance.FlyOne(sprite, iconReward.Position, target, 1, () => ShowRewardPopup(sprite));
+        flying.Add(prize);
+        FlyingIcons.Instance.FlyOne(sprite, iconReward.Position, target, 1, () =>
+        {
+            if (flying.Remove(prize)) Land(prize);
+            ShowRewardPopup(sprite);
+        });
     }
 
     public void ShowRewardPopup(Sprite icon)

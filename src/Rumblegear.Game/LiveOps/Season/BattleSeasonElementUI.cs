@@ -28,16 +28,19 @@ public sealed class BattleSeasonElementUI : Component
     /// <summary>The claim is stored before the reward shows, and a second tap finds it claimed.</summary>
     public void Claim()
     {
-        var season = RuntimeStorage.battleSeasonData;
-        if (season.GetStateReward(level, isBattle) != RewardState.CAN_CLAIM) return;
-        season.SetClaimedStateReward(level, isBattle);
-        var reward = BattleSeasonData.Grant(rewardType, number);
-        PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
-        (claimBtn.Clicked, claimBtn.Interactable) = (null, false);
-        canClaimGO.SetActive(false);
-        claimTag?.SetActive(false);
-        tickRef.SetActive(true);
-        EventManager.CallEvent(GameEvent.BATTLE_SEASON_NOTI);
+        RuntimeStorage.Together(() =>
+        {
+            var season = RuntimeStorage.battleSeasonData;
+            if (season.GetStateReward(level, isBattle) != RewardState.CAN_CLAIM) return;
+            season.SetClaimedStateReward(level, isBattle);
+            var reward = BattleSeasonData.Grant(rewardType, number);
+            PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
+            (claimBtn.Clicked, claimBtn.Interactable) = (null, false);
+            canClaimGO.SetActive(false);
+            claimTag?.SetActive(false);
+            tickRef.SetActive(true);
+            EventManager.CallEvent(GameEvent.BATTLE_SEASON_NOTI);
+        });
     }
 
     public void ShowUnlockText() => BattleSeasonUI.Instance.ShowUnlockText(Object);

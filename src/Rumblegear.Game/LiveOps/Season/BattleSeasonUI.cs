@@ -111,8 +111,17 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
     public void SetPoint(int pointIncrease)
     {
         var from = Season.GetPoint();
-        if (Season.IncreasePoint(pointIncrease) && IsRunning) RefreshRewardData();
+        PayPoint(pointIncrease);
+        ShowPoint(from);
+    }
+
+    public void PayPoint(int pointIncrease) => Season.IncreasePoint(pointIncrease);
+
+    /// <summary>Counts the bar up from <paramref name="from"/> to the points held, and shows the levels they opened.</summary>
+    public void ShowPoint(int from)
+    {
         if (!IsRunning) return;
+        RefreshRewardData();
         countUp.Stop();
         countUp = Run(CountUp(from, Season.GetPoint()));
     }

@@ -34,7 +34,7 @@ public sealed class QuestBattleSeasonElementUI : Component
 
     public void Show() => Object.SetActive(true);
 
-    /// <summary>The claim is stored at the tap and its points follow the flying icons; closing the screen first pays them at once.</summary>
+    /// <summary>The claim and its points are saved together at the tap; the bar counts up once the icons have flown.</summary>
     public void Claim(CarName carName)
     {
         var season = RuntimeStorage.battleSeasonData;
@@ -43,8 +43,14 @@ public sealed class QuestBattleSeasonElementUI : Component
         claimBtn.Object.SetActive(false);
         tickObj.SetActive(true);
         outlineObj.SetActive(false);
-        season.SetQuestClaimed(carName, questType);
-        var owed = BattleSeasonUI.Instance.owedRewards.Owe(1, () => BattleSeasonUI.Instance.SetPoint(point));
+        var screen = BattleSeasonUI.Instance;
+        var from = season.GetPoint();
+        RuntimeStorage.Together(() =>
+        {
+            season.SetQuestClaimed(carName, questType);
+            screen.PayPoint(point);
+        });
+        var owed = screen.owedRewards.Owe(1, () => screen.ShowPoint(from));
         Run(PointEff(owed));
         EventManager.CallEvent(GameEvent.BATTLE_SEASON_NOTI);
     }

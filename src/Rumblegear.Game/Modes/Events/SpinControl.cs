@@ -27,6 +27,7 @@ public sealed class SpinControl : Component
 
     private float angle;
     private bool isSpinning;
+    private Reward? turning;
 
     private static SpinData Record => RuntimeStorage.spinData;
 
@@ -80,8 +81,11 @@ public sealed class SpinControl : Component
     {
         if (isSpinning || !Record.IsCanSpin()) return;
         InterableBtn(false);
-        Record.DecreaseTicket();
-        Spin();
+        RuntimeStorage.Together(() =>
+        {
+            Record.DecreaseTicket();
+            Spin();
+        });
         RefreshTexts();
     }
 
@@ -93,9 +97,12 @@ public sealed class SpinControl : Component
         {
             if (isSpinning || !Object.Exists()) return;
             AnalystManager.Instance.VideoWatched(VideoLocation.Spin);
-            Record.ShowAds();
             InterableBtn(false);
-            Spin();
+            RuntimeStorage.Together(() =>
+            {
+                Record.ShowAds();
+                Spin();
+            });
             RefreshTexts();
         });
     }
@@ -119,9 +126,9 @@ public sealed class SpinControl : Component
         if (timeAdsText.Object.ActiveSelf && Clock.Frame % RefreshFrames == 0) timeAdsText.Text = "Time Refresh: " + DayWindow.Countdown(DayWindow.Now.Date.AddDays(1) - DayWindow.Now);
     }
 
-    protected override void OnDestroy() => ReceiveReward(showPopup: false);
+    protected override void OnDestroy() => LandTurning();
 
-    protected override void OnQuit() => ReceiveReward(showPopup: false);
+    protected override void OnQuit() => LandTurning();
 
     private static Reward Card(CarName car) => new() { rewardType = RewardType.CarCard, rewardName = car.ToString() };
 
@@ -133,8 +140,12 @@ public sealed class SpinControl : Component
     {
         var (resting, next) = (rewardIndex, RandomSpinReward());
         rewardIndex = next;
-        Preferences.SetInt(PendingKey, next + 1);
-        Preferences.Save();
+
+        // Paid with the spin's own save; the wheel only shows it when it stops.
+        turning = RewardOf(next);
+        NGetReward.Grant(turning, GoldLocation.Spin, GemLocation.Spin);
+        if (AnalystManager.HasInstance) AnalystManager.Instance.Spin();
+        HoldShown(turning, hold: true);
         isSpinning = true;
         Tweens.Stop(deco);
 
@@ -163,22 +174,41 @@ public sealed class SpinControl : Component
     private void Finish() => After(PayDelay, () =>
     {
         isSpinning = false;
-        ReceiveReward(showPopup: true);
+        if (LandTurning() is { } reward) PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
+        RefreshTexts();
         InterableBtn(true);
     });
 
+    private Reward? LandTurning()
+    {
+        var reward = turning;
+        turning = null;
+        if (reward is not null) HoldShown(reward, hold: false);
+        return reward;
+    }
+
+    private static void HoldShown(Reward reward, bool hold)
+    {
+        if (reward.rewardType != RewardType.Currency || !Enum.TryParse<CurrencyType>(reward.rewardName, out var currency)) return;
+        if (hold) ShownBalance.Hold(currency, reward.quatity);
+        else ShownBalance.Land(currency, reward.quatity);
+    }
+
+    /// <summary>A spin that an older version saved as still to pay, under its key.</summary>
     private void ReceiveReward(bool showPopup)
     {
-        var owed = Preferences.GetInt(PendingKey) - 1;
-        if (owed < 0) return;
-        Preferences.SetInt(PendingKey, 0);
-        var reward = RewardOf(owed);
-        NGetReward.Grant(reward, GoldLocation.Spin, GemLocation.Spin);
-        Preferences.Save();
-        if (AnalystManager.HasInstance) AnalystManager.Instance.Spin();
-        if (!showPopup) return;
-        PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
-        RefreshTexts();
+        RuntimeStorage.Together(() =>
+        {
+            var owed = Preferences.GetInt(PendingKey) - 1;
+            if (owed < 0) return;
+            Preferences.SetInt(PendingKey, 0);
+            var reward = RewardOf(owed);
+            NGetReward.Grant(reward, GoldLocation.Spin, GemLocation.Spin);
+            if (AnalystManager.HasInstance) AnalystManager.Instance.Spin();
+            if (!showPopup) return;
+            PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
+            RefreshTexts();
+        });
     }
 
     private void RefreshTexts()

@@ -39,9 +39,9 @@ public sealed class HeaderUI : Component
         EventManager.RemoveListener(GameEvent.CHANGE_ENERGY, UpdateEnergyCurrent);
     }
 
-    private void UpdateGoldCurrent() => goldText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.GOLD)}";
+    private void UpdateGoldCurrent() => goldText.Text = $"{ShownBalance.Of(CurrencyType.GOLD)}";
 
-    private void UpdateGemCurrent() => gemText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.GEM)}";
+    private void UpdateGemCurrent() => gemText.Text = $"{ShownBalance.Of(CurrencyType.GEM)}";
 
     private void UpdateEnergyCurrent() => energyText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.ENERGY)}";
 

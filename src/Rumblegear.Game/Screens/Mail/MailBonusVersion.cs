@@ -27,15 +27,18 @@ public sealed class MailBonusVersion : Component
     public void ClaimReward()
     {
         if (Preferences.Has(key)) return;
-        DecodeData.Set(key, 1);
-        CurrencySystem.ChangeGold(Gold, GoldLocation.MailBeginerBonus);
-        CurrencySystem.ChangeGem(Gems, GemLocation.MailBeginerBonus);
-        CheckReward();
-        PopupReceiveItemController.Instance.ShowRewardPopup(
-        [
-            new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = Gold },
-            new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = Gems },
-        ]);
+        RuntimeStorage.Together(() =>
+        {
+            DecodeData.Set(key, 1);
+            CurrencySystem.ChangeGold(Gold, GoldLocation.MailBeginerBonus);
+            CurrencySystem.ChangeGem(Gems, GemLocation.MailBeginerBonus);
+            CheckReward();
+            PopupReceiveItemController.Instance.ShowRewardPopup(
+            [
+                new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = Gold },
+                new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = Gems },
+            ]);
+        });
     }
 
     protected override void OnEnable()

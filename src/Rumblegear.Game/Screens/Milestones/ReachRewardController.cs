@@ -17,18 +17,21 @@ public sealed class ReachRewardController : Singleton<ReachRewardController>
 
     public void ReceviedReward(int rung)
     {
-        DecodeData.Set(PositionKey, GetReachRewardLevelNow() + 1);
-        Reward? reward = null;
-        if (rung == ShowroomRung)
+        RuntimeStorage.Together(() =>
         {
-            var game = GameManager.Instance;
-            (game.boolBuffer, game.intBuffer) = (true, ShowroomStand);
-            SceneFlow.ActiveScene(SceneName.SELECT_CAR_SCENE);
-        }
-        else reward = Claim(rung);
+            DecodeData.Set(PositionKey, GetReachRewardLevelNow() + 1);
+            Reward? reward = null;
+            if (rung == ShowroomRung)
+            {
+                var game = GameManager.Instance;
+                (game.boolBuffer, game.intBuffer) = (true, ShowroomStand);
+                SceneFlow.ActiveScene(SceneName.SELECT_CAR_SCENE);
+            }
+            else reward = Claim(rung);
 
-        Check();
-        if (reward is not null) PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
+            Check();
+            if (reward is not null) PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
+        });
     }
 
     public static Reward? Claim(int rung) => rung switch

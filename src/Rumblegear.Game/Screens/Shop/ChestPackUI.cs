@@ -138,8 +138,11 @@ public sealed class ChestPackUI : Component
                 var left = lastTimeFreeChest.AddMinutes(timeFreeChest) - Now;
                 if ((long)left.TotalMilliseconds < 1)
                 {
-                    RuntimeStorage.currencyData.IncreaseChest(chestType, 1, CollectChestLocation.Free);
-                    ResetTimeFreeChest();
+                    RuntimeStorage.Together(() =>
+                    {
+                        RuntimeStorage.currencyData.IncreaseChest(chestType, 1, CollectChestLocation.Free);
+                        ResetTimeFreeChest();
+                    });
                     Refresh();
                 }
                 else

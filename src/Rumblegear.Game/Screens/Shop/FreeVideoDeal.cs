@@ -73,11 +73,14 @@ public abstract class FreeVideoDeal : Component
     public void WatchVideoSuccess()
     {
         if (Turns < 1 || !CheckLastTimeDealReceived()) return;
-        Preferences.SetInt(TurnKey, Turns - 1);
-        AnalystManager.Instance.VideoWatched(Location);
-        TimeFromToGoogle.WriteTimestamp(ReceivedKey, Now);
-        PopupReceiveItemController.Instance.ShowRewardPopup([Grant()]);
-        UpdateState();
+        RuntimeStorage.Together(() =>
+        {
+            Preferences.SetInt(TurnKey, Turns - 1);
+            AnalystManager.Instance.VideoWatched(Location);
+            TimeFromToGoogle.WriteTimestamp(ReceivedKey, Now);
+            PopupReceiveItemController.Instance.ShowRewardPopup([Grant()]);
+            UpdateState();
+        });
     }
 
     public void WatchVideoFaild() => ShopUIController.Instance.ShowAdsFaild();

@@ -2,7 +2,7 @@ namespace Rumblegear.Game;
 
 /// <summary>
 /// The chest panel of one kind: it uses a chest, shakes it open and lays out the rewards one cell after another. The
-/// whole opening is drawn at the start and owed from then on, so leaving early pays the rest at once.
+/// whole opening is drawn and paid in one save at the start; the cells only show it.
 /// </summary>
 public sealed class OpenChest : Component
 {
@@ -71,16 +71,26 @@ public sealed class OpenChest : Component
             yield break;
         }
 
-        RuntimeStorage.currencyData.DecreaseChest(chestType, 1);
         isFirstOpening = isFirst;
-        var cells = isFirst ? ChestOdds.FirstOpening(chestType) : ChestOdds.Draw(this);
+        List<ChestReward> cells = [];
+        RuntimeStorage.Together(() =>
+        {
+            RuntimeStorage.currencyData.DecreaseChest(chestType, 1);
+            cells = isFirst ? ChestOdds.FirstOpening(chestType) : ChestOdds.Draw(this);
+            foreach (var cell in cells) cell.Grant();
+            PayFinish();
+        });
 
-        // One part for each cell and a last one for the end, which frees the back key and credits the quests.
-        var paid = 0;
+        // One part for each cell, whose gold or gems the counters then show, and a last one for the end, which frees the back key.
+        var shown = cells.Select(cell => owedRewards.Hold([cell.Shown])).ToList();
         var debt = owedRewards.Owe(cells.Count + 1, () =>
         {
-            if (paid < cells.Count) cells[paid++].Grant();
-            else Finish();
+            if (shown.Count > 0)
+            {
+                shown[0].PayAll();
+                shown.RemoveAt(0);
+            }
+            else ShowFinish();
         });
         mAnim.Open(OpeningSeconds);
         if (!isFirst || chestType == ChestType.Chest1) SoundManager.Instance.PlayOneShot2d(dropClip, 0.7f);
@@ -113,12 +123,16 @@ public sealed class OpenChest : Component
         cell.TweenLocalAngles(new Vector3(0, 0, 360), FlightSeconds);
     }
 
-    private void Finish()
+    private void PayFinish()
     {
         if (isFirstOpening || !Preferences.Has(ChestPackUI.FreeChestKey + (int)chestType)) chestPackUI.ResetTimeFreeChest();
-        buttonClose.SetActive(true);
-        BackEventControl.Instance.canBackEvent = true;
         foreach (var quest in (QuestType[])[QuestType.OPEN_CHEST_1, QuestType.OPEN_CHEST_2, QuestType.OPEN_CHEST_3])
             RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
+    }
+
+    private void ShowFinish()
+    {
+        buttonClose.SetActive(true);
+        BackEventControl.Instance.canBackEvent = true;
     }
 }

@@ -89,27 +89,33 @@ public sealed class ShopUIController : Singleton<ShopUIController>
 
     public void ClickButtonBuyGoldPack(int packID)
     {
-        var price = goldPacksPrice[packID - 1];
-        if (!HasGems(price)) return;
-        PlayBuySuccess();
-        CurrencySystem.ChangeGem(-price, GemLocation.BuyGold);
-        CurrencySystem.ChangeGold(goldPacksQuantity[packID - 1], GoldLocation.BuyWithGem);
-        FlyingIcons.Instance.FlyMany(goldSprite, goldPacks[packID - 1].Position, FlyingIcons.Instance.goldTargetPosition, () => OpenPopupBuyGoldSuccess(packID));
-        CloseBuyWithGemPopup();
+        RuntimeStorage.Together(() =>
+        {
+            var price = goldPacksPrice[packID - 1];
+            if (!HasGems(price)) return;
+            PlayBuySuccess();
+            CurrencySystem.ChangeGem(-price, GemLocation.BuyGold);
+            CurrencySystem.ChangeGold(goldPacksQuantity[packID - 1], GoldLocation.BuyWithGem);
+            FlyingIcons.Instance.FlyMany(goldSprite, goldPacks[packID - 1].Position, FlyingIcons.Instance.goldTargetPosition, () => OpenPopupBuyGoldSuccess(packID));
+            CloseBuyWithGemPopup();
+        });
     }
 
     public void ClickButtonBuyChestPack(int packID)
     {
-        var price = chestPacksPrice[packID - 1];
-        if (!HasGems(price)) return;
-        PlayBuySuccess();
-        CurrencySystem.ChangeGem(-price, false);
-        AnalystManager.Instance.SpendGem(GemLocation.BuyChestOne + (packID - 1), price);
-        RuntimeStorage.currencyData.IncreaseChest((ChestType)packID, 1, CollectChestLocation.BuyWithGem);
-        var slot = listChestPackUI[packID - 1];
-        slot.updateChest();
-        CreateBuyChestSuccess(packID, slot.Object.Position);
-        CloseBuyWithGemPopup();
+        RuntimeStorage.Together(() =>
+        {
+            var price = chestPacksPrice[packID - 1];
+            if (!HasGems(price)) return;
+            PlayBuySuccess();
+            CurrencySystem.ChangeGem(-price, false);
+            AnalystManager.Instance.SpendGem(GemLocation.BuyChestOne + (packID - 1), price);
+            RuntimeStorage.currencyData.IncreaseChest((ChestType)packID, 1, CollectChestLocation.BuyWithGem);
+            var slot = listChestPackUI[packID - 1];
+            slot.updateChest();
+            CreateBuyChestSuccess(packID, slot.Object.Position);
+            CloseBuyWithGemPopup();
+        });
     }
 
     public void OpenPopupBuyGoldSuccess(int id) => OpenBuySuccess(goldSprite, $"{goldPacksQuantity[id - 1]:N0}");

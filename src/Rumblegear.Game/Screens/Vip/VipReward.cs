@@ -24,9 +24,12 @@ public sealed class VipReward : Component
 
     public void ClickReward()
     {
-        DecodeData.Set(keyReward, 1);
-        PopupReceiveItemController.Instance.ShowRewardPopup(VipRewards.Grant(vip));
-        CheckReward();
+        RuntimeStorage.Together(() =>
+        {
+            DecodeData.Set(keyReward, 1);
+            PopupReceiveItemController.Instance.ShowRewardPopup(VipRewards.Grant(vip));
+            CheckReward();
+        });
     }
 
     protected override void OnEnable() => CheckReward();

@@ -29,6 +29,8 @@ public sealed class Store : Singleton<Store>
     {
         taken = cancelled = null;
         sheet.Close();
-        outcome?.Invoke();
+
+        // A pack's one-time mark and its contents are saved as one.
+        if (outcome is not null) RuntimeStorage.Together(outcome);
     }
 }

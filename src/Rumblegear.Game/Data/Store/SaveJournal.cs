@@ -1,0 +1,151 @@
+using System.Security.Cryptography;
+
+namespace Rumblegear.Game;
+
+/// <summary>
+/// Makes the saves of several records, and the preferences, one durable step: their full bytes go into a journal
+/// first, then into their own files, then the journal goes. A start that finds a whole journal writes it out again,
+/// which repeats nothing, since every entry is a file's full content. A journal cut short is dropped, because no file
+/// had been written yet.
+/// </summary>
+public static class SaveJournal
+{
+    public const string FileName = "saves.journal";
+
+    private static readonly byte[] magic = "RGJ1"u8.ToArray();
+
+    private static Dictionary<string, byte[]>? batch;
+
+    // A journal whose files did not all get written stays on the disk; later saves join it, so that it never holds
+    // older bytes than the files it would put back.
+    private static Dictionary<string, byte[]>? unfinished;
+
+    static SaveJournal() => StaticState.OnReset(() => (batch, unfinished) = (null, null));
+
+    private static string JournalPath => Path.Combine(World.Setup.DataFolder, FileName);
+
+    /// <summary>Collects the saves that <paramref name="changes"/> makes and writes them together at its end. Nested calls join the outer one.</summary>
+    public static void Together(Action changes)
+    {
+        if (batch is not null)
+        {
+            changes();
+            return;
+        }
+
+        batch = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            var collected = batch;
+            batch = null;
+            if (collected.Count > 0) Commit(collected);
+        }
+    }
+
+    /// <summary>A record's bytes: written now, or with the rest of the batch that is open.</summary>
+    public static void Write(string path, byte[] content)
+    {
+        if (batch is not null) batch[path] = content;
+        else if (unfinished is not null)
+        {
+            unfinished[path] = content;
+            Commit(unfinished);
+        }
+        else SaveFile.Write(path, content);
+    }
+
+    /// <summary>Before any record loads: finishes the writes that a journal on the disk holds.</summary>
+    public static void Replay(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!SaveFile.Disk.Exists(path)) return;
+        if (Read(path) is not { } entries)
+        {
+            Log.Warning("A save journal was cut short before its files were written, and is dropped");
+            SaveFile.Delete(path);
+            return;
+        }
+
+        var files = entries.ToDictionary(entry => Path.Combine(folder, entry.Key), entry => entry.Value);
+        var written = true;
+        foreach (var (file, content) in files) written &= SaveFile.Write(file, content);
+        if (entries.ContainsKey(Preferences.FileName)) Preferences.Reload();
+        Log.Info($"Finished {entries.Count} save writes that a stop had cut short");
+
+        // Kept for the next start if the disk still refuses, and joined by this run's saves meanwhile.
+        if (!written || !SaveFile.Delete(path)) unfinished = files;
+    }
+
+    private static void Commit(Dictionary<string, byte[]> files)
+    {
+        // The preferences hold claim marks too, and their own save waits a little.
+        if (Preferences.Snapshot() is { } preferences) files[preferences.Path] = preferences.Content;
+        var journaled = SaveFile.Write(JournalPath, Encode(files), flush: true);
+        var written = true;
+        foreach (var (path, content) in files) written &= SaveFile.Write(path, content);
+        if (journaled && written && SaveFile.Delete(JournalPath)) unfinished = null;
+        else if (journaled) unfinished = files;
+        else if (SaveFile.Delete(JournalPath)) unfinished = null;
+    }
+
+    private static byte[] Encode(Dictionary<string, byte[]> files)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(magic);
+            writer.Write(files.Count);
+            foreach (var (path, content) in files)
+            {
+                writer.Write(Path.GetFileName(path));
+                writer.Write(content.Length);
+                writer.Write(content);
+            }
+        }
+
+        stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+        return stream.ToArray();
+    }
+
+    /// <summary>The journal's files by name, or null when it is not whole.</summary>
+    private static Dictionary<string, byte[]>? Read(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = SaveFile.Disk.Read(path);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not read the save journal: {exception.Message}");
+            return null;
+        }
+
+        var body = bytes.Length - SHA256.HashSizeInBytes;
+        if (body < magic.Length || !SHA256.HashData(bytes.AsSpan(0, body)).AsSpan().SequenceEqual(bytes.AsSpan(body))) return null;
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes, 0, body), System.Text.Encoding.UTF8);
+            if (!reader.ReadBytes(magic.Length).AsSpan().SequenceEqual(magic)) return null;
+            var files = new Dictionary<string, byte[]>();
+            for (var count = reader.ReadInt32(); count > 0; count--)
+            {
+                var name = reader.ReadString();
+
+                // Only plain names, so that a journal can write nothing outside the data folder.
+                if (name != Path.GetFileName(name) || name is "" or "." or ".." || name.Contains('\\')) return null;
+                files[name] = reader.ReadBytes(reader.ReadInt32());
+            }
+
+            return files;
+        }
+        catch (Exception exception) when (exception is EndOfStreamException or ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+}
