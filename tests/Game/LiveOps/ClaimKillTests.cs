@@ -68,7 +68,7 @@ public sealed class ClaimKillTests : GameTest
 
     /// <summary>
     /// Plays up to the claim and taps it, keeps the disk as it is that many frames later, and lets the show end. The
-    /// game then starts again on the disk as it was kept, and a second tap must find the claim used.
+    /// game then starts again on the disk as it was kept, which must hold all that the whole show paid.
     /// </summary>
     private (string Before, string Shown, string Killed) Play(string setUp, string tap, int frames, float showSeconds)
     {
