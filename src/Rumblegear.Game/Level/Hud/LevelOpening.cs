@@ -33,7 +33,7 @@ public sealed class LevelOpening : Component
     {
         if (headerStart is null || levelName is null) return;
         var map = MapManager.Instance;
-        levelName.Text = $"Level {map.currentLevel} - {DifficultyName(map.levelMode)}";
+        levelName.Text = $"Level {map.currentLevel}" + DifficultyName(map.levelMode);
         var restingX = headerStart.AnchoredPosition.X;
         headerStart.AnchoredPosition = HeaderStart;
         headerStart.TweenAnchoredX(restingX, 0.5f).Eased(Ease.InOutBack);
@@ -41,9 +41,9 @@ public sealed class LevelOpening : Component
 
     private static string DifficultyName(LevelModeType mode) => mode switch
     {
-        LevelModeType.Hard => "<color=orange>Hard</color>",
-        LevelModeType.Crazy => "<color=red>Crazy</color>",
-        _ => "<color=blue>Normal</color>",
+        LevelModeType.Hard => " - <color=orange>Hard</color>",
+        LevelModeType.Crazy => " - <color=red>Crazy</color>",
+        _ => " - <color=blue>Normal</color>",
     };
 
     private IEnumerator<Wait> Open(GameMode mode)
