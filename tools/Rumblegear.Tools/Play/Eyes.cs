@@ -17,6 +17,9 @@ public static class Eyes
 
     public static bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Whether anything of that name shows on the screen now, such as a picture that no text names.</summary>
+    public static bool Shows(string name) => Ui.Visible<Widget>().Any(seen => seen.Widget.Object.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>
     /// The first reachable control with that name or label. "Outer/Name" looks only inside an object named Outer,
     /// and "Name#2" is the second that answers.

@@ -78,6 +78,8 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "expect-scene": Await(() => Scenes.Named(line[0]) is not null, line.Number(1, Patience), "the scene did not come"); break;
             case "expect": Await(() => Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not come"); break;
             case "expect-no": Await(() => !Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not go"); break;
+            case "expect-shown": Await(() => Eyes.Shows(line[0]), line.Number(1, Patience), "it did not show"); break;
+            case "expect-hidden": Await(() => !Eyes.Shows(line[0]), line.Number(1, Patience), "it did not go"); break;
             case "expect-enabled": Await(() => IsUsable(line[0]), line.Number(1, Patience), "the control cannot be used"); break;
             case "expect-disabled": Await(() => !IsUsable(line[0]), line.Number(1, Patience), "the control can still be used"); break;
             case "look": Console.WriteLine(Eyes.Describe()); break;

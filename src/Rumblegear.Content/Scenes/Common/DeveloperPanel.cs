@@ -18,7 +18,8 @@ internal static class DeveloperPanel
         var switches = popup.Body.AddGrid(454, Controls.SmallestButton, 2);
         var fields = popup.Body.AddRow().Sized(0, Controls.SmallestButton);
         var cheats = popup.Body.AddGrid(CellWidth, Controls.SmallestButton, 3);
-        var save = canvas.AddButton("Start", Palette.Confirm, fontSize: CaptionSize).Sized(180, Controls.SmallestButton).Pinned(Align.Left, 0, -440);
+        // Low on the left, where the level grid, the one screen that shows it, leaves room.
+        var save = canvas.AddButton("Start", Palette.Confirm, fontSize: CaptionSize).Sized(180, Controls.SmallestButton).Pinned(Align.BottomLeft, Placing.Margin, 150);
         var panel = canvas.Object.Add(new Buffer
         {
             ToolLayout = popup.Root,

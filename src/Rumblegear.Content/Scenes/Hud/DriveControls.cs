@@ -56,8 +56,8 @@ public static class DriveControls
         var face = button.Face;
         var ready = face.AddBox("Ready").Stretched().With(new SoundEnable { clip = HudSounds.SkillReady, is3DSound = false }).Hidden();
         ready.AddRays(Palette.Go, 420);
-        ready.AddImage(Plates.RoundButton(Palette.Orange)).Stretched(22).With(new Pulse());
-        var inUse = face.AddImage(Plates.Glow, Palette.Cyan).Stretched(-20).With(new Pulse { Amount = 0.15f, Period = 0.4f }).Hidden();
+        ready.AddImage(Plates.RoundButton(Palette.Orange)).Stretched(22).Named("Skill ready").With(new Pulse());
+        var inUse = face.AddImage(Plates.Glow, Palette.Cyan).Stretched(-20).Named("Skill in use").With(new Pulse { Amount = 0.15f, Period = 0.4f }).Hidden();
         var track = AddGauge(face, Palette.Outline);
         var gauge = AddGauge(face, Palette.Cyan);
         var icon = face.AddIcon(null).Pinned(Align.Center, 0, 4);

@@ -42,7 +42,7 @@ public static class Hud
         var revive = ReviveOffer.AddTo(overlays);
         GemOffer.AddTo(scene, overlays, revive.Require<SaveMeUI>());
         var tips = LevelCards.AddTips(overlays);
-        var (pause, resume, layoutButton) = PausePanel.AddTo(overlays, mode);
+        var (pause, resume, layoutButton, stronger) = PausePanel.AddTo(overlays, mode);
         var hud = canvas.Object.Add(new UIGameplay
         {
             gameplayCanvas = play.Group,
@@ -72,7 +72,7 @@ public static class Hud
             winClip = HudSounds.StageClear,
             transitionMat = wipe,
         });
-        (bar.Pause.Clicked, resume.Clicked) = (hud.ShowPauseCanvas, hud.ShowGameplayCanvas);
+        (bar.Pause.Clicked, resume.Clicked, stronger.Clicked) = (hud.ShowPauseCanvas, hud.ShowGameplayCanvas, hud.OpenPassiveSkillScene);
         var layoutPopup = SettingsPopups.AddControlLayout(scene.AddCanvas("Level popups", 9));
         (layoutPopup.uiMain, layoutButton.Clicked) = (hud, layoutPopup.OpenEvent);
         (watchRepair.Clicked, closeRepair.Clicked) = (hud.ClickButtonRestoreHP, hud.ClickButtonCloseRestore);

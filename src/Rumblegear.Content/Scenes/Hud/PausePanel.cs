@@ -5,7 +5,7 @@ public static class PausePanel
 {
     private const float BodyScale = 1.45f, Side = 30;
 
-    public static (UiGroup Group, Button Resume, Button Controls) AddTo(Widget parent, GameMode mode)
+    public static (UiGroup Group, Button Resume, Button Controls, Button Stronger) AddTo(Widget parent, GameMode mode)
     {
         var dim = parent.AddWidget("Pause panel", new Image { Color = Palette.Dim }).Stretched().Hidden();
         var group = dim.Object.Add(new UiGroup { Alpha = 0 });
@@ -38,9 +38,12 @@ public static class PausePanel
             pause.replayCaption = replay.Caption;
         }
 
+        // The permanent skills are where a run that goes badly can be made stronger.
+        var stronger = ways.AddIconButton("Passive skills", Icons.Menu("Skills"), Palette.Neutral, size: 108);
+        stronger.Face.AddIcon(Icons.ArrowUp, 44).Pinned(Align.TopRight, 6, 6);
         var controls = ways.AddIconButton("Controls", Icons.Settings, Palette.Neutral, size: 108);
         var resume = buttons.AddButton("RESUME", Palette.Go, icon: Icons.Play, fontSize: 60).Sized(0, 140).Keyed(Key.P);
-        return (group, resume, controls);
+        return (group, resume, controls, stronger);
     }
 
     /// <summary>Keeps a piece of the common kit at its usual size inside the scaled body.</summary>

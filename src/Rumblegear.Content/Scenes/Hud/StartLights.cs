@@ -8,26 +8,35 @@ public sealed class StartLights : Component
     public required UiGroup group;
     public required Label text;
     public required SceneObject[] reds, greens;
+    public LevelOpening? opening;
 
     private float age;
     private int lit;
+    private bool isHeaderSet;
 
     public static LevelOpening AddTo(Widget parent, Label skylandStage)
     {
         var (panel, group) = Hud.AddLayer(parent, "Start panel");
         group.Alpha = 0;
-        var gantry = panel.Hidden().AddRow(20).Padded(new Insets(32, 26, 32, 34)).On(Plates.Panel(Palette.Panel)).Sized(524, 200).Pinned(Align.Center, 0, 560);
+        var gantry = panel.Hidden().AddRow(20).Padded(new Insets(32, 26, 32, 34)).On(Plates.Panel(Palette.Panel)).Sized(524, 200).Pinned(Align.Center, 0, 540);
         var lamps = Enumerable.Range(0, LampCount).Select(_ => gantry.AddIcon(Plates.RoundButton(Palette.Night), 140)).ToArray();
         var text = panel.AddTitle("", 240).Colored(Palette.Go).Sized(900, 280).Pinned(Align.Center, 0, 290);
         text.With(new PunchOnChange { label = text });
-        panel.With(new StartLights
+        var header = panel.AddBox("Header").Sized(700, 132).Pinned(Align.Top);
+        header.Rect.AnchoredPosition = LevelOpening.HeaderStart with { X = 0 };
+        var (_, levelName) = header.AddRibbon("", Palette.Panel, 700);
+        var lights = panel.Object.Add(new StartLights
         {
             group = group,
             text = text,
             reds = [.. lamps.Select(lamp => AddLight(lamp, Palette.Danger))],
             greens = [.. lamps.Select(lamp => AddLight(lamp, Palette.Confirm))],
         });
-        return parent.Object.Add(new LevelOpening { startCanvasGroup = group, startTimeText = text, stageTxt = skylandStage, stageUI = skylandStage.Object });
+        return lights.opening = parent.Object.Add(new LevelOpening
+        {
+            startCanvasGroup = group, startTimeText = text, stageTxt = skylandStage, stageUI = skylandStage.Object,
+            headerStart = header.Rect, levelName = levelName,
+        });
     }
 
     protected override void OnFrame()
@@ -39,6 +48,8 @@ public sealed class StartLights : Component
             return;
         }
 
+        // The header slides in as the panel appears, as an animation of the panel would have it.
+        if (!isHeaderSet) SlideHeader();
         age += Clock.Delta;
         if (lit < LampCount && age >= (lit + 0.4f) / (LampCount + 0.4f) * LevelOpening.CountSeconds)
         {
@@ -50,6 +61,14 @@ public sealed class StartLights : Component
         foreach (var light in reds) light.SetActive(false);
         foreach (var light in greens) light.SetActive(true);
         SoundManager.Instance.MainPOS(HudSounds.Go);
+    }
+
+    private void SlideHeader()
+    {
+        isHeaderSet = true;
+        var hasHeader = LevelOpening.HasHeader;
+        opening?.headerStart?.Object.SetActive(hasHeader);
+        if (hasHeader) opening?.InitHeaderStartData();
     }
 
     private static SceneObject AddLight(Widget lamp, Color color)

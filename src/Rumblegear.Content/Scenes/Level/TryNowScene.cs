@@ -1,6 +1,6 @@
 namespace Rumblegear.Content;
 
-/// <summary>The test drive: a small meadow with monsters to try a car on, and a button that gives it stars.</summary>
+/// <summary>The test drive: a small meadow with monsters to try a car on, its skill lent, and a button that gives it stars.</summary>
 public sealed class TryNowScene : IContentSource
 {
     public void Register(Catalog catalog) => catalog.AddScene(SceneFlow.TRY_NOW, Build);
@@ -9,6 +9,7 @@ public sealed class TryNowScene : IContentSource
     {
         // The state must be set before the car is placed, which reads it as it wakes.
         LevelScenes.AddCommon(scene, GameMode.Campaign, beforeLevel: () => scene.Add(new TryNowController())).isTryNow = true;
+        scene.Find<SkillUI>().isLent = true;
         AddStarButton(scene.AddCanvas("Test drive", 3));
     }
 

@@ -22,7 +22,6 @@ public sealed class TutorialScene : IContentSource
         var hud = scene.Find<UIGameplay>();
         (hud.stageCampaignTxt.Text, hud.enemyNumberText.Text) = ("TRAINING", $"0/{Kills}");
         hud.timeCountDownBg.SetActive(false);
-        hud.Object.Find("Pause")!.SetActive(false);
 
         var talk = new TutorialTalk(scene);
         var skill = hud.Object.Find("Skill")!.Require<Button>();
@@ -33,7 +32,7 @@ public sealed class TutorialScene : IContentSource
         {
             listTut = talk.Panels,
             buttonOke = talk.Okay.Object,
-            btnLoadHome = talk.Start.Object,
+            btnLoadHome = talk.Ending,
             TutZone = talk.Zone,
             AIAnim = talk.Guide,
             listFlag = [.. Flags.Select(place => TutorialProps.AddFlag(scene, place))],
@@ -52,7 +51,7 @@ public sealed class TutorialScene : IContentSource
             portal = portal,
         });
 
-        (talk.Okay.Clicked, talk.Start.Clicked) = (tutorial.CloseTut, NTutorial.LoadHome);
+        (talk.Okay.Clicked, talk.Start.Clicked, talk.Skyland.Clicked) = (tutorial.CloseTut, NTutorial.LoadHome, NTutorial.StartPlaySkyland);
         portal.Add(new OnShown { Action = () => tutorial.After(SecondsBeforeWaveThree, tutorial.ShowEnemyWave3) });
         tutorial.waringBoss.Add(new OnShown { Action = () => tutorial.listArow[^1].SetActive(false) });
         skill.Clicked += () =>

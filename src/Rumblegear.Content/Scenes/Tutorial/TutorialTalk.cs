@@ -25,7 +25,11 @@ public sealed class TutorialTalk
         Panels = [.. Lines.Select(line => AddPanel(box, line))];
         box.Object.Add(new SpeechBox { plate = box, tag = tag.Object, panels = Panels });
         Okay = AddAnswer(box, "OK");
-        Start = AddAnswer(box, "LET'S GO");
+        var ways = box.AddRow(24).Packed(Align.Right).Sized(764, Controls.ButtonHeight).Pinned(Align.BottomRight, -40, -70).Named("Ending").With(new PopIn()).Hidden();
+        Ending = ways.Object;
+        Skyland = ways.AddButton("SKY ISLANDS", Palette.Neutral, fontSize: 44).Sized(360, Controls.ButtonHeight);
+        Start = ways.AddButton("LET'S GO", Palette.Go, fontSize: 54).Named("Got it");
+        Start.Hotkey = Engine.Key.Enter;
         Zone.SetActive(false);
     }
 
@@ -34,6 +38,10 @@ public sealed class TutorialTalk
     public SceneObject[] Panels { get; }
     public Button Okay { get; }
     public Button Start { get; }
+
+    /// <summary>The closing panel's two ways on: the chapter, or the sky islands.</summary>
+    public SceneObject Ending { get; }
+    public Button Skyland { get; }
 
     private static string Key(string words) => $"<color={Palette.Go.ToHex()}>{words}</color>";
 

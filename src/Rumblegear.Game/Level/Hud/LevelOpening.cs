@@ -21,15 +21,30 @@ public sealed class LevelOpening : Component
 
     public void Begin() => Run(Open(GameManager.Instance.currentGameMode));
 
-    /// <summary>Slides in the level's header, where a scene has one.</summary>
+    /// <summary>Where the header starts, off the screen's left, before it slides back to its place.</summary>
+    public static readonly Vector2 HeaderStart = new(-800, -206);
+
+    /// <summary>The campaign's opening names the map level. A test drive plays none.</summary>
+    public static bool HasHeader => GameManager.Instance.currentGameMode == GameMode.Campaign && !NTutorial.HasInstance
+        && !(LevelManager.HasInstance && LevelManager.Instance.isTryNow);
+
+    /// <summary>Slides in the level's header, where a scene has one. It names the level and difficulty being played.</summary>
     public void InitHeaderStartData()
     {
         if (headerStart is null || levelName is null) return;
-        levelName.Text = $"Level {RuntimeStorage.levelData.currentLevelUnlocked} - <color=blue>Normal</color>";
+        var map = MapManager.Instance;
+        levelName.Text = $"Level {map.currentLevel}" + DifficultyName(map.levelMode);
         var restingX = headerStart.AnchoredPosition.X;
-        headerStart.AnchoredPosition = new Vector2(-800, -206);
+        headerStart.AnchoredPosition = HeaderStart;
         headerStart.TweenAnchoredX(restingX, 0.5f).Eased(Ease.InOutBack);
     }
+
+    private static string DifficultyName(LevelModeType mode) => mode switch
+    {
+        LevelModeType.Hard => " - <color=orange>Hard</color>",
+        LevelModeType.Crazy => " - <color=red>Crazy</color>",
+        _ => " - <color=blue>Normal</color>",
+    };
 
     private IEnumerator<Wait> Open(GameMode mode)
     {

@@ -17,6 +17,9 @@ public sealed class SkillUI : Singleton<SkillUI>
     public required Sprite[] energyImgs;
     public required SceneObject psEff, usingEff;
 
+    /// <summary>The test drive lends the car's skill, which a run must otherwise pick first, so that the car can be tried whole.</summary>
+    public bool isLent;
+
     private bool isUsing, isOwned;
     private ASkill? skillComponent;
 
@@ -56,7 +59,7 @@ public sealed class SkillUI : Singleton<SkillUI>
     protected override void OnStart()
     {
         CoroutineUtils.PlayCoroutineRequire(BindSkill, () => RuntimeGameConfig.carCurrent.Exists());
-        if (SkillSelectManager.Instance.GetLevelSkillSelect(SkillSelectRuntime.SPECIAL_SKILL) > 0) EnableUsingSkill();
+        if (isLent || SkillSelectManager.Instance.GetLevelSkillSelect(SkillSelectRuntime.SPECIAL_SKILL) > 0) EnableUsingSkill();
         else Object.SetActive(false);
     }
 

@@ -151,6 +151,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         SceneFlow.ActiveScene(SceneName.HOME_SCENE);
     }
 
+    /// <summary>A campaign run left this way stays open, and home offers to continue it.</summary>
     public void OpenPassiveSkillScene() => SceneFlow.ActiveScene(SceneName.PASSIVE_SKILL_SCENE);
 
     public void ShowSkyLandRestoreHP()

@@ -19,7 +19,8 @@ public sealed class PauseUI : Component
     public SceneObject? controlPopup;
     public Label? replayCaption;
 
-    private static bool IsTestDrive => LevelManager.HasInstance && LevelManager.Instance.isTryNow;
+    /// <summary>A test drive or the first level, which are no campaign stage and cost no energy.</summary>
+    private static bool StartsOverFree => NTutorial.HasInstance || (LevelManager.HasInstance && LevelManager.Instance.isTryNow);
 
     public void ShowControlEvent() => controlPopup?.SetActive(true);
 
@@ -32,8 +33,8 @@ public sealed class PauseUI : Component
     public void ReplayEvent()
     {
         Clock.Scale = 1;
-        // A test drive starts over for free; as a campaign replay it would charge energy and open a stage in a car not owned.
-        if (IsTestDrive)
+        // These start over for free; as a campaign replay they would charge energy and open a stage, in the test drive in a car not owned.
+        if (StartsOverFree)
         {
             SceneFlow.ReloadSceneCurrent();
             return;
@@ -54,7 +55,7 @@ public sealed class PauseUI : Component
 
     protected override void OnEnable()
     {
-        if (IsTestDrive && replayCaption is not null) replayCaption.Text = "Replay";
+        if (StartsOverFree && replayCaption is not null) replayCaption.Text = "Replay";
         music.SetActive(!GameSetting.isMuteMusic);
         sfx.SetActive(!GameSetting.isMuteSFX);
         autoMove.SetActive(!GameSetting.isDefaultInputControl);

@@ -50,8 +50,10 @@ public sealed class NTutorial : Singleton<NTutorial>
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
     }
 
+    /// <summary>The closing panel's other way on. Like the chapter, it ends the tutorial for good.</summary>
     public static void StartPlaySkyland()
     {
+        MarkDone();
         SkylandRun.Begin();
         var game = GameManager.Instance;
         game.isTutorialSkyland = true;

@@ -46,7 +46,18 @@ public sealed class MapUIController : Singleton<MapUIController>
         Preferences.Save();
     }
 
-    protected override void OnStart() => GameManager.Instance.currentState = StateTypes.SELECT_LEVEL;
+    protected override void OnStart()
+    {
+        GameManager.Instance.currentState = StateTypes.SELECT_LEVEL;
+        if (Buffer.HasInstance) Buffer.Instance.ButtonSave.SetActive(true);
+    }
+
+    // The panel outlives the screen, and its Start means this screen's level.
+    protected override void OnDestroy()
+    {
+        if (Buffer.HasInstance) Buffer.Instance.ButtonSave.SetActive(false);
+        base.OnDestroy();
+    }
 
     private static void CountQuests(LevelModeType mode)
     {

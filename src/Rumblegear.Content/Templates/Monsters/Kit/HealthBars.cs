@@ -14,6 +14,8 @@ public static class HealthBars
         return root.Add(new HealthBarComponent
         {
             entityType = type,
+            // A foe's bar switches its number off again unless the developer panel is there.
+            isShowText = type is EntityType.ENEMY or EntityType.BOSS,
             coreCar = Plates.BarFill(Palette.Confirm),
             coreEnemy = Plates.BarFill(Palette.Danger),
             coreSpecialEnemy = Plates.BarFill(Palette.Orange),
