@@ -17,7 +17,7 @@ public sealed class LoadBoundsTests : GameTest
         { "CurrencyData", "totalInapp", () => Set(currencyData, "totalInapp", float.NaN), () => currencyData.GetToTalInapp(), 0f },
         { "CurrencyData", "chestDict", () => currencyData.IncreaseChest(ChestType.Chest2, int.MinValue, CollectChestLocation.Free), () => currencyData.GetChestQuantity(ChestType.Chest2), 0 },
         { "CurrencyData", "chestOpenTimeInfo", () => currencyData.SavingOpenChestTime(ChestType.Chest1, FarAhead), () => currencyData.GetTimeOpenChest(ChestType.Chest1) < FarAhead, true },
-        { "CarDataPersistent", "star", () => carDataPersistent.GetCarDataCurrent()!.star = 99, () => carDataPersistent.GetCarDataCurrent()!.star, 5 },
+        { "CarDataPersistent", "star", () => carDataPersistent.GetCarDataCurrent()!.star = 99, () => carDataPersistent.GetCarDataCurrent()!.star, 6 },
         { "CarDataPersistent", "carLevel", () => carDataPersistent.GetCarDataCurrent()!.carLevel = -9999, () => carDataPersistent.GetCarDataCurrent()!.carLevel, 0 },
         { "CarDataPersistent", "carCardDict", () => carDataPersistent.AddCarCard(CarName.X_FIGHTER, int.MinValue), () => carDataPersistent.GetCardNumberByCarName(CarName.X_FIGHTER), 0 },
         { "CarDataPersistent", "carList", () => carDataPersistent.AddCarDataPersistent((CarName)9999), () => carDataPersistent.GetCarUnlockNumber(), 1 },
@@ -81,7 +81,7 @@ public sealed class LoadBoundsTests : GameTest
         ExtremeSave.Apply();
 
         Assert.All(Counts(), count => Assert.InRange(count.Value, 0, RecordBounds.MostHeld));
-        Assert.All(carDataPersistent.GetCarList(), car => Assert.InRange(car.star, 0, 5));
+        Assert.All(carDataPersistent.GetCarList(), car => Assert.InRange(car.star, 0, GarageUI.TopStar));
         // The game test fails on any fault that these screens log.
         foreach (var scene in (string[])["NHome", "NShop", "Garage", "BattleSeason", "DailyGift", "NEvent"])
         {

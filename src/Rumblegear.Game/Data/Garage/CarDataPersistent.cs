@@ -183,8 +183,10 @@ public sealed class CarDataPersistent : ICheckedRecord
     /// <summary>One owned car.</summary>
     public sealed class CarDataStore
     {
-        public const int MaxLevel = 10;
-        public const int MaxStar = 5;
+        public const int MaxLevel = GarageUI.LevelsPerStar;
+
+        // The garage raises a car up to its sixth star, and each car's tables hold an entry for stars 0 to 6.
+        public const int MaxStar = GarageUI.TopStar;
 
         public CarName carName;
 
