@@ -1,8 +1,9 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// Files that must not be lost. Each is written aside and moved into place, and has a copy of the last content that
-/// loaded well. What goes wrong on the disk is logged, never thrown.
+/// Files that must not be lost. Each is written aside and moved into place, and has a copy of its last whole write,
+/// which stands in for it when it is damaged. What goes wrong on the disk is logged and reported to
+/// <see cref="SaveHealth"/>, never thrown.
 /// </summary>
 public static class SaveFile
 {
@@ -37,27 +38,47 @@ public static class SaveFile
     {
         if (!Disk.Exists(path + CopySuffix) || TryLoad(path + CopySuffix, decode, out var content) is not { } value) return null;
         Log.Warning($"Restored {Path.GetFileName(path)} from its copy");
-        Write(path, content!);
+        WriteAside(path, content!, flush: false);
         return value;
     }
 
-    /// <summary>Ordinary writes skip the flush, because they happen in the middle of a fight. The copy covers a power cut.</summary>
-    public static void Write(string path, byte[] content, bool flush = false) => Attempt("write", path, () =>
+    /// <summary>
+    /// Writes the file, then its copy. Ordinary writes skip the flush, because they happen in the middle of a fight;
+    /// moving a file over the old one keeps its bytes in order on the usual file systems, and the copy that a load
+    /// finds stale is flushed. A failed write is tried again with this content until it or a later one succeeds.
+    /// </summary>
+    public static void Write(string path, byte[] content, bool flush = false)
     {
-        Disk.Write(path + AsideSuffix, content, flush);
-        Disk.Move(path + AsideSuffix, path);
-    });
+        if (!WriteAside(path, content, flush))
+        {
+            SaveHealth.Failed(path, () => Write(path, content, flush));
+            return;
+        }
+
+        SaveHealth.Saved(path);
+        WriteAside(path + CopySuffix, content, flush);
+    }
 
     public static void KeepCopy(string path, byte[] content)
     {
         var copy = path + CopySuffix;
-        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) Write(copy, content, flush: true);
+        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) WriteAside(copy, content, flush: true);
     }
 
-    public static void Delete(string path) => Attempt("delete", path, () =>
+    public static void Delete(string path)
     {
-        Disk.Delete(path + CopySuffix);
-        Disk.Delete(path);
+        SaveHealth.Saved(path);
+        Attempt("delete", path, () =>
+        {
+            Disk.Delete(path + CopySuffix);
+            Disk.Delete(path);
+        });
+    }
+
+    private static bool WriteAside(string path, byte[] content, bool flush) => Attempt("write", path, () =>
+    {
+        Disk.Write(path + AsideSuffix, content, flush);
+        Disk.Move(path + AsideSuffix, path);
     });
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
@@ -87,18 +108,20 @@ public static class SaveFile
         var kept = path + UnreadableSuffix;
         for (var number = 2; Disk.Exists(kept); number++) kept = path + UnreadableSuffix + number;
         if (content is null) Attempt("set aside", path, () => Disk.Move(path, kept));
-        else Write(kept, content);
+        else WriteAside(kept, content, flush: false);
     }
 
-    private static void Attempt(string verb, string path, Action operation)
+    private static bool Attempt(string verb, string path, Action operation)
     {
         try
         {
             operation();
+            return true;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
+            return false;
         }
     }
 }
