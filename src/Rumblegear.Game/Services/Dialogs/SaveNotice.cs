@@ -4,7 +4,7 @@ namespace Rumblegear.Game;
 public sealed class SaveNotice : Singleton<SaveNotice>
 {
     public const string Title = "Progress is not being saved";
-    public const string Reason = "The disk is full or cannot be written to.";
+    public const string Reason = "The disk is full or read-only.";
 
     public required SceneObject notice;
 
