@@ -43,9 +43,9 @@ public static class SaveFile
     }
 
     /// <summary>
-    /// Writes the file, then its copy. Ordinary writes skip the flush, because they happen in the middle of a fight;
-    /// moving a file over the old one keeps its bytes in order on the usual file systems, and the copy that a load
-    /// finds stale is flushed. A failed write is tried again with this content until it or a later one succeeds.
+    /// Writes the file, then its copy. Ordinary writes skip the flush, because they happen in the middle of a fight: the
+    /// usual file systems put a moved file's bytes down before the move, and a copy that a load finds stale is written
+    /// again with a flush. A failed write is tried again with this content until it or a later one succeeds.
     /// </summary>
     public static void Write(string path, byte[] content, bool flush = false)
     {
