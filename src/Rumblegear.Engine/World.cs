@@ -57,6 +57,7 @@ public static class World
         Lifecycle.DestroyDue();
         Ui.UpdateLayout();
         Preferences.SaveIfDue();
+        SaveHealth.RetryIfDue();
     }
 
     public static void SetFocus(bool focused) => Lifecycle.Broadcast(focused ? Hook.FocusGained : Hook.FocusLost);

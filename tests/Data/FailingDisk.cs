@@ -8,35 +8,39 @@ internal sealed class FailingDisk(int failAt, bool staysDown) : ISaveDisk
 
     public bool HasFailed => operations > failAt;
 
+    /// <summary>The file of the operation that failed first.</summary>
+    public string? FailedPath { get; private set; }
+
     public bool Exists(string path) => disk.Exists(path);
 
     public byte[] Read(string path)
     {
-        Count();
+        Count(path);
         return disk.Read(path);
     }
 
     public void Write(string path, byte[] content, bool flush)
     {
         if (operations == failAt) disk.Write(path, content[..(content.Length / 2)], flush: false);
-        Count();
+        Count(path);
         disk.Write(path, content, flush: false);
     }
 
     public void Move(string from, string to)
     {
-        Count();
+        Count(to);
         disk.Move(from, to);
     }
 
     public void Delete(string path)
     {
-        Count();
+        Count(path);
         disk.Delete(path);
     }
 
-    private void Count()
+    private void Count(string path)
     {
+        if (operations == failAt) FailedPath = path;
         if (operations++ == failAt || staysDown && HasFailed) throw new IOException("The disk failed.");
     }
 }

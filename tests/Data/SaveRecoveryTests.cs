@@ -20,8 +20,9 @@ public sealed class SaveRecoveryTests : GameTest
         CurrencySystem.ChangeGold(10, GoldLocation.Campaign);
         Assert.Equal(old + 10, Gold);
 
+        // A failure while refreshing the copy comes after the record itself is whole.
         Session.Restart(kill: true);
-        Assert.Equal(disk.HasFailed ? old : old + 10, Gold);
+        Assert.Equal(disk.FailedPath is { } failed && !failed.Contains(SaveFile.CopySuffix) ? old : old + 10, Gold);
     });
 
     [Fact]
@@ -75,6 +76,33 @@ public sealed class SaveRecoveryTests : GameTest
 
             File.WriteAllBytes(path, good);
         }
+    }
+
+    [Fact]
+    public void ADamagedRecordComesBackAsItsLastWriteAndNotAsItLoaded()
+    {
+        CurrencySystem.ChangeGold(5, GoldLocation.Campaign);
+        RenewData();
+        CurrencySystem.ChangeGold(10, GoldLocation.Campaign);
+        File.WriteAllText(CurrencyPath, "damaged");
+        Session.Restart(kill: true);
+        Assert.Equal(15, Gold);
+    }
+
+    [Fact]
+    public void ARestoredUserRecordDoesNotRenewTheDayAgainNorPayItsWheelTicketTwice()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Restart();
+        Session.Calendar.Move(TimeSpan.FromDays(1));
+        Session.Open(SceneFlow.HOME_SCENE);
+        var renewed = (spinData.GetTicketNumber(), userData.GetDayPlayed());
+
+        File.WriteAllText(GetPath(DataPersistantType.USER_DATA), "damaged");
+        Session.Restart(kill: true);
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(1);
+        Assert.Equal(renewed, (spinData.GetTicketNumber(), userData.GetDayPlayed()));
     }
 
     [Fact]

@@ -3,10 +3,14 @@ using System.Text.Json;
 
 namespace Rumblegear.Engine;
 
-/// <summary>Small values by key. They reach the disk on request, within a second of a change, and at exit.</summary>
+/// <summary>
+/// Small values by key. They reach the disk on request, within a second of a change, and at exit. Each write also
+/// refreshes a copy, which is read when the file is damaged.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+    public const string CopySuffix = ".good";
 
     private const int SaveDelayFrames = 45;
     private const int RetryDelayFrames = 600;
@@ -50,16 +54,22 @@ public static class Preferences
     public static void Save()
     {
         if (saveFrame is null) return;
+        var content = Encode();
         try
         {
-            AtomicFile.Write(path, Encode());
+            AtomicFile.Write(path, content);
             saveFrame = null;
+            SaveHealth.Saved(FileName);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"Could not write the preferences: {exception.Message}");
             saveFrame = Clock.Frame + RetryDelayFrames;
+            SaveHealth.Failed(FileName);
+            return;
         }
+
+        WriteCopy(content);
     }
 
     /// <summary>Where the values are kept, and their bytes as they stand, for a save that must write them with others.</summary>
@@ -82,17 +92,45 @@ public static class Preferences
     internal static void Load(string folder)
     {
         path = Path.Combine(folder, FileName);
-        if (!File.Exists(path)) return;
+        var copy = path + CopySuffix;
+        if (File.Exists(path) ? TryLoad(path) : !File.Exists(copy)) return;
+        if (File.Exists(path)) SetAside();
+        if (File.Exists(copy) && TryLoad(copy))
+        {
+            // Written back at once, so that a kill soon after does not leave the file missing.
+            Log.Warning("Restored the preferences from their copy");
+            MarkChanged();
+            Save();
+        }
+        else Log.Error("The preferences start afresh");
+    }
+
+    private static bool TryLoad(string file)
+    {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = Decode(entry.Value);
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || AtomicFile.IsDiskFailure(exception))
         {
             values.Clear();
-            Log.Error($"The preferences are unreadable and start afresh: {exception.Message}");
-            SetAside();
+            Log.Error($"The preferences in {Path.GetFileName(file)} are unreadable: {exception.Message}");
+            return false;
+        }
+    }
+
+    // The file itself is already whole, so a copy that cannot be written costs nothing yet.
+    private static void WriteCopy(byte[] content)
+    {
+        try
+        {
+            AtomicFile.Write(path + CopySuffix, content);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not refresh the copy of the preferences: {exception.Message}");
         }
     }
 

@@ -31,6 +31,24 @@ public class PreferencesTests : GameTest
         Assert.Equal(content, File.ReadAllText(FilePath + ".unreadable"));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"isFirstOpen\": 1, \"b\"")]
+    public void ADamagedFileIsReadFromTheCopyOfItsLastWrite(string damage)
+    {
+        Preferences.SetInt("isFirstOpen", 1);
+        DecodeData.Set("inapp_pack_starter_one", 1);
+        Session.Run(1);
+        DecodeData.Set("goldInGame", 1234);
+        Preferences.Save();
+
+        File.WriteAllText(FilePath, damage);
+        Session.Restart(kill: true);
+        Assert.Equal(File.ReadAllText(FilePath + Preferences.CopySuffix), File.ReadAllText(FilePath));
+        Assert.Equal((true, 1, 1234), (Preferences.Has("isFirstOpen"), DecodeData.Get("inapp_pack_starter_one"), DecodeData.Get("goldInGame")));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".unreadable"));
+    }
+
     [Fact]
     public void AFailedWriteIsTriedAgain()
     {

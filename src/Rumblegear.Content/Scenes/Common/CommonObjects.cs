@@ -32,6 +32,7 @@ public sealed class CommonObjects : IContentSource
         if (!UIPositionController.HasInstance) scene.Add(new UIPositionController());
         if (!TutorialUIManager.HasInstance) scene.Add(new TutorialUIManager());
         if (!Store.HasInstance) ServiceDialogs.AddTo(scene);
+        if (!SaveNotice.HasInstance) SaveNoticeOverlay.AddTo(scene);
         if (World.Setup.Developer && !Buffer.HasInstance) DeveloperPanel.AddTo(scene);
         if (Scenes.FindFirst<AppflyerInit>() is not null) return;
 

@@ -1,8 +1,9 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// Files that must not be lost. Each is written aside and moved into place, and has a copy of the last content that
-/// loaded well. What goes wrong on the disk is logged, never thrown.
+/// Files that must not be lost. Each is written aside and moved into place, and has a copy of its last whole write,
+/// which stands in for it when it is damaged. What goes wrong on the disk is logged and reported to
+/// <see cref="SaveHealth"/>, never thrown.
 /// </summary>
 public static class SaveFile
 {
@@ -37,30 +38,55 @@ public static class SaveFile
     {
         if (!Disk.Exists(path + CopySuffix) || TryLoad(path + CopySuffix, decode, out var content) is not { } value) return null;
         Log.Warning($"Restored {Path.GetFileName(path)} from its copy");
-        Write(path, content!);
+        WriteAside(path, content!, flush: false);
         return value;
     }
 
     /// <summary>
-    /// Ordinary writes skip the flush, because they happen in the middle of a fight. The copy covers a power cut.
-    /// False when the disk refused it.
+    /// Writes the file, then its copy. Ordinary writes skip the flush, because they happen in the middle of a fight: the
+    /// usual file systems put a moved file's bytes down before the move, and a copy that a load finds stale is written
+    /// again with a flush. A failed write is tried again with this content until it or a later one succeeds. False when
+    /// the disk refused the file itself.
     /// </summary>
-    public static bool Write(string path, byte[] content, bool flush = false) => Attempt("write", path, () =>
+    public static bool Write(string path, byte[] content, bool flush = false)
     {
-        Disk.Write(path + AsideSuffix, content, flush);
-        Disk.Move(path + AsideSuffix, path);
-    });
+        if (!WriteAside(path, content, flush))
+        {
+            SaveHealth.Failed(path, () => Write(path, content, flush));
+            return false;
+        }
+
+        SaveHealth.Saved(path);
+        WriteAside(path + CopySuffix, content, flush);
+        return true;
+    }
+
+    /// <summary>
+    /// A file that stands for a moment only, such as the journal of a claim: no copy, and never tried again later, since
+    /// a late write would bring back what is already over. False when the disk refused it.
+    /// </summary>
+    public static bool WriteOnce(string path, byte[] content, bool flush) => WriteAside(path, content, flush);
 
     public static void KeepCopy(string path, byte[] content)
     {
         var copy = path + CopySuffix;
-        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) Write(copy, content, flush: true);
+        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) WriteAside(copy, content, flush: true);
     }
 
-    public static bool Delete(string path) => Attempt("delete", path, () =>
+    public static bool Delete(string path)
     {
-        Disk.Delete(path + CopySuffix);
-        Disk.Delete(path);
+        SaveHealth.Saved(path);
+        return Attempt("delete", path, () =>
+        {
+            Disk.Delete(path + CopySuffix);
+            Disk.Delete(path);
+        });
+    }
+
+    private static bool WriteAside(string path, byte[] content, bool flush) => Attempt("write", path, () =>
+    {
+        Disk.Write(path + AsideSuffix, content, flush);
+        Disk.Move(path + AsideSuffix, path);
     });
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
@@ -90,7 +116,7 @@ public static class SaveFile
         var kept = path + UnreadableSuffix;
         for (var number = 2; Disk.Exists(kept); number++) kept = path + UnreadableSuffix + number;
         if (content is null) Attempt("set aside", path, () => Disk.Move(path, kept));
-        else Write(kept, content);
+        else WriteAside(kept, content, flush: false);
     }
 
     private static bool Attempt(string verb, string path, Action operation)

@@ -84,7 +84,7 @@ public static class SaveJournal
     {
         // The preferences hold claim marks too, and their own save waits a little.
         if (Preferences.Snapshot() is { } preferences) files[preferences.Path] = preferences.Content;
-        var journaled = SaveFile.Write(JournalPath, Encode(files), flush: true);
+        var journaled = SaveFile.WriteOnce(JournalPath, Encode(files), flush: true);
         var written = true;
         foreach (var (path, content) in files) written &= SaveFile.Write(path, content);
         if (journaled && written && SaveFile.Delete(JournalPath)) unfinished = null;
