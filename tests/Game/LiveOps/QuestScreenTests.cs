@@ -24,4 +24,20 @@ public sealed class QuestScreenTests : MenuTest
         Assert.Equal(scene, Scenes.Active.Name);
         Assert.Equal(kind == QuestType.WATCH_VIDEO_GET_GOLD ? UIPosition.GoldPosition : UIPosition.None, UIPositionController.Instance.currentPosition);
     }
+
+    [Fact]
+    public void TheMilestoneCounterNamesThePrizeBeingWonAndCountsOnPastTheFifth()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Click("Quests");
+        var screen = QuestUIManager.Instance;
+        List<string> counts = [screen.stageText.Text];
+        for (var milestone = 0; milestone < 5; milestone++)
+        {
+            screen.IncreaseStagePoint(QuestData.PointsPerMilestone);
+            counts.Add(screen.stageText.Text);
+        }
+
+        Assert.Equal(["1/5", "2/5", "3/5", "4/5", "5/5", "6/5"], counts);
+    }
 }

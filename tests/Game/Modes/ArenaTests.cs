@@ -118,8 +118,10 @@ public sealed class ArenaTests : MenuTest
         {
             device.IsReachable = false;
             Session.Run(29);
+            Assert.True(Eyes.Sees("You are disconnected! Trying to reconnect ("), Eyes.Describe());
             device.IsReachable = true;
             Session.Run(1.5f);
+            Assert.False(Eyes.Sees("You are disconnected!"));
             device.IsReachable = false;
             Session.Run(29);
             Assert.Equal(PVPSTATE.PLAYING, Match.state);

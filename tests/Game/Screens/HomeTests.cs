@@ -81,4 +81,100 @@ public sealed class HomeTests : MenuTest
         RuntimeStorage.spinData.ticketNumber = 0;
         Assert.Equal(isLit, HomeNotices.Events);
     }
+
+    [Fact]
+    public void TheSpecialOfferDotGoesWhenTappedAndComesBackAfterMidnight()
+    {
+        Session.Calendar.Move(TimeSpan.FromHours(23.9 - Clock.Now.TimeOfDay.TotalHours));
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.2f);
+        Assert.True(NoticeHomeController.Instance.noticeSpecialOffer!.ActiveSelf);
+
+        Click("Special offers");
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.2f);
+        Assert.False(NoticeHomeController.Instance.noticeSpecialOffer!.ActiveSelf);
+
+        Session.Calendar.Move(TimeSpan.FromHours(0.2));
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.2f);
+        Assert.True(NoticeHomeController.Instance.noticeSpecialOffer!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(4, false, "", false)]
+    [InlineData(5, false, "", true)]
+    [InlineData(14, false, "rate_star_5", false)]
+    [InlineData(15, false, "", false)]
+    [InlineData(16, false, "rate_star_5", true)]
+    [InlineData(20, false, "rate_star_15", false)]
+    [InlineData(2, true, "", true)]
+    [InlineData(2, true, "rate_star_unlock_car_2", false)]
+    [InlineData(8, true, "rate_star", false)]
+    public void TheRatingIsDueOnceAtEachMilestoneUntilFiveStars(int level, bool ownsSecondCar, string doneFlag, bool isDue)
+    {
+        if (doneFlag.Length > 0) DecodeData.Set(doneFlag, 1);
+        Assert.Equal(isDue, RateStarController.IsDue(level, ownsSecondCar));
+    }
+
+    [Fact]
+    public void HomeOffersTheRatingAfterAWinAndClosingItSettlesThatMilestone()
+    {
+        PreparedSave.UnlockLevel(5);
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.5f);
+        Assert.False(Eyes.Sees("ENJOYING THE RIDE?"));
+
+        (GameManager.Instance.currentState, GameManager.Instance.currentGameMode) = (StateTypes.WIN, GameMode.Campaign);
+        Session.Open(SceneFlow.HOME_SCENE);
+        Click("Star 3");
+        Session.Run(1.5f);
+        Assert.True(Eyes.Sees("THANK YOU!"));
+        Click("Rate OK");
+        Session.Run(0.5f);
+        Assert.False(Eyes.Sees("THANK YOU!"));
+        Assert.Equal((0, 1), (DecodeData.Get("rate_star"), DecodeData.Get("rate_star_5")));
+
+        GameManager.Instance.currentState = StateTypes.WIN;
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.5f);
+        Assert.False(Eyes.Sees("ENJOYING THE RIDE?"));
+    }
+
+    [Fact]
+    public void LoggedInTheHomeAndTheProfileOfferLogoutAndLoggingOutBringsBackTheLogin()
+    {
+        var social = new LoggedInNetwork();
+        OutsideServices.Current = OutsideServices.Current with { Social = social };
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.5f);
+        var home = HomeUIController.Instance;
+        Assert.Equal((false, true), (home.btnLogin!.ActiveSelf, home.btnLogout!.ActiveSelf));
+        Assert.True(Eyes.Sees("Rider"));
+
+        Click("Profile");
+        Click("Log out");
+        Session.Run(0.5f);
+        Assert.False(social.IsLoggedIn);
+        Assert.Equal((true, false), (home.btnLogin.ActiveSelf, home.btnLogout.ActiveSelf));
+        Assert.False(Eyes.Sees("Log out"));
+    }
+
+    private sealed class LoggedInNetwork : ISocialNetwork
+    {
+        public bool IsInitialised => true;
+        public bool IsLoggedIn { get; private set; } = true;
+
+        public void Initialise(Action done) => done();
+
+        public void ReportActivation() { }
+
+        public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialLogin?> answer) => answer(null);
+
+        public void LogOut() => IsLoggedIn = false;
+
+        public void GetFields(string graphPath, Action<IReadOnlyDictionary<string, string>?> answer) => answer(new Dictionary<string, string> { ["name"] = "Rider" });
+
+        public void GetPicture(string graphPath, int maxSide, Action<Sprite?> answer) => answer(null);
+    }
 }

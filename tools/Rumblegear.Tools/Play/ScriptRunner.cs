@@ -42,6 +42,13 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
         energy.AddEnergy(1);
     }
 
+    private static void SetNetwork(string state) => ((SimulatedDevice)OutsideServices.Current.Device).IsReachable = state switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new ScriptException("the network is on or off"),
+    };
+
     /// <summary>As the showroom opens a test drive.</summary>
     private const int ChapterStages = 30;
 
@@ -99,6 +106,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "expect-gold": Await(() => Math.Sign(Gold - notedGold) == line[0] switch { "more" => 1, "less" => -1, _ => 0 }, 0, $"it was {notedGold} and is {Gold}"); break;
             case "add": Scenes.LoadAdditive(line[0]); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
+            case "network": SetNetwork(line[0]); break;
             case "stored": DecodeData.Set(line[0], line.Whole(1)); break;
             case "balance": PreparedSave.SetBalance(line.Choice<CurrencyType>(0), line.Whole(1)); break;
             case "expect-balance": ExpectBalance(line.Choice<CurrencyType>(0), line.Whole(1)); break;

@@ -28,7 +28,8 @@ public sealed class ArenaMatchScene : IContentSource
         track.AddIcon(Icons.Skull, 56).Pinned(Align.Center);
 
         var offline = canvas.AddImage(Plates.Pill(Palette.Danger)).Sized(900, 80).Pinned(Align.Center, 0, 420).Named("Offline").Hidden();
-        var reconnect = offline.AddTitle("", 34).Stretched(new Insets(24, 4));
+        // The notice is shown and hidden as a whole, so the words sit on the pill's own object.
+        var reconnect = offline.Object.Add(new Label { FontSize = 34, Style = TextStyle.Title, Wrap = false });
         var catchUp = canvas.AddTitle("", 48).Colored(Palette.Go).Sized(960, 90).Pinned(Align.Center, 0, 320).Named("Catch up").Hidden();
         var (waiting, countdown) = AddWaiting(canvas);
 

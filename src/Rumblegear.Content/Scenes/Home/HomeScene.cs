@@ -23,9 +23,26 @@ public sealed class HomeScene : IContentSource
         AddContinueOffer(home.Menu);
         rules.settingUI = SettingsPopups.AddTo(home.Menu.Popups);
         rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);
+        RatePopup.AddTo(home.Menu.Popups, scene);
+        AddSocialLogin(home);
         home.Corner.AddIconButton("Settings", Icons.Settings, Palette.Neutral, rules.ShowSetting, size: 112);
         home.Profile.Clicked = rules.ShowProfile;
         HomeShopEntries.AddTo(home);
+    }
+
+    /// <summary>Only one of the two shows: the panel follows the login's state.</summary>
+    private static void AddSocialLogin(HomeScreen home)
+    {
+        var login = AddCornerEntry(home, "Log in", "LOG IN", BTNLogin.LoginWithFB);
+        var logout = AddCornerEntry(home, "Log out", "LOG OUT", () => FBController.Instance.LogOutFB());
+        (home.Rules.btnLogin, home.Rules.btnLogout) = (login.Object, logout.Object);
+    }
+
+    private static Button AddCornerEntry(HomeScreen home, string name, string caption, Action onClick)
+    {
+        var button = home.Corner.AddIconButton(name, Icons.Menu("Friends"), Palette.Neutral, onClick, size: 112);
+        button.Face.AddTitle(caption, Basics.SmallestText).Across(Align.Bottom, 36, -22, margin: -14).Named("Caption");
+        return button;
     }
 
     private static void AddQuests(HomeScreen home)

@@ -5,6 +5,9 @@ public sealed class TabBar
 {
     public const float Height = 176;
 
+    // The sky islands open a level before the wheel does; the event screen keeps the wheel locked until then.
+    private const int EventsAfterLevel = 4;
+
     // In the order of the tabs.
     private static readonly SceneName[] Targets =
         [SceneName.SHOP_SCENE, SceneName.GARAGE_SCENE, SceneName.HOME_SCENE, SceneName.PASSIVE_SKILL_SCENE, SceneName.EVENT_SCENE];
@@ -17,7 +20,7 @@ public sealed class TabBar
         Root.AddPanel().Stretched(new Insets(-40, 0, -40, -60));
         var row = Root.AddRow(6).Stretched(new Insets(10, 12, 10, 0));
         foreach (var tab in Enum.GetValues<MenuTab>()) Add(row, tab, tab == current);
-        if (current != MenuTab.Events) this[MenuTab.Events].LockedUntilLevel(StaticVariables.LEVEL_UNLOCK_SPIN - 1);
+        if (current != MenuTab.Events) this[MenuTab.Events].LockedUntilLevel(EventsAfterLevel);
     }
 
     public Blank Root { get; }

@@ -12,7 +12,9 @@ internal static class SpecialOffersPopup
     public static void AddTo(HomeScreen home, SalePackController packs)
     {
         var entry = home.AddSideEntry(home.Left, "Offers", Icons.Menu("Offer")).Named("Special offers");
-        entry.Face.AddTag("HOT", Palette.Danger).Tag.Pinned(Align.TopRight, 12, 12);
+        entry.Face.AddTag("HOT", Palette.Danger).Tag.Pinned(Align.TopLeft, 12, 12);
+        var notices = home.Notices;
+        notices.noticeSpecialOffer = entry.Face.AddNoticeDot();
 
         var frame = new PopupFrame(home.Menu.Popups, "Special offers popup", "SPECIAL OFFERS", Width, Palette.Danger);
         var tabs = frame.Body.AddRow(20).Sized(0, TabHeight).Named("Offer tabs");
@@ -35,7 +37,11 @@ internal static class SpecialOffersPopup
             unActiveTabSprite = Plates.Button(Palette.Card),
         });
         (left.Clicked, right.Clicked, superTab.Clicked, dailyTab.Clicked) = (offers.ClickButtonLeft, offers.ClickButtonRight, offers.clickSupperOffer, offers.clickDailyOffer);
-        entry.Clicked = offers.OpenSpecialOffer;
+        entry.Clicked = () =>
+        {
+            notices.HiddenNoticeSpecialOffer();
+            offers.OpenSpecialOffer();
+        };
         frame.ClosedBy(offers.CloseSpecialOffer);
     }
 

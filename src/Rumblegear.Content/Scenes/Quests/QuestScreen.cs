@@ -41,7 +41,7 @@ public static class QuestScreen
         heading.AddIcon(Icons.Star, 56);
         heading.AddTitle("DAY POINTS", 40).Aligned(Align.Left).Flexible();
         heading.AddQuietText("Prizes", 30).Aligned(Align.Right).Sized(110, 0);
-        var counter = heading.AddTitle("0/5", 40).Colored(Palette.Go).Aligned(Align.Right).Sized(110, 0);
+        var counter = heading.AddTitle("1/5", 40).Colored(Palette.Go).Aligned(Align.Right).Sized(110, 0);
         var (track, fill) = left.AddBar(Palette.Go, 56);
         track.Sized(0, 56);
         var points = track.AddTitle("0/50", 36).Stretched();

@@ -41,7 +41,7 @@ public sealed class ResultScenes : IContentSource
         var confetti = isWin ? Confetti.AddTo(panel, -380) : null;
 
         var (gift, open, decline, openLook, videoLook) = AddFirstBonus(panel);
-        var (newMode, toArena) = AddNewModeNotice(canvas);
+        var (newMode, toIslands, toArena) = AddNewModeNotice(canvas);
         var result = canvas.Object.Add(new WinLoseScene
         {
             isWin = isWin,
@@ -71,7 +71,8 @@ public sealed class ResultScenes : IContentSource
             revealClip = HudSounds.Reveal,
         });
         (home.Clicked, upgrade.Clicked, replay.Clicked) = (result.HomeEvent, result.UpgradeCarEvent, result.ReplayEvent);
-        (toSkyland.Clicked, toArena.Clicked, decline.Clicked) = (result.GotoSkyLandEvent, result.GotoPvpModeEvent, result.HideBonusBtnEvent);
+        (toSkyland.Clicked, toIslands.Clicked, toArena.Clicked) = (result.GotoSkyLandEvent, result.GotoSkyLandEvent, result.GotoPvpModeEvent);
+        decline.Clicked = result.HideBonusBtnEvent;
         next?.Clicked = result.NextEvent;
         var spotlight = AddTour(scene, home, next, [open, miniBonus]);
         confetti?.hiddenWhile = () => spotlight.IsShown;
@@ -164,11 +165,14 @@ public sealed class ResultScenes : IContentSource
         SceneObject AddLook(string caption) => open.Face.AddTitle(caption, 60).Stretched(new Insets(20, 8, 20, 18)).Object;
     }
 
-    private static (PopupCommon Popup, Button Go) AddNewModeNotice(Widget parent)
+    private static (PopupCommon Popup, Button Islands, Button Arena) AddNewModeNotice(Widget parent)
     {
-        var popup = new PopupFrame(parent, "New mode", "NEW MODE", 820, Palette.Premium);
-        AddPrize(popup, Icons.Trophy, "The arena is open. Race a rival to beat the most monsters!");
-        return (popup.AsPopup(), popup.Body.AddButton("LET'S GO", Palette.Go, fontSize: 56).Sized(460, 140));
+        var popup = new PopupFrame(parent, "New mode", "NEW MODES", 880, Palette.Premium);
+        AddPrize(popup, Icons.Trophy, "The sky islands and the arena are open. Climb thirty islands, or race a rival to beat the most monsters!");
+        var choices = popup.Body.AddRow(24).Packed(Align.Center).Sized(0, 140);
+        var arena = choices.AddButton("ARENA", Palette.Neutral, icon: Icons.Menu("Arena"), fontSize: 44).Sized(330, 140).Named("To the arena");
+        var islands = choices.AddButton("SKY ISLANDS", Palette.Go, icon: Icons.Menu("Map"), fontSize: 44).Sized(400, 140).Named("To the sky islands");
+        return (popup.AsPopup(), islands, arena);
     }
 
     private static void AddPrize(PopupFrame popup, Sprite icon, string text)

@@ -97,7 +97,7 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
 
     public void SetReward(int rewardIndex)
     {
-        stageText.Text = $"{Math.Min(rewardIndex, QuestMilestones.PerDay + 1) - 1}/{QuestMilestones.PerDay}";
+        stageText.Text = $"{rewardIndex}/{QuestMilestones.PerDay}";
         if (QuestMilestones.Of(rewardIndex) is not { } next)
         {
             numberRewardText.Text = "Done";

@@ -131,6 +131,7 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     protected override void OnStart()
     {
         SetPlayerInfor();
+        var isBackFromWin = GameManager.Instance is { currentState: StateTypes.WIN, currentGameMode: GameMode.Campaign };
         GameManager.Instance.currentState = StateTypes.HOME_MENU;
         if (DecodeData.Get("is_continue_chapter") == 1) NPopupController.Instance.ShowPopupContinuePlay();
         carCard.SetupCarInfo();
@@ -146,6 +147,13 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         if (MapManager.HasInstance) MapManager.Instance.Object.Destroy();
         BackEventControl.Instance.canBackEvent = true;
         if (TutorialUIManager.Instance.Enabled) After(TourDelay, TutorialUIManager.Instance.CheckPlayTut);
+        if (isBackFromWin) OfferRating();
+    }
+
+    // A campaign win is the moment to ask, unless the player came home for the arena's popup.
+    private static void OfferRating()
+    {
+        if (RateStarController.HasInstance && !GameManager.Instance.isShowPvpPopup) RateStarController.Instance.CheckRate();
     }
 
     private static void CreditPlayTime()

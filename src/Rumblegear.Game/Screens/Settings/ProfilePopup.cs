@@ -17,6 +17,9 @@ public sealed class ProfilePopup : PopupCommon
     /// <summary>One for each car, in the order of their names.</summary>
     public required Image[] carImgs;
     public required SceneObject editButton, saveButton;
+
+    /// <summary>Shown only while logged in to the social network.</summary>
+    public SceneObject? logoutButton;
     public Color lockCarColor = Color.Hex(0x2A3366);
 
     public override void OpenEvent()
@@ -49,6 +52,7 @@ public sealed class ProfilePopup : PopupCommon
         winRateText.Text = (user.GetWinRate() * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
         topPlayerText.Text = FakeTopPlayer(level) + "%";
         ShowEditing(false);
+        logoutButton?.SetActive(FBController.HasInstance && FBController.IsLoggedIn);
     }
 
     public static int FakeTopPlayer(int level) => level switch { <= 4 => 1, <= 9 => 10, <= 19 => 30, <= 29 => 50, <= 39 => 75, _ => 90 };
@@ -85,7 +89,9 @@ public sealed class ProfilePopup : PopupCommon
 
     public void LogoutFB()
     {
-        if (FBController.HasInstance) FBController.Instance.LogOutFB();
+        if (!FBController.HasInstance) return;
+        FBController.Instance.LogOutFB();
+        logoutButton?.SetActive(FBController.IsLoggedIn);
     }
 
     protected override void OnWake()

@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>The rate-the-game popup and its milestones. The game never opens it by itself.</summary>
+/// <summary>The rate-the-game popup and its milestones. The home offers it after a win, at each milestone not yet seen.</summary>
 public sealed class RateStarController : Singleton<RateStarController>
 {
     private const string RatedKey = "rate_star";
@@ -16,6 +16,30 @@ public sealed class RateStarController : Singleton<RateStarController>
     public required SceneObject rateContent1;
     public required SceneObject rateContent2;
 
+    private static int Level => RuntimeStorage.levelData.currentLevelUnlocked;
+
+    private static bool OwnsSecondCar => RuntimeStorage.carDataPersistent.HaveCar(CarName.DIZODOVUR);
+
+    /// <summary>Whether a milestone has come whose popup has not been closed yet. Five stars end all of them.</summary>
+    public static bool IsDue(int level, bool ownsSecondCar) =>
+        DecodeData.Get(RatedKey) == 0
+        && ((level is >= 5 and <= 14 && DecodeData.Get(EarlyKey) == 0) || (level >= 16 && DecodeData.Get(LateKey) == 0)
+            || (ownsSecondCar && DecodeData.Get(SecondCarKey) == 0));
+
+    public void CheckRate()
+    {
+        if (IsDue(Level, OwnsSecondCar)) OpenPopupRate();
+    }
+
+    public void OpenPopupRate()
+    {
+        foreach (var star in stars) star.Sprite = starUnActive;
+        rateContent1.SetActive(true);
+        rateContent2.SetActive(false);
+        popupRate.OpenWindow(ClosePopupRate);
+        HomeUIController.CoverCar(true);
+    }
+
     /// <summary>Stars count from 1.</summary>
     public void ClickStar(int index)
     {
@@ -25,12 +49,12 @@ public sealed class RateStarController : Singleton<RateStarController>
 
     public void ClosePopupRate()
     {
-        popupRate.SetActive(false);
-        HomeUIController.AllowCarTaps(true);
-        var level = RuntimeStorage.levelData.currentLevelUnlocked;
+        popupRate.CloseWindow();
+        HomeUIController.CoverCar(false);
+        var level = Level;
         if (level is >= 5 and <= 14) DecodeData.Set(EarlyKey, 1);
         if (level >= 16) DecodeData.Set(LateKey, 1);
-        if (RuntimeStorage.carDataPersistent.HaveCar(CarName.DIZODOVUR)) DecodeData.Set(SecondCarKey, 1);
+        if (OwnsSecondCar) DecodeData.Set(SecondCarKey, 1);
     }
 
     protected override void OnStart()
