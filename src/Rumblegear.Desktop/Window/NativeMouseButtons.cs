@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Rumblegear.Desktop;
+
+/// <summary>
+/// Hears the window library's mouse button events as they happen. Raylib only keeps the button's state at each poll,
+/// so a tap whose press and release arrive in the same poll (touchpads, some mice, remote desktops) would be lost.
+/// Raylib keeps its windowing layer's functions private, so they are found in the library file's symbol table, and our
+/// handler chains to raylib's so that raylib sees every event as before.
+/// </summary>
+internal static unsafe class NativeMouseButtons
+{
+    private const string Anchor = "GetWindowHandle", CurrentWindow = "glfwGetCurrentContext", SetButtonHandler = "glfwSetMouseButtonCallback";
+    private const int LeftButton = 0, Release = 0, Press = 1;
+
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibHandler;
+    private static Exception? failure;
+
+    public static ButtonChanges Changes { get; } = new();
+
+    /// <summary>Must follow the window's opening. Without it, clicks are polled once a frame.</summary>
+    public static void Install()
+    {
+        try
+        {
+            var reason = TryInstall();
+            if (reason is null) Log.Info("Mouse buttons are heard as events");
+            else Log.Warning($"A click that is over between two frames may be lost: {reason}.");
+        }
+        // Whatever goes wrong in reading the file, the game still plays, with polled clicks.
+        catch (Exception exception)
+        {
+            Log.Warning($"A click that is over between two frames may be lost: {exception.Message}");
+        }
+    }
+
+    /// <summary>Logs, once, an exception that the handler caught rather than throw it into native code.</summary>
+    public static void TellOfFailure()
+    {
+        if (failure is null) return;
+        Log.Fault(failure, nameof(NativeMouseButtons));
+        failure = null;
+    }
+
+    private static string? TryInstall()
+    {
+        if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64) return "events are only read on Linux x64";
+        if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return "raylib was not found";
+        if (!NativeLibrary.TryGetExport(library, Anchor, out var anchor)) return $"raylib exports no {Anchor}";
+        if (LibraryFile(anchor) is not { } path) return "the raylib file was not found";
+
+        var offsets = ElfSymbols.Functions(path, [Anchor, CurrentWindow, SetButtonHandler]);
+        if (offsets.Count < 3) return "raylib's file lists no windowing functions";
+        var bias = (ulong)anchor - offsets[Anchor];
+        var currentWindow = (delegate* unmanaged[Cdecl]<nint>)(nint)(bias + offsets[CurrentWindow]);
+        var setHandler = (delegate* unmanaged[Cdecl]<nint, nint, nint>)(nint)(bias + offsets[SetButtonHandler]);
+
+        var window = currentWindow();
+        if (window == 0) return "there is no window";
+        delegate* unmanaged[Cdecl]<nint, int, int, int, void> ours = &OnButton;
+        raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setHandler(window, (nint)ours);
+        return null;
+    }
+
+    // A static method, so there is no delegate for the collector to take away.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnButton(nint window, int button, int action, int mods)
+    {
+        if (raylibHandler is not null) raylibHandler(window, button, action, mods);
+        if (button != LeftButton || action is not (Press or Release)) return;
+        try
+        {
+            Changes.Record(action == Press, Raylib.GetMousePosition());
+        }
+        catch (Exception exception)
+        {
+            failure ??= exception;
+        }
+    }
+
+    private static string? LibraryFile(nint address)
+    {
+        DlInfo info;
+        return dladdr(address, &info) != 0 && info.FileName != 0 ? Marshal.PtrToStringUTF8(info.FileName) : null;
+    }
+
+    [DllImport("libc.so.6")]
+    private static extern int dladdr(nint address, DlInfo* info);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct DlInfo
+    {
+        public nint FileName, FileBase, SymbolName, SymbolAddress;
+    }
+}
