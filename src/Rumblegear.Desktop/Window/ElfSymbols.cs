@@ -4,7 +4,7 @@ using System.Text;
 namespace Rumblegear.Desktop;
 
 /// <summary>Reads where a 64-bit little-endian shared library's functions lie, including those that it does not export.</summary>
-internal static class ElfSymbols
+public static class ElfSymbols
 {
     private const int SectionTableOffset = 0x28, SectionEntrySizeOffset = 0x3A, SectionCountOffset = 0x3C;
     private const uint SymbolTable = 2;
