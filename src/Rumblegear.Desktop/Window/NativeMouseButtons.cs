@@ -60,7 +60,9 @@ internal static unsafe class NativeMouseButtons
         var window = currentWindow();
         if (window == 0) return "there is no window";
         delegate* unmanaged[Cdecl]<nint, int, int, int, void> ours = &OnButton;
-        raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setHandler(window, (nint)ours);
+        var previous = setHandler(window, (nint)ours);
+        // A second install on the same window would otherwise chain to itself.
+        if (previous != (nint)ours) raylibHandler = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)previous;
         return null;
     }
 
