@@ -49,11 +49,15 @@ internal static unsafe class NativeMouseButtons
         if (!OperatingSystem.IsLinux() || RuntimeInformation.ProcessArchitecture != Architecture.X64) return "events are only read on Linux x64";
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return "raylib was not found";
         if (!NativeLibrary.TryGetExport(library, Anchor, out var anchor)) return $"raylib exports no {Anchor}";
-        if (LibraryFile(anchor) is not { } path) return "the raylib file was not found";
+        if (Library(anchor) is not var (path, libraryBase)) return "the raylib file was not found";
 
-        var offsets = ElfSymbols.Functions(path, [Anchor, CurrentWindow, SetButtonHandler]);
+        if (ElfSymbols.Read(path) is not { } symbols) return "the raylib file is not of a known kind";
+        var offsets = symbols.Functions([Anchor, CurrentWindow, SetButtonHandler]);
         if (offsets.Count < 3) return "raylib's file lists no windowing functions";
         var bias = (ulong)anchor - offsets[Anchor];
+        // Only code that is as the file says is called, so a file changed since it was loaded cannot crash the game.
+        foreach (var offset in offsets.Values)
+            if (!IsLoaded(symbols, offset, bias, libraryBase)) return "the loaded raylib differs from its file";
         var currentWindow = (delegate* unmanaged[Cdecl]<nint>)(nint)(bias + offsets[CurrentWindow]);
         var setHandler = (delegate* unmanaged[Cdecl]<nint, nint, nint>)(nint)(bias + offsets[SetButtonHandler]);
 
@@ -82,10 +86,20 @@ internal static unsafe class NativeMouseButtons
         }
     }
 
-    private static string? LibraryFile(nint address)
+    // The address is read only once the system says that it lies in raylib's mapping.
+    private static bool IsLoaded(ElfSymbols symbols, ulong offset, ulong bias, nint libraryBase)
+    {
+        const int comparedBytes = 32;
+        var start = (nint)(bias + offset);
+        var code = symbols.Code(offset, comparedBytes);
+        return code.Length == comparedBytes && Library(start)?.Base == libraryBase && Library(start + comparedBytes - 1)?.Base == libraryBase
+            && code.SequenceEqual(new ReadOnlySpan<byte>((void*)start, comparedBytes));
+    }
+
+    private static (string File, nint Base)? Library(nint address)
     {
         DlInfo info;
-        return dladdr(address, &info) != 0 && info.FileName != 0 ? Marshal.PtrToStringUTF8(info.FileName) : null;
+        return dladdr(address, &info) != 0 && info.FileName != 0 ? (Marshal.PtrToStringUTF8(info.FileName)!, info.FileBase) : null;
     }
 
     [DllImport("libc.so.6")]

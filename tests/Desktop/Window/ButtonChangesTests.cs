@@ -58,10 +58,12 @@ public sealed class ButtonChangesTests : InterfaceTest
     public void TheShippedRaylibListsTheWindowingFunctionsThatTheClickEventsNeed()
     {
         string[] names = ["GetWindowHandle", "glfwGetCurrentContext", "glfwSetMouseButtonCallback"];
-        var found = ElfSymbols.Functions(Path.Combine(AppContext.BaseDirectory, "libraylib.so"), names);
+        var symbols = ElfSymbols.Read(Path.Combine(AppContext.BaseDirectory, "libraylib.so"));
+        var found = Assert.IsType<Dictionary<string, ulong>>(symbols?.Functions(names));
 
         Assert.Equal(names.Order(), found.Keys.Order());
         Assert.Equal(3, found.Values.Distinct().Count());
+        Assert.All(found.Values, offset => Assert.Equal(32, symbols!.Code(offset, 32).Length));
     }
 
     // Press, move across three polls, release: every change lies on a poll, as a hand on a real mouse gives.
