@@ -22,6 +22,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, GameContent.Title);
         if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
         Raylib.SetExitKey(KeyboardKey.Null);
+        NativeMouseButtons.Install();
         Raylib.SetWindowMinSize(WindowSize.MinSide, WindowSize.MinSide);
         if (size is null) FitToMonitor();
         world = new WorldPainter();

@@ -27,7 +27,8 @@ internal static class WindowInput
         Keyboard.Report(Key.Control, Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl));
         for (int code; (code = Raylib.GetCharPressed()) != 0;) Keyboard.ReportTyped(char.ConvertFromUtf32(code));
 
-        Mouse.Report(window.View.ToLayout(Raylib.GetMousePosition()), Raylib.IsMouseButtonDown(MouseButton.Left));
+        NativeMouseButtons.TellOfFailure();
+        NativeMouseButtons.Changes.Report(window.View, Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         Mouse.ReportWheel(Raylib.GetMouseWheelMove());
     }
 }

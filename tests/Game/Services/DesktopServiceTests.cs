@@ -80,4 +80,24 @@ public sealed class DesktopServiceTests : GameTest
         Links.OpenStorePage();
         Assert.StartsWith("mailto:a@b.test?subject=Feedback%20for%20Rumblegear", Assert.Single(device.Opened).AbsoluteUri);
     }
+
+    [Theory]
+    [InlineData("https://store.test/app?id=1", true)]
+    [InlineData("HTTP://store.test/app", true)]
+    [InlineData("mailto:a@b.test", true)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("ftp://store.test/app", false)]
+    [InlineData("smb://host/share", false)]
+    [InlineData("steam://run/1", false)]
+    [InlineData("x-scheme-handler:anything", false)]
+    public void OnlyWebAndMailLinksReachTheSystem(string address, bool opens)
+    {
+        Session.StartBare(new OutsideServices { Device = device, Settings = new ServiceSettings { StorePage = address } });
+        Links.OpenStorePage();
+
+        Assert.Equal(opens, device.Opened.Count == 1);
+        Assert.Equal(!opens, Session.LogLines.Any(line => line.Contains("refused a link of the scheme")));
+    }
 }
