@@ -19,7 +19,19 @@ public static class Waves
             totalEnemy = entries.Sum(KillsOf),
             isWaveMode = waves.Length > 1,
             totalWave = waves.Length,
+            waveWarning = waves.Length > 1 ? WarnedWave(entries, waves.Length) : 0,
         };
+    }
+
+    /// <summary>
+    /// The boss, which comes once the last wave is gone, or else the wave that holds the most hit points. The first wave
+    /// opens the level and is never announced.
+    /// </summary>
+    private static int WarnedWave(List<EnemyDefine> entries, int waveCount)
+    {
+        if (entries.Exists(entry => entry.enemyData.enemyType == EnemyType.Boss)) return waveCount + 1;
+        int Weight(int wave) => entries.Where(entry => entry.wave == wave).Sum(entry => KillsOf(entry) * entry.enemyData.hp);
+        return Enumerable.Range(2, waveCount - 1).MaxBy(wave => (Weight(wave), wave));
     }
 
     public static int KillsOf(EnemyDefine entry) => entry.quantity * (entry.enemyData.enemyName is "ToonDealthKnight2" or "PolygonalMetalon" ? PackSize : 1);

@@ -3,7 +3,10 @@ using static Rumblegear.Tools.Lairs;
 
 namespace Rumblegear.Tools;
 
-/// <summary>The 30 sky islands: a stronger crowd on every island, and a boss on every tenth.</summary>
+/// <summary>
+/// The 30 sky islands: a stronger crowd on every island, and a boss on every tenth. Each island first brings a second
+/// elite that the chapter never shows, alone after its crowd, and the next island mixes it into its own crowd.
+/// </summary>
 public sealed class SkyIslands : ILevelSet
 {
     private static readonly TileMap[] Fields = [Glade, Orchard, Crossing, Hourglass, Bend, Diamond, Spectacles, Colonnade, Horseshoe, Stairs, Paddock, Pond];
@@ -23,6 +26,18 @@ public sealed class SkyIslands : ILevelSet
         (Clover, "3 CuteDevil, 2 RockHurler, 1 PolygonalDragon"),
     ];
 
+    /// <summary>In the order in which the chapter meets their kinds. The last three islands before the end mix in those it does show.</summary>
+    private static readonly EnemyName[] SecondElites =
+    [
+        EnemyName.ToonDealthKnight2, EnemyName.ToonPlantMonster, EnemyName.ToonSkeletonArcher, EnemyName.RockHurler, EnemyName.ToonBatRider,
+        EnemyName.PolygonalWolf, EnemyName.PolygonalFrightfly, EnemyName.PolygonalMetalon, EnemyName.ToonTotemMonster, EnemyName.ToonSkeletonMage,
+        EnemyName.ToonGorgon, EnemyName.LizardWarriorTwo, EnemyName.PolygonalKingCobra, EnemyName.HellCreeper, EnemyName.PolygonalAlienSerpent,
+        EnemyName.PolygonalRobotHermit, EnemyName.CuteDevil, EnemyName.PolygonalMagma, EnemyName.Specter, EnemyName.PolygonalUlifo,
+        EnemyName.ToonReaper, EnemyName.ToonCrystalKeeper, EnemyName.PolygonalMagmaTwo, EnemyName.PolygonalRobotHermitTwo,
+    ];
+
+    private static readonly EnemyName[] ShownByTheChapter = [EnemyName.ToonRockGolem, EnemyName.ToonDealthKnight, EnemyName.LizardWarrior];
+
     public IEnumerable<LevelPlan> Plans() => Enumerable.Range(1, SkylandRun.LastStage).Select(Plan);
 
     private static LevelPlan Plan(int stage)
@@ -31,9 +46,25 @@ public sealed class SkyIslands : ILevelSet
         var (toughness, ferocity) = (1 + 0.1f * (stage - 1), 1 + 0.04f * (stage - 1));
         return new LevelPlan(LevelFiles.OfMode(GameMode.SkylandChallenge, stage)!, new CloudIsles(), stage % 2 == 0 ? tiles.Mirrored() : tiles)
         {
-            Enemies = Waves.Of(toughness, ferocity, 4 + stage / 8, crowd),
+            Enemies = Waves.Of(toughness, ferocity, 4 + stage / 8, WavesOf(stage, crowd)),
             Config = new LevelConfig { gameMode = GameMode.SkylandChallenge, timeToDeathTime = 600 },
             Loot = LootOdds.Usual(),
         };
+    }
+
+    // A boss island keeps its boss for a wave of its own, after the elite that the island before brought.
+    private static string[] WavesOf(int stage, string crowd)
+    {
+        var islandsBefore = stage - 1 - (stage - 1) / 10;
+        string[] forms = [.. SecondElites.Concat(ShownByTheChapter).Select(kind => $"{kind}**")];
+        var mixed = islandsBefore > 0 && islandsBefore <= forms.Length ? $"1 {forms[islandsBefore - 1]}" : null;
+        if (stage % 10 == 0)
+        {
+            var bossAt = crowd.LastIndexOf(',');
+            return [crowd[..bossAt], $"{mixed},{crowd[(bossAt + 1)..]}"];
+        }
+
+        var withMixed = mixed is null ? crowd : $"{crowd}, {mixed}";
+        return islandsBefore < SecondElites.Length ? [withMixed, $"1 {forms[islandsBefore]}"] : [withMixed];
     }
 }
