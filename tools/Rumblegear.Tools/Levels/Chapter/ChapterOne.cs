@@ -35,18 +35,18 @@ public sealed class ChapterOne : ILevelSet
         new([Keep, Fork, Yards], Perils.LaserTurret, "3 PolygonalKingCobra", "1 ToonTotemMonster*", "2 PolygonalKingCobra, 1 PolygonalMetalon, 1 ToonPlantMonster*, 1 ToonTotemMonster*"),
         new([Well, Horseshoe, Paddock], Perils.BeamTower, "2 HellCreeper", "2 PolygonalAlienSerpent", "1 LizardWarriorTwo*", "2 HellCreeper, 1 PolygonalAlienSerpent, 2 ToonBatRider, 1 PolygonalMetalon"),
         new([Crater, Colonnade, Sieve], Perils.LaserFence | Perils.LaserTurret, "3 PolygonalRobotHermit", "1 ToonGorgon*", "2 PolygonalRobotHermit, 2 HellCreeper, 1 LizardWarriorTwo*", "2 HellCreeper, 1 PolygonalRobotHermit, 1 ToonGorgon*"),
-        new([Court, Clover, Round], Perils.None, "2 HellCreeper, 2 ToonPlantMonster", "1 PolygonalKingCobra*", "1 PolygonalKingCobra*, 2 PolygonalFrightfly, 1 PolygonalAlienHorror"),
+        new([Court, Clover, Round], Perils.None, "3 HellCreeper, 2 ToonPlantMonster", "1 PolygonalKingCobra*", "1 PolygonalKingCobra*, 2 PolygonalFrightfly, 1 ToonGorgon*, 1 PolygonalAlienHorror"),
 
         new([Paddock, Crossing, Orchard], Perils.FireTurret, "4 CuteDevil", "4 CuteDevil, 3 ToonBatRider", "1 HellCreeper*"),
-        new([Rift, Diamond, Zigzag], Perils.Meteors, "3 PolygonalMagma", "2 PolygonalMagma, 3 CuteDevil, 1 ToonRockGolem*", "1 PolygonalAlienSerpent*"),
-        new([Fork, Stepping, Keep], Perils.FireTurret, "3 Specter", "1 Specter*", "3 Specter, 2 ToonSkeletonMage, 1 HellCreeper*, 1 PolygonalAlienSerpent*"),
-        new([Sieve, Stairs, Causeways], Perils.BeamTower | Perils.EnemyBox, "3 PolygonalUlifo", "1 PolygonalRobotHermit*", "2 PolygonalUlifo, 2 HellCreeper, 2 LizardWarrior, 1 Specter*"),
-        new([Outpost, Quarry, Stockade], Perils.FireTurret, "2 ToonReaper, 1 Specter", "1 CuteDevil*", "2 ToonReaper, 2 Specter, 1 ToonDealthKnight*, 1 PolygonalRobotHermit*", "1 PolygonalUlifo*"),
+        new([Rift, Diamond, Zigzag], Perils.Meteors, "3 PolygonalMagma", "2 PolygonalMagma, 2 CuteDevil, 1 ToonRockGolem*", "1 PolygonalAlienSerpent*"),
+        new([Fork, Stepping, Keep], Perils.FireTurret, "3 Specter", "1 Specter*", "2 Specter, 1 HellCreeper*, 1 PolygonalAlienSerpent*"),
+        new([Sieve, Stairs, Causeways], Perils.BeamTower | Perils.EnemyBox, "2 PolygonalUlifo", "1 PolygonalRobotHermit*", "2 PolygonalUlifo, 1 HellCreeper, 1 LizardWarrior, 1 Specter*"),
+        new([Outpost, Quarry, Stockade], Perils.FireTurret, "1 ToonReaper, 1 Specter", "1 CuteDevil*", "1 ToonReaper, 2 Specter, 1 ToonDealthKnight*, 1 PolygonalRobotHermit*", "1 PolygonalUlifo*"),
         new([Moat, Yards, Corner], Perils.LaserTurret, "2 ToonCrystalKeeper", "1 ToonCrystalKeeper*", "1 ToonCrystalKeeper, 3 HellCreeper, 1 CuteDevil*"),
         new([Pond, Well, Bend], Perils.Meteors, "2 PolygonalMagmaTwo", "1 PolygonalMagma*", "1 PolygonalMagmaTwo, 2 PolygonalMagma, 1 CuteDevil, 1 ToonCrystalKeeper*", "1 PolygonalMagmaTwo*"),
         new([Horseshoe, Crater, Hourglass], Perils.BeamTower | Perils.LaserFence, "3 PolygonalRobotHermitTwo", "1 ToonReaper*", "3 Specter, 1 PolygonalRobotHermitTwo, 1 PolygonalMagma*", "1 LizardWarrior**, 2 LizardWarriorTwo, 1 PolygonalMagmaTwo"),
         new([Stepping, Keep, Moat], Perils.Meteors | Perils.LaserTurret, "4 CuteDevil, 2 PolygonalWolf", "1 ToonRockGolem**", "2 ToonReaper, 1 PolygonalUlifo*, 1 PolygonalKingCobra, 1 ToonCrystalKeeper*, 2 ToonSkeletonMage"),
-        new([Clover, Round, Court], Perils.None, "3 CuteDevil, 2 RockHurler", "1 PolygonalRobotHermitTwo*", "1 ToonReaper*, 1 PolygonalMagmaTwo*, 1 PolygonalDragon"),
+        new([Clover, Round, Court], Perils.None, "3 CuteDevil, 2 RockHurler", "1 PolygonalRobotHermitTwo*", "1 PolygonalDragon"),
     ];
 
     public IEnumerable<LevelPlan> Plans() =>
@@ -56,8 +56,8 @@ public sealed class ChapterOne : ILevelSet
         select stage.Item.Plan(stage.Index + 1, branch, Regions[stage.Index / StagesPerRegion], enemies);
 
     // The volcano grows tougher more slowly, since its monsters hit harder and come in greater numbers.
-    private static float Toughness(int stagesCleared) => 1 + 0.13f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.06f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
+    private static float Toughness(int stagesCleared) => 1 + 0.13f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.01f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 
     // The canyon bites hardest: a car that has not been upgraded should meet its end there.
-    private static float Ferocity(int stagesCleared) => 1 + 0.065f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.05f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
+    private static float Ferocity(int stagesCleared) => 1 + 0.065f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.01f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 }
