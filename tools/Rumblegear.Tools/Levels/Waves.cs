@@ -5,6 +5,9 @@ public static class Waves
 {
     private const int PackSize = 4;
 
+    // Each star adds this much of the kind's hit points; elites come often enough that a whole extra monster each is plenty.
+    private const float EliteToughness = 1.15f;
+
     /// <summary>
     /// A wave reads like "3 ToonReaper, 1 ToonRockGolem*": a star makes the first elite and two the second. The two factors
     /// scale each kind's usual hit points and damage.
@@ -46,7 +49,7 @@ public static class Waves
         {
             enemyName = kind.ToString(),
             enemyType = usual.Type,
-            hp = RoundedTo(10, usual.Hp * toughness * (1 + 1.25f * stars)),
+            hp = RoundedTo(10, usual.Hp * toughness * (1 + EliteToughness * stars)),
             damage = RoundedTo(5, usual.Damage * ferocity * (1 + 0.2f * stars)),
             isSpecial1 = stars == 1,
             isSpecial2 = stars == 2,

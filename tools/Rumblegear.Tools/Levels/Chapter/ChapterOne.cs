@@ -35,9 +35,9 @@ public sealed class ChapterOne : ILevelSet
         new([Keep, Fork, Yards], Perils.LaserTurret, "3 PolygonalKingCobra", "1 ToonTotemMonster*", "2 PolygonalKingCobra, 1 PolygonalMetalon, 1 ToonPlantMonster*, 1 ToonTotemMonster*"),
         new([Well, Horseshoe, Paddock], Perils.BeamTower, "2 HellCreeper", "2 PolygonalAlienSerpent", "1 LizardWarriorTwo*", "2 HellCreeper, 1 PolygonalAlienSerpent, 2 ToonBatRider, 1 PolygonalMetalon"),
         new([Crater, Colonnade, Sieve], Perils.LaserFence | Perils.LaserTurret, "3 PolygonalRobotHermit", "1 ToonGorgon*", "2 PolygonalRobotHermit, 2 HellCreeper, 1 LizardWarriorTwo*", "2 HellCreeper, 1 PolygonalRobotHermit, 1 ToonGorgon*"),
-        new([Court, Clover, Round], Perils.None, "3 HellCreeper, 2 ToonPlantMonster", "1 PolygonalKingCobra*", "1 PolygonalKingCobra*, 2 PolygonalFrightfly, 1 ToonGorgon*, 1 PolygonalAlienHorror"),
+        new([Court, Clover, Round], Perils.None, "2 HellCreeper, 2 ToonPlantMonster", "1 PolygonalKingCobra*", "1 PolygonalKingCobra*, 2 PolygonalFrightfly, 1 PolygonalAlienHorror"),
 
-        new([Paddock, Crossing, Orchard], Perils.FireTurret, "4 CuteDevil", "4 CuteDevil, 3 ToonBatRider", "1 HellCreeper*"),
+        new([Paddock, Crossing, Orchard], Perils.FireTurret, "4 CuteDevil", "3 CuteDevil, 3 ToonBatRider", "1 HellCreeper*"),
         new([Rift, Diamond, Zigzag], Perils.Meteors, "3 PolygonalMagma", "2 PolygonalMagma, 2 CuteDevil, 1 ToonRockGolem*", "1 PolygonalAlienSerpent*"),
         new([Fork, Stepping, Keep], Perils.FireTurret, "3 Specter", "1 Specter*", "2 Specter, 1 HellCreeper*, 1 PolygonalAlienSerpent*"),
         new([Sieve, Stairs, Causeways], Perils.BeamTower | Perils.EnemyBox, "2 PolygonalUlifo", "1 PolygonalRobotHermit*", "2 PolygonalUlifo, 1 HellCreeper, 1 LizardWarrior, 1 Specter*"),

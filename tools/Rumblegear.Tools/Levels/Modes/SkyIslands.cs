@@ -4,8 +4,8 @@ using static Rumblegear.Tools.Lairs;
 namespace Rumblegear.Tools;
 
 /// <summary>
-/// The 30 sky islands: a stronger crowd on every island, and a boss on every tenth. Each island first brings a second
-/// elite that the chapter never shows, alone after its crowd, and the next island mixes it into its own crowd.
+/// The 30 sky islands: a stronger crowd on every island, and a boss on every tenth. Each island without a boss brings a
+/// second elite, alone after its crowd, and the next island mixes it into its own crowd.
 /// </summary>
 public sealed class SkyIslands : ILevelSet
 {
@@ -14,9 +14,9 @@ public sealed class SkyIslands : ILevelSet
     private static readonly string[] Crowds =
     [
         "4 ToonDealthKnight", "3 ToonDealthKnight, 2 ToonPlantMonster", "2 ToonDealthKnight2, 2 ToonSkeletonArcher", "3 LizardWarrior, 2 ToonDealthKnight",
-        "3 RockHurler, 2 ToonBatRider", "3 ToonBatRider, 2 ToonPlantMonster, 1 LizardWarrior*", "2 ToonRockGolem, 3 ToonSkeletonArcher",
+        "3 RockHurler, 2 ToonBatRider", "3 ToonBatRider, 2 ToonPlantMonster, 1 LizardWarrior", "2 ToonRockGolem, 3 ToonSkeletonArcher",
         "2 PolygonalMetalon, 2 LizardWarrior", "3 ToonTotemMonster, 2 RockHurler", "3 ToonSkeletonMage, 2 ToonDealthKnight2",
-        "2 ToonGorgon, 3 LizardWarriorTwo", "3 HellCreeper, 2 ToonBatRider, 1 ToonRockGolem*", "4 CuteDevil, 2 Specter", "3 ToonReaper, 2 HellCreeper",
+        "2 ToonGorgon, 3 LizardWarriorTwo", "3 HellCreeper, 2 ToonBatRider, 1 ToonRockGolem", "4 CuteDevil, 2 Specter", "3 ToonReaper, 2 HellCreeper",
     ];
 
     private static readonly (TileMap Tiles, string Crowd)[] Bosses =
@@ -26,7 +26,7 @@ public sealed class SkyIslands : ILevelSet
         (Clover, "3 CuteDevil, 2 RockHurler, 1 PolygonalDragon"),
     ];
 
-    /// <summary>In the order in which the chapter meets their kinds. The last three islands before the end mix in those it does show.</summary>
+    /// <summary>One for each island that has no boss, in the order in which the chapter meets their kinds.</summary>
     private static readonly EnemyName[] SecondElites =
     [
         EnemyName.ToonDealthKnight2, EnemyName.ToonPlantMonster, EnemyName.ToonSkeletonArcher, EnemyName.RockHurler, EnemyName.ToonBatRider,
@@ -34,9 +34,8 @@ public sealed class SkyIslands : ILevelSet
         EnemyName.ToonGorgon, EnemyName.LizardWarriorTwo, EnemyName.PolygonalKingCobra, EnemyName.HellCreeper, EnemyName.PolygonalAlienSerpent,
         EnemyName.PolygonalRobotHermit, EnemyName.CuteDevil, EnemyName.PolygonalMagma, EnemyName.Specter, EnemyName.PolygonalUlifo,
         EnemyName.ToonReaper, EnemyName.ToonCrystalKeeper, EnemyName.PolygonalMagmaTwo, EnemyName.PolygonalRobotHermitTwo,
+        EnemyName.ToonRockGolem, EnemyName.ToonDealthKnight, EnemyName.LizardWarrior,
     ];
-
-    private static readonly EnemyName[] ShownByTheChapter = [EnemyName.ToonRockGolem, EnemyName.ToonDealthKnight, EnemyName.LizardWarrior];
 
     public IEnumerable<LevelPlan> Plans() => Enumerable.Range(1, SkylandRun.LastStage).Select(Plan);
 
@@ -56,15 +55,13 @@ public sealed class SkyIslands : ILevelSet
     private static string[] WavesOf(int stage, string crowd)
     {
         var islandsBefore = stage - 1 - (stage - 1) / 10;
-        string[] forms = [.. SecondElites.Concat(ShownByTheChapter).Select(kind => $"{kind}**")];
-        var mixed = islandsBefore > 0 && islandsBefore <= forms.Length ? $"1 {forms[islandsBefore - 1]}" : null;
+        var mixed = islandsBefore > 0 ? $"1 {SecondElites[islandsBefore - 1]}**" : null;
         if (stage % 10 == 0)
         {
             var bossAt = crowd.LastIndexOf(',');
             return [crowd[..bossAt], $"{mixed},{crowd[(bossAt + 1)..]}"];
         }
 
-        var withMixed = mixed is null ? crowd : $"{crowd}, {mixed}";
-        return islandsBefore < SecondElites.Length ? [withMixed, $"1 {forms[islandsBefore]}"] : [withMixed];
+        return [mixed is null ? crowd : $"{crowd}, {mixed}", $"1 {SecondElites[islandsBefore]}**"];
     }
 }
