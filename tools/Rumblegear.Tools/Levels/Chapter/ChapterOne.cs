@@ -59,5 +59,5 @@ public sealed class ChapterOne : ILevelSet
     private static float Toughness(int stagesCleared) => 1 + 0.13f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.01f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 
     // The canyon bites hardest: a car that has not been upgraded should meet its end there.
-    private static float Ferocity(int stagesCleared) => 1 + 0.065f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.01f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
+    private static float Ferocity(int stagesCleared) => 1 + 0.07f * Math.Min(stagesCleared, 2 * StagesPerRegion) + 0.01f * Math.Max(0, stagesCleared - 2 * StagesPerRegion);
 }
