@@ -60,6 +60,24 @@ public sealed class MonsterKindTests : MonsterTest
         Assert.Equal(2, Level.enemyDie);
     }
 
+    /// <summary>The sky islands' second elites that bring a skill of their own, each as its island's file holds it, alone in its wave.</summary>
+    public static IEnumerable<object[]> LoneSecondElites =>
+        from plan in new SkyIslands().Plans()
+        from wave in plan.Enemies.enemyDefine.GroupBy(entry => entry.wave)
+        where wave.Count() == 1 && wave.Single().enemyData.isSpecial2
+        let entry = wave.Single()
+        where Signs[Enum.Parse<EnemyName>(entry.enemyData.enemyName)] is [_, _, not ""]
+        select new object[] { plan.Files.Enemies, entry.enemyData.enemyName };
+
+    [Theory]
+    [MemberData(nameof(LoneSecondElites))]
+    public void ASkyIslandsSecondEliteUsesItsThirdSkill(string file, string kind)
+    {
+        OpenField();
+        var shipped = Assets.ReadJson<EnemyLevelDefine>(file)!.enemyDefine.Single(each => each.enemyData.enemyName == kind && each.enemyData.isSpecial2);
+        FightAndKill(Spawn(new EnemyData(shipped.enemyData)), stars: 2);
+    }
+
     [Fact]
     public void EveryOrdinaryKindHasARow() => Assert.Empty(
         Assets.FindAll<Template>("Enemys/E1").Select(template => template.Sample.Require<Enemy>()).Where(m => !m.extendEnemy).Select(m => m.enemyName).Except(Signs.Keys));

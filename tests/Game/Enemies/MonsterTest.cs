@@ -57,9 +57,15 @@ public abstract class MonsterTest : GameTest
             isSpecial2 = stars == 2,
         };
 
+        return Spawn(record, distance);
+    }
+
+    /// <summary>One monster of the given record ahead of the car.</summary>
+    protected static Enemy Spawn(EnemyData record, float distance = 15)
+    {
         // Toward the middle, wherever the car has been shoved.
         var place = Car.Position.Flat + Vector3.Forward * (Car.Position.Z > 5 ? -distance : distance) + Vector3.Up * (Region.GroundTop + 0.5f);
-        return EnemySpawner.Instance.Spawn(Assets.Require<Template>(EnemyData.TemplatePath(rank, record.enemyName)), record, place);
+        return EnemySpawner.Instance.Spawn(Assets.Require<Template>(EnemyData.TemplatePath(record.enemyType, record.enemyName)), record, place);
     }
 
     protected void WaitFor(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>

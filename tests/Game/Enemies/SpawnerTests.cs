@@ -48,7 +48,8 @@ public sealed class SpawnerTests : MonsterTest
         Session.Run(4);
         Assert.IsType<ToonDeathKnight>(Assert.Single(Monsters)).Die();
 
-        WaitFor(() => Monsters.Count > 0, 4);
+        // The second wave is the file's big one, and waits for its warning.
+        WaitFor(() => Monsters.Count > 0, 6);
         Assert.Equal([2], opened);
         Assert.IsType<Specter>(Assert.Single(Monsters)).Die();
         Spawn(EnemyName.Specter).Die();
@@ -76,5 +77,29 @@ public sealed class SpawnerTests : MonsterTest
         WaitFor(() => IsWon, 8);
         Session.Run(1);
         Assert.Equal(2, ChapterManager.Instance.stage);
+    }
+
+    [Theory]
+    [InlineData(0, "5 ToonDealthKnight")]
+    [InlineData(2, "1 ToonDealthKnight", "1 Specter")]
+    [InlineData(2, "1 ToonDealthKnight", "3 ToonDealthKnight", "2 ToonDealthKnight")]
+    [InlineData(3, "4 ToonDealthKnight", "1 ToonDealthKnight", "1 ToonRockGolem*")]
+    [InlineData(4, "1 ToonDealthKnight", "9 ToonRockGolem", "1 ToonDealthKnight, 1 ToonQueenWorm")]
+    public void AWaveFileWarnsOfItsHeaviestWaveOrOfItsBoss(int warned, params string[] waves) => Assert.Equal(warned, Waves.Of(1, 1, 4, waves).waveWarning);
+
+    [Fact]
+    public void TheBossIsAnnouncedAfterTheLastWaveWithoutAWaveCountPastTheLast()
+    {
+        OpenField(Waves.Of(100, 1, 5, "1 ToonDealthKnight", "1 ToonDealthKnight, 1 ToonQueenWorm"));
+        var hud = UIGameplay.Instance;
+        Assert.False(hud.warningWave.ActiveSelf);
+        Monsters[0].Die();
+        WaitFor(() => Monsters.Count > 0 && !Monsters[0].IsDead, 6);
+        Assert.Equal("2/2", hud.waveTxt.Text);
+        Monsters[0].Die();
+
+        WaitFor(() => hud.warningWave.ActiveSelf, 6);
+        Assert.Equal("2/2", hud.waveTxt.Text);
+        WaitFor(() => Monsters.Exists(monster => monster.enemyData.isBoss), 6);
     }
 }

@@ -8,7 +8,8 @@ internal sealed class LevelCheck : IContentCheck
         EnviromentType.FlagEnemy, EnviromentType.FlagBoss, EnviromentType.FlagLoot, EnviromentType.FlagVictim, EnviromentType.Prison, EnviromentType.Airport,
     ];
 
-    public IEnumerable<string> Problems(Session session) => ILevelSet.AllPlans().SelectMany(plan => Guard.Problems(plan.Files.Map, () => Inspect(plan)));
+    public IEnumerable<string> Problems(Session session) => ILevelSet.AllPlans().SelectMany(plan =>
+        Guard.Problems(plan.Files.Map, () => Inspect(plan)).Concat(Guard.Problems(plan.Files.Enemies, () => Unannounced(plan.Enemies))));
 
     private static IEnumerable<string> Inspect(LevelPlan plan)
     {
@@ -17,6 +18,18 @@ internal sealed class LevelCheck : IContentCheck
         var map = Assets.ReadJson<List<EnviromentData>>(plan.Files.Map)!;
         var enemies = Assets.ReadJson<EnemyLevelDefine>(plan.Files.Enemies)!;
         return [.. MissingTemplates(map, enemies), .. Unwinnable(map, enemies, Assets.ReadJson<LevelConfig>(plan.Files.Config)!), .. Unreachable(map)];
+    }
+
+    /// <summary>
+    /// A level in waves warns of its big wave, or of its boss on the wave after the last. The spawner warns only on a wave
+    /// entered by clearing the one before, so the first wave cannot.
+    /// </summary>
+    private static IEnumerable<string> Unannounced(EnemyLevelDefine enemies)
+    {
+        if (!enemies.isWaveMode) yield break;
+        var hasBoss = enemies.enemyDefine.Exists(entry => entry.enemyData.enemyType == EnemyType.Boss && entry.quantity > 0);
+        if (enemies.waveWarning == enemies.totalWave + 1 && !hasBoss) yield return "it warns after its last wave, with no boss to come";
+        else if (enemies.waveWarning < 2 || enemies.waveWarning > enemies.totalWave + 1) yield return "its waves never warn";
     }
 
     private static IEnumerable<string> MissingTemplates(List<EnviromentData> map, EnemyLevelDefine enemies) =>

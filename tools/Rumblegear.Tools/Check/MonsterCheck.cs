@@ -28,11 +28,21 @@ public sealed class MonsterCheck : IContentCheck
 
     public IEnumerable<string> Problems(Session session) => [.. OfTemplates(session), .. Unmet()];
 
-    /// <summary>A kind that no level names is a monster that no player can meet.</summary>
+    /// <summary>A kind, or an elite form of one, that no level names is a monster that no player can meet.</summary>
     private static IEnumerable<string> Unmet()
     {
-        var met = ILevelSet.AllPlans().SelectMany(plan => plan.Enemies.enemyDefine).Select(entry => entry.enemyData.enemyName).ToHashSet();
-        return Enum.GetValues<EnemyName>().Where(kind => !met.Contains(kind.ToString())).Select(kind => $"{kind} is met in no level");
+        var met = ILevelSet.AllPlans().SelectMany(plan => plan.Enemies.enemyDefine).Select(entry => entry.enemyData).ToList();
+        foreach (var kind in Enum.GetValues<EnemyName>())
+        {
+            var (rank, _, _) = Bestiary.Of(kind);
+            var owner = EnemyData.TemplatePath(rank, kind.ToString());
+            var ofKind = met.FindAll(data => data.enemyName == kind.ToString());
+            if (ofKind.Count == 0) yield return $"{kind} is met in no level";
+            // A boss is already the top rank: its file never makes it an elite.
+            if (rank == EnemyType.Boss) continue;
+            if (!ofKind.Exists(data => data.isSpecial1)) yield return $"{owner}: no level holds its first elite";
+            if (!ofKind.Exists(data => data.isSpecial2)) yield return $"{owner}: no level holds its second elite";
+        }
     }
 
     private static IEnumerable<string> OfTemplates(Session session) =>

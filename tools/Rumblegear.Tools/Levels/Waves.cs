@@ -5,6 +5,9 @@ public static class Waves
 {
     private const int PackSize = 4;
 
+    // Each star adds this much of the kind's hit points; elites come often enough that a whole extra monster each is plenty.
+    private const float EliteToughness = 1.15f;
+
     /// <summary>
     /// A wave reads like "3 ToonReaper, 1 ToonRockGolem*": a star makes the first elite and two the second. The two factors
     /// scale each kind's usual hit points and damage.
@@ -19,7 +22,19 @@ public static class Waves
             totalEnemy = entries.Sum(KillsOf),
             isWaveMode = waves.Length > 1,
             totalWave = waves.Length,
+            waveWarning = waves.Length > 1 ? WarnedWave(entries, waves.Length) : 0,
         };
+    }
+
+    /// <summary>
+    /// The boss, which comes once the last wave is gone, or else the wave that holds the most hit points. The first wave
+    /// opens the level and is never announced.
+    /// </summary>
+    private static int WarnedWave(List<EnemyDefine> entries, int waveCount)
+    {
+        if (entries.Exists(entry => entry.enemyData.enemyType == EnemyType.Boss)) return waveCount + 1;
+        int Weight(int wave) => entries.Where(entry => entry.wave == wave).Sum(entry => KillsOf(entry) * entry.enemyData.hp);
+        return Enumerable.Range(2, waveCount - 1).MaxBy(wave => (Weight(wave), wave));
     }
 
     public static int KillsOf(EnemyDefine entry) => entry.quantity * (entry.enemyData.enemyName is "ToonDealthKnight2" or "PolygonalMetalon" ? PackSize : 1);
@@ -34,7 +49,7 @@ public static class Waves
         {
             enemyName = kind.ToString(),
             enemyType = usual.Type,
-            hp = RoundedTo(10, usual.Hp * toughness * (1 + 1.25f * stars)),
+            hp = RoundedTo(10, usual.Hp * toughness * (1 + EliteToughness * stars)),
             damage = RoundedTo(5, usual.Damage * ferocity * (1 + 0.2f * stars)),
             isSpecial1 = stars == 1,
             isSpecial2 = stars == 2,

@@ -311,8 +311,10 @@ public sealed class UIGameplay : Singleton<UIGameplay>
 
     private void SetEnemyNumberText(EnemyNumberData data) => enemyNumberText.Text = $"{data.enemyCurrent}/{data.enemyTotal}";
 
+    // The wave after the last is the boss's, which the warning announces; a count such as 4/3 would be wrong.
     private void ShowWave(int wave)
     {
+        if (wave > Config.totalEnemyWave) return;
         waveTxt.Text = $"{wave}/{Config.totalEnemyWave}";
         ShowFor(waveUI, WaveSeconds);
     }

@@ -28,7 +28,7 @@ public sealed class RoadRuns : ILevelSet
              ..,,,,.T
              .a..b..
             """)),
-        ("3 ToonDealthKnight, 2 RockHurler, 3 ToonBatRider, 2 ToonDealthKnight2, 2 LizardWarrior, 2 ToonPlantMonster", 1.6f, new TileMap("""
+        ("3 ToonDealthKnight, 1 RockHurler, 1 RockHurler*, 3 ToonBatRider, 2 ToonDealthKnight2, 2 LizardWarrior, 2 ToonPlantMonster", 1.6f, new TileMap("""
             .A.......
             .,,,,1..T
             ..v,,,,..
@@ -46,7 +46,7 @@ public sealed class RoadRuns : ILevelSet
               T.,,,b.
                 ....
             """)),
-        ("3 ToonSkeletonArcher, 2 PolygonalMetalon, 3 LizardWarrior, 2 ToonTotemMonster, 2 ToonDealthKnight, 2 RockHurler", 1.9f, new TileMap("""
+        ("3 ToonSkeletonArcher, 2 PolygonalMetalon, 2 LizardWarrior, 1 LizardWarrior*, 2 ToonTotemMonster, 2 ToonDealthKnight, 2 RockHurler", 1.9f, new TileMap("""
              ..B....A..
              .,,,,,,,,.
             T.1.v..,1,.O
