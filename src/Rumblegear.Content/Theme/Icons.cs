@@ -11,6 +11,7 @@ public static class Icons
     public static Sprite Plus => Common(nameof(Plus));
     public static Sprite Check => Common(nameof(Check));
     public static Sprite Lock => Common(nameof(Lock));
+    public static Sprite Edit => Common(nameof(Edit));
     public static Sprite Star => Common(nameof(Star));
     public static Sprite StarOff => Common(nameof(StarOff));
     public static Sprite Home => Common(nameof(Home));

@@ -22,12 +22,25 @@ public sealed class HomeScene : IContentSource
         WantedBoardPopup.AddTo(home);
         AddContinueOffer(home.Menu);
         rules.settingUI = SettingsPopups.AddTo(home.Menu.Popups);
-        rules.profilePopup = ProfileCard.AddTo(home.Menu.Popups);
+        var profile = ProfileCard.AddTo(home.Menu.Popups);
+        rules.profilePopup = profile;
         RatePopup.AddTo(home.Menu.Popups, scene);
         AddSocialLogin(home);
         home.Corner.AddIconButton("Settings", Icons.Settings, Palette.Neutral, rules.ShowSetting, size: 112);
         home.Profile.Clicked = rules.ShowProfile;
+        AddRename(home, rules, profile);
         HomeShopEntries.AddTo(home);
+    }
+
+    // Renaming happens on the profile card; this pencil opens it ready to type. A name from a social login has no pencil.
+    private static void AddRename(HomeScreen home, HomeUIController rules, ProfilePopup profile)
+    {
+        var rename = home.Profile.Face.AddIconButton("Rename", Icons.Edit, Palette.Neutral, () =>
+        {
+            rules.ShowProfile();
+            profile.EditName();
+        }, size: 72).Pinned(Align.TopRight, 10, 10);
+        rules.btnChangeName = rename.Object;
     }
 
     /// <summary>Only one of the two shows: the panel follows the login's state.</summary>
