@@ -149,14 +149,14 @@ public sealed class HomeTests : MenuTest
         Session.Open(SceneFlow.HOME_SCENE);
         Session.Run(0.5f);
         var home = HomeUIController.Instance;
-        Assert.Equal((false, true), (home.btnLogin!.ActiveSelf, home.btnLogout!.ActiveSelf));
+        Assert.Equal((false, true, false), (home.btnLogin!.ActiveSelf, home.btnLogout!.ActiveSelf, home.btnChangeName!.ActiveSelf));
         Assert.True(Eyes.Sees("Rider"));
 
         Click("Profile");
         Click("Log out");
         Session.Run(0.5f);
         Assert.False(social.IsLoggedIn);
-        Assert.Equal((true, false), (home.btnLogin.ActiveSelf, home.btnLogout.ActiveSelf));
+        Assert.Equal((true, false, true), (home.btnLogin.ActiveSelf, home.btnLogout.ActiveSelf, home.btnChangeName.ActiveSelf));
         Assert.False(Eyes.Sees("Log out"));
     }
 
