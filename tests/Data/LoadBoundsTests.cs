@@ -37,7 +37,7 @@ public sealed class LoadBoundsTests : GameTest
         { "PassiveSkillData", "passiveSkillDict", () => passiveSkillData.SetPassiveSkill(PassiveSkill.HP_BOOST, 9999), () => passiveSkillData.GetSkillLevel(PassiveSkill.HP_BOOST), 15 },
         { "LevelDataPersistent", "turnLose", () => levelData.levelData[0].modeMedium.turnLose = int.MinValue, () => levelData.levelData[0].modeMedium.turnLose, 0 },
         { "ChapterDataPersistent", "CurrentStage", () => chapterData.CompleteStage(1, 9999), () => chapterData.Chapters[0].CurrentStage, 30 },
-        { "QuestData", "rewardIndex", () => questData.rewardIndex = 9999, () => questData.rewardIndex, QuestMilestones.PerDay + 1 },
+        { "QuestData", "rewardIndex", () => questData.rewardIndex = int.MinValue, () => questData.rewardIndex, 1 },
         { "QuestData", "process", () => questData.AddQuest(0, QuestType.JUMP, int.MinValue, 5, isSaving: true), () => questData.GetQuestData()[QuestType.JUMP].process, 0 },
         { "QuestData", "questDict", () => questData.AddQuest(0, (QuestType)9999, 0, 5, isSaving: true), () => questData.GetQuestNumber(), 0 },
         { "SpinData", "pieceCarToday", () => spinData.pieceCarToday = (CarName)9999, () => spinData.pieceCarToday, CarName.ROCKET_MASTER },

@@ -90,7 +90,8 @@ public sealed class QuestData : ICheckedRecord
         }
 
         stagePoint = bounds.Count(stagePoint, nameof(stagePoint));
-        rewardIndex = bounds.Within(rewardIndex, 1, QuestMilestones.PerDay + 1, nameof(rewardIndex));
+        // Play counts milestones on past the fifth ("6/5", "7/5"), so only the start is bounded.
+        rewardIndex = bounds.Within(rewardIndex, 1, RecordBounds.MostHeld, nameof(rewardIndex));
     }
 
     private QuestDataStruct? Held(QuestType questType)
