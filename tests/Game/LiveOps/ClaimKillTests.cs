@@ -28,6 +28,8 @@ public sealed class ClaimKillTests : GameTest
     private const string SkyPrizes = "save fresh\nlevel 6\nopen NHome\nstored skyland_max_stage_complete 3\nclick Events\nexpect-scene NEvent\nclick \"Sky prizes\"\nexpect-enabled \"Claim stage 3\"";
     private const string RoadPrize = "save fresh\nlevel 6\nopen NHome\npreference dangerous_gold_turn_count 3\nclick Events\nexpect-scene NEvent\nexpect-enabled \"Claim prize Gold\"";
     private const string ChapterMilestone = "save fresh\ncleared 6\nopen NHome\nopen NLevel\nclick Milestones\nwait 1";
+    private const string Vip = "save fresh\nopen NHome\nbalance gem 3\nopen NShop\nclick \"Let's go\"\nclick \"Gems tab\"\nclick \"Gem pack 2\"\nclick Take\nclick \"Thanks/OK\"\nclick \"Chests tab\"\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-enabled \"Claim VIP 2\"";
+    private const string Wanted = "save fresh\nlevel 16\nopen NHome\nclick Close\nstored wanted_0 3\nstored wanted_1 3\nstored wanted_2 3\nstored wanted_3 3\nstored wanted_4 3\nstored wanted_5 3\nclick Wanted\nexpect WANTED";
     private const string LevelMilestone = "save fresh\nlevel 6\nopen NHome\nopen NLevel\nclick Levels\nexpect \"Pass Lv.5\"\nwait 0.5";
 
     /// <summary>
@@ -46,6 +48,8 @@ public sealed class ClaimKillTests : GameTest
         { "sky prize", SkyPrizes, "click \"Claim stage 3\"", 2, "click Events\nclick \"Sky prizes\"\nexpect \"SKY PRIZES\"\nexpect-hidden \"Claim stage 3\"" },
         { "road prize", RoadPrize, "click \"Claim prize Gold\"", 2, "click Events\nexpect \"LIMIT 1/3\"\nexpect-hidden \"Claim prize Gold\"" },
         { "chapter milestone", ChapterMilestone, "click Claim", 2, "open NLevel\nclick Milestones\nexpect \"Complete Stage 1-10 to get reward\"\nexpect-hidden Claim" },
+        { "VIP page", Vip, "click \"Claim VIP 2\"", 2, "open NShop\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-disabled \"Claim VIP 2\"\nclick \"Claim VIP 2\"" },
+        { "wanted target", Wanted, "click CLAIM", 2, "click Wanted\nexpect WANTED\nexpect \"1/3\"" },
         { "level milestone", LevelMilestone, "click Claim", 2, "open NLevel\nclick Levels\nexpect \"Pass Lv.10\"\nexpect-disabled Claim\nclick Claim" },
     };
 
@@ -105,20 +109,29 @@ public sealed class ClaimKillTests : GameTest
         }
     }
 
-    [Fact]
-    public void AClaimWhoseDiskStopsAtAnyWriteLeavesItUnusedOrPaid()
+    /// <summary>Claims whose use and payment go to different files: the gift's day and gold, the arena row's mark in the preferences and its gold.</summary>
+    public static TheoryData<string, string, string, int> TwoFileClaims => new()
     {
+        { "daily gift", Gift, "click \"Day 1\"", 1000 },
+        { "arena prize", Arena + "\nbalance gold 0", "click Claim", 500 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TwoFileClaims))]
+    public void AClaimWhoseDiskStopsAtAnyWriteLeavesItUnusedOrPaid(string claim, string setUp, string tap, int gold)
+    {
+        bool IsUsed() => claim == "daily gift" ? userData.IsClaimed(1) : DecodeData.Get(PVPPointCheckToday.ClaimKeyPrefix + 1) == 1;
         var failAt = 0;
         FailingDisk disk;
         do
         {
             Session.StartAfresh();
-            new ScriptRunner(Session).Play(Gift);
+            new ScriptRunner(Session).Play(setUp);
             SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
-            new ScriptRunner(Session).Play("click \"Day 1\"");
+            new ScriptRunner(Session).Play(tap);
             Session.Restart(kill: true);
-            var gold = CurrencySystem.GetCurrency(CurrencyType.GOLD);
-            Assert.True(userData.IsClaimed(1) ? gold == 1000 : gold == 0, $"disk down at operation {failAt - 1}: day 1 claimed {userData.IsClaimed(1)}, {gold} gold");
+            var held = CurrencySystem.GetCurrency(CurrencyType.GOLD);
+            Assert.True(IsUsed() ? held == gold : held == 0, $"{claim}, disk down at operation {failAt - 1}: used {IsUsed()}, {held} gold");
             Session.ForgetFaults();
         }
         while (disk.HasFailed);
