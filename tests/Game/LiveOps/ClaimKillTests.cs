@@ -9,7 +9,7 @@ namespace Rumblegear.Tests;
 public sealed class ClaimKillTests : GameTest
 {
     private const string Gift = "save fresh\nopen NHome\nbalance gold 0\nopen DailyGift";
-    private const string Chest = "save fresh\nbalance gem 23\nopen NShop\nclick \"Let's go\"\nclick \"Rare chest\"\nclick Buy\nclick \"Bought/OK\"";
+    private const string Chest = "save fresh\nopen NHome\nbalance gem 23\nopen NShop\nclick \"Let's go\"\nclick \"Rare chest\"\nclick Buy\nclick \"Bought/OK\"";
     private const string Quest = "save fresh\nopen NHome\nclick Quests\nexpect \"Tune-Up\"\nclick Close\ngive cards 1\ngive gold 600\nopen Garage\nclick \"Upgrade car\"\nclick \"Buy upgrade\"\nexpect \"Lv.1/10\"\nopen NHome\nbalance gold 0\nclick Quests\nexpect Claim";
     private const string Wheel = "save fresh\nlevel 10\nopen NHome\nexpect \"Get it\"\npress Escape\nclick Events\nclick \"Open wheel\"\nexpect \"Spin x1\"";
     private const string Season = "save fresh\nlevel 10\nopen NHome\nexpect \"Get it\"\npress Escape\nclick Season\nexpect \"Season 1\"";
@@ -24,70 +24,120 @@ public sealed class ClaimKillTests : GameTest
         Enum.GetValues<CarName>().Sum(carDataPersistent.GetCardNumberByCarName), spinData.GetTicketNumber(),
         battleSeasonData.GetPoint(), questData.stagePoint, questData.rewardIndex);
 
-    public static TheoryData<string, string, string, float> Claims => new()
-    {
-        { "daily gift", Gift, "click \"Day 1\"", 2 },
-        { "chest", Chest, "click \"Rare chest\"", 5 },
-        { "daily quest", Quest, "click Claim", 3 },
-        { "wheel", Wheel, "click \"Spin with ticket\"", 8 },
-        { "season row", Season, "click \"Free 1\"", 1 },
-        { "mail", Mail, "click Claim", 1 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Claims))]
-    public void AClaimKilledAtAnyFrameOfItsShowIsPaidOnce(string claim, string setUp, string tap, float showSeconds)
-    {
-        for (var frame = 0; frame <= showSeconds * Clock.FramesPerSecond; frame++)
-        {
-            var (before, shown, killed) = Play(setUp, tap, frame, showSeconds);
-            Assert.NotEqual(before, shown);
-            Assert.True(shown == killed, $"{claim}, killed {frame} frames after the tap: {killed} instead of {shown}");
-        }
-    }
-
-    [Fact]
-    public void AClaimWhoseDiskStopsAtAnyWriteLeavesItUnusedOrPaid()
-    {
-        var failAt = 0;
-        FailingDisk disk;
-        do
-        {
-            Session.StartAfresh();
-            new ScriptRunner(Session).Play(Gift);
-            SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
-            new ScriptRunner(Session).Play("click \"Day 1\"");
-            Session.Restart(kill: true);
-            var gold = CurrencySystem.GetCurrency(CurrencyType.GOLD);
-            Assert.True(userData.IsClaimed(1) ? gold == 1000 : gold == 0, $"disk down at operation {failAt - 1}: day 1 claimed {userData.IsClaimed(1)}, {gold} gold");
-            Session.ForgetFaults();
-        }
-        while (disk.HasFailed);
-        Assert.True(failAt > 4, "The claim used too few file operations to prove anything.");
-    }
+    private const string Arena = "save fresh\nlevel 5\nopen NHome\nstored today_pvp_point 60\nclick More\nclick \"Arena prizes\"\nexpect-scene TodayPVPReward\nexpect-enabled Claim\nwait 0.6";
+    private const string SkyPrizes = "save fresh\nlevel 6\nopen NHome\nstored skyland_max_stage_complete 3\nclick Events\nexpect-scene NEvent\nclick \"Sky prizes\"\nexpect-enabled \"Claim stage 3\"";
+    private const string RoadPrize = "save fresh\nlevel 6\nopen NHome\npreference dangerous_gold_turn_count 3\nclick Events\nexpect-scene NEvent\nexpect-enabled \"Claim prize Gold\"";
+    private const string ChapterMilestone = "save fresh\ncleared 6\nopen NHome\nopen NLevel\nclick Milestones\nwait 1";
+    private const string Vip = "save fresh\nopen NHome\nbalance gem 3\nopen NShop\nclick \"Let's go\"\nclick \"Gems tab\"\nclick \"Gem pack 2\"\nclick Take\nclick \"Thanks/OK\"\nclick \"Chests tab\"\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-enabled \"Claim VIP 2\"";
+    private const string Wanted = "save fresh\nlevel 16\nopen NHome\nclick Close\nstored wanted_0 3\nstored wanted_1 3\nstored wanted_2 3\nstored wanted_3 3\nstored wanted_4 3\nstored wanted_5 3\nclick Wanted\nexpect WANTED";
+    private const string LevelMilestone = "save fresh\nlevel 6\nopen NHome\nopen NLevel\nclick Levels\nexpect \"Pass Lv.5\"\nwait 0.5";
 
     /// <summary>
-    /// Plays up to the claim and taps it, keeps the disk as it is that many frames later, and lets the show end. The
-    /// game then starts again on the disk as it was kept, which must hold all that the whole show paid.
+    /// Each kind of claim: how to reach it, the tap, how long its show lasts, and how to reach it again after a restart
+    /// and tap it once more, where it must be found used up.
     /// </summary>
-    private (string Before, string Shown, string Killed) Play(string setUp, string tap, int frames, float showSeconds)
+    public static TheoryData<string, string, string, float, string> Claims => new()
+    {
+        { "daily gift", Gift, "click \"Day 1\"", 2, "open DailyGift\nexpect-disabled \"Day 1\"\nclick \"Day 1\"" },
+        { "chest", Chest, "click \"Rare chest\"", 5, "open NShop\nclick \"Rare chest\"" },
+        { "daily quest", Quest, "click Claim", 3, "click Quests\nexpect-no Claim\nexpect-disabled Go#5\nclick Go#5" },
+        { "wheel", Wheel, "click \"Spin with ticket\"", 8, "click Events\nclick \"Open wheel\"\nexpect-disabled \"Spin with ticket\"\nclick \"Spin with ticket\"" },
+        { "season row", Season, "click \"Free 1\"", 1, "click Season\nexpect \"Season 1\"\nclick Rewards\nexpect-disabled \"Free 1\"\nclick \"Free 1\"" },
+        { "mail", Mail, "click Claim", 1, "click Mail\nexpect RECEIVED\nexpect-hidden Claim" },
+        { "arena prize", Arena, "click Claim", 2, "click More\nclick \"Arena prizes\"\nexpect-scene TodayPVPReward\nwait 1\nexpect-disabled Claim\nclick Claim" },
+        { "sky prize", SkyPrizes, "click \"Claim stage 3\"", 2, "click Events\nclick \"Sky prizes\"\nexpect \"SKY PRIZES\"\nexpect-hidden \"Claim stage 3\"" },
+        { "road prize", RoadPrize, "click \"Claim prize Gold\"", 2, "click Events\nexpect \"LIMIT 1/3\"\nexpect-hidden \"Claim prize Gold\"" },
+        { "chapter milestone", ChapterMilestone, "click Claim", 2, "open NLevel\nclick Milestones\nexpect \"Complete Stage 1-10 to get reward\"\nexpect-hidden Claim" },
+        { "VIP page", Vip, "click \"Claim VIP 2\"", 2, "open NShop\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-disabled \"Claim VIP 2\"\nclick \"Claim VIP 2\"" },
+        { "wanted target", Wanted, "click CLAIM", 2, "click Wanted\nexpect WANTED\nexpect \"1/3\"" },
+        { "level milestone", LevelMilestone, "click Claim", 2, "open NLevel\nclick Levels\nexpect \"Pass Lv.10\"\nexpect-disabled Claim\nclick Claim" },
+    };
+
+    /// <summary>
+    /// Plays up to the claim and taps it, then keeps the disk as it is at every frame of the show, and lets the show
+    /// end. The game starts again on each disk kept, which must hold all that the whole show paid, and a second tap
+    /// there must find the claim used. Frames whose disks are alike byte for byte start alike, so each such disk
+    /// starts once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Claims))]
+    public void AClaimKilledAtAnyFrameOfItsShowIsPaidOnce(string claim, string setUp, string tap, float showSeconds, string again)
     {
         Session.StartAfresh();
         var runner = new ScriptRunner(Session);
         runner.Play(setUp);
         var before = Wealth();
         runner.Play(tap);
-        Session.Tick(frames);
-        var disk = Directory.GetFiles(Session.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
-        Session.Run(showSeconds + 1);
-        var shown = Wealth();
+        var disks = new List<(List<int> Frames, Dictionary<string, byte[]> Files)>();
+        for (var frame = 0; frame <= showSeconds * Clock.FramesPerSecond; frame++)
+        {
+            var files = Directory.GetFiles(Session.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            if (disks.Find(disk => Alike(disk.Files, files)) is { Frames: { } frames }) frames.Add(frame);
+            else disks.Add(([frame], files));
+            Session.Tick();
+        }
 
-        World.Abandon();
-        Array.ForEach(Directory.GetFiles(Session.DataFolder), File.Delete);
-        foreach (var (path, content) in disk) File.WriteAllBytes(path, content);
-        Session.Restart(kill: true);
-        Session.Open(GameContent.FirstScene);
         Session.Run(1);
-        return (before, shown, Wealth());
+        var shown = Wealth();
+        Assert.NotEqual(before, shown);
+
+        foreach (var (frames, files) in disks)
+        {
+            var when = $"{claim}, killed {string.Join(',', frames)} frames after the tap";
+            World.Abandon();
+            Array.ForEach(Directory.GetFiles(Session.DataFolder), File.Delete);
+            foreach (var (name, content) in files) File.WriteAllBytes(Path.Combine(Session.DataFolder, name), content);
+            Session.Restart(kill: true);
+            Session.Open(GameContent.FirstScene);
+            Session.Run(1);
+            var killed = Wealth();
+            Assert.True(shown == killed, $"{when}: {killed} instead of {shown}");
+
+            Session.Open("NHome");
+            Session.Run(1);
+            try
+            {
+                new ScriptRunner(Session).Play(again);
+            }
+            catch (ScriptException exception)
+            {
+                Assert.Fail($"{when}, then tapped again: {exception.Message}");
+            }
+
+            Session.Run(showSeconds + 1);
+            Assert.True(Wealth() == killed, $"{when}, then tapped again: {Wealth()} instead of {killed}");
+        }
     }
+
+    /// <summary>Claims whose use and payment go to different files: the gift's day and gold, the arena row's mark in the preferences and its gold.</summary>
+    public static TheoryData<string, string, string, int> TwoFileClaims => new()
+    {
+        { "daily gift", Gift, "click \"Day 1\"", 1000 },
+        { "arena prize", Arena + "\nbalance gold 0", "click Claim", 500 },
+    };
+
+    [Theory]
+    [MemberData(nameof(TwoFileClaims))]
+    public void AClaimWhoseDiskStopsAtAnyWriteLeavesItUnusedOrPaid(string claim, string setUp, string tap, int gold)
+    {
+        bool IsUsed() => claim == "daily gift" ? userData.IsClaimed(1) : DecodeData.Get(PVPPointCheckToday.ClaimKeyPrefix + 1) == 1;
+        var failAt = 0;
+        FailingDisk disk;
+        do
+        {
+            Session.StartAfresh();
+            new ScriptRunner(Session).Play(setUp);
+            SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
+            new ScriptRunner(Session).Play(tap);
+            Session.Restart(kill: true);
+            var held = CurrencySystem.GetCurrency(CurrencyType.GOLD);
+            Assert.True(IsUsed() ? held == gold : held == 0, $"{claim}, disk down at operation {failAt - 1}: used {IsUsed()}, {held} gold");
+            Session.ForgetFaults();
+        }
+        while (disk.HasFailed);
+        Assert.True(failAt > 4, "The claim used too few file operations to prove anything.");
+    }
+
+    private static bool Alike(Dictionary<string, byte[]> one, Dictionary<string, byte[]> other) =>
+        one.Count == other.Count && one.All(file => other.TryGetValue(file.Key, out var content) && content.AsSpan().SequenceEqual(file.Value));
 }

@@ -46,8 +46,12 @@ public sealed class PVPRewardTodayItem : Component
     public void ClickClaim()
     {
         if (TodayPoints < pvpPointRequire || IsClaimed) return;
-        var granted = Grant();
-        DecodeData.Set(key, 1);
+        Reward granted = reward;
+        RuntimeStorage.Together(() =>
+        {
+            granted = Grant();
+            DecodeData.Set(key, 1);
+        });
         CheckReward();
         PopupReceiveItemController.Instance.ShowRewardPopup([granted]);
     }

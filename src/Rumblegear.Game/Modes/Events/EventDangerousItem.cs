@@ -81,8 +81,11 @@ public sealed class EventDangerousItem : Component
 
     public void ClickReceiveReward()
     {
-        CreateReward(1);
-        ReceiveRewardSuccess();
+        RuntimeStorage.Together(() =>
+        {
+            CreateReward(1);
+            ReceiveRewardSuccess();
+        });
     }
 
     public void ClickDoubleReward()
@@ -95,8 +98,11 @@ public sealed class EventDangerousItem : Component
     public void CallBackDoubleReward()
     {
         AnalystManager.Instance.VideoWatched(VideoLocation.DoubleRewardEventMode);
-        CreateReward(2);
-        ReceiveRewardSuccess();
+        RuntimeStorage.Together(() =>
+        {
+            CreateReward(2);
+            ReceiveRewardSuccess();
+        });
         Check();
     }
 

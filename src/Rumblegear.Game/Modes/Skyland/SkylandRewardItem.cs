@@ -67,8 +67,11 @@ public sealed class SkylandRewardItem : Component
     public void ClickReward()
     {
         var rewards = RewardsOf(stage);
-        foreach (var reward in rewards) NGetReward.Grant(reward, GoldLocation.SkyLandReward, GemLocation.SkyLandReward, CollectChestLocation.SkyLandReward);
-        DecodeData.Set(keyReward, 1);
+        RuntimeStorage.Together(() =>
+        {
+            foreach (var reward in rewards) NGetReward.Grant(reward, GoldLocation.SkyLandReward, GemLocation.SkyLandReward, CollectChestLocation.SkyLandReward);
+            DecodeData.Set(keyReward, 1);
+        });
         Check();
         PopupReceiveItemController.Instance.ShowRewardPopup(rewards);
     }

@@ -43,8 +43,11 @@ public sealed class WantedController : Singleton<WantedController>
     public void ClickClaimEpicChest()
     {
         var reward = new Reward { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest2) };
-        DecodeData.Set(WantedBoard.ChestKey, 1);
-        RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest2, 1, CollectChestLocation.Wanted);
+        RuntimeStorage.Together(() =>
+        {
+            DecodeData.Set(WantedBoard.ChestKey, 1);
+            RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest2, 1, CollectChestLocation.Wanted);
+        });
         UpdateWantedRewardToday();
         if (NoticeHomeController.HasInstance) NoticeHomeController.Instance.UpdateNoticeWanted();
         PopupReceiveItemController.Instance.ShowRewardPopup([reward]);

@@ -45,11 +45,14 @@ public sealed class WantedItem : Component
     {
         if (AnalystManager.HasInstance) AnalystManager.Instance.ClaimWanted();
         var reward = new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = wanted.gem };
-        DecodeData.Set(key_received, 1);
+        RuntimeStorage.Together(() =>
+        {
+            DecodeData.Set(key_received, 1);
+            DecodeData.Set(WantedBoard.CountKey, DecodeData.Get(WantedBoard.CountKey) + 1);
+            CurrencySystem.ChangeGem(wanted.gem, GemLocation.Wanted);
+        });
         CheckState();
-        DecodeData.Set(WantedBoard.CountKey, DecodeData.Get(WantedBoard.CountKey) + 1);
         WantedController.Instance.UpdateWantedRewardToday();
-        CurrencySystem.ChangeGem(wanted.gem, GemLocation.Wanted);
         if (NoticeHomeController.HasInstance) NoticeHomeController.Instance.UpdateNoticeWanted();
         PopupReceiveItemController.Instance.ShowRewardPopup([reward]);
     }

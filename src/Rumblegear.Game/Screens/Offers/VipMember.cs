@@ -37,12 +37,15 @@ public static class VipMember
     public static void ReceivedReward()
     {
         var (gold, platium, diamond) = (CheckIsGoldMember(), CheckIsPlatiumMember(), CheckIsDiamondMember());
-        StampToday();
-        if (gold) CurrencySystem.ChangeGold(5000, GoldLocation.GoldMember);
-        if (platium) CurrencySystem.ChangeGem(10, GemLocation.PlatiumMember);
-        if (!diamond) return;
-        RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.DiamondMember);
-        RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest2, 1, CollectChestLocation.DiamondMember);
+        RuntimeStorage.Together(() =>
+        {
+            StampToday();
+            if (gold) CurrencySystem.ChangeGold(5000, GoldLocation.GoldMember);
+            if (platium) CurrencySystem.ChangeGem(10, GemLocation.PlatiumMember);
+            if (!diamond) return;
+            RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.DiamondMember);
+            RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest2, 1, CollectChestLocation.DiamondMember);
+        });
     }
 
     public static void StampToday() => TimeFromToGoogle.WriteTimestamp(LastRewardKey, Now.Date);

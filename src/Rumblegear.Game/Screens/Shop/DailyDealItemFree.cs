@@ -55,8 +55,13 @@ public sealed class DailyDealItemFree : Component
     {
         if (!DailyDealController.Instance.CheckDailyItemDeal()) return;
         AnalystManager.Instance.VideoWatched(VideoLocation.FreeItemDailyDeal);
-        TimeFromToGoogle.WriteTimestamp(DailyDealController.FreeItemKey, TimeFromToGoogle.Instance.Now().Date);
-        PopupReceiveItemController.Instance.ShowRewardPopup(CreateReward());
+        List<Reward> rewards = [];
+        RuntimeStorage.Together(() =>
+        {
+            TimeFromToGoogle.WriteTimestamp(DailyDealController.FreeItemKey, TimeFromToGoogle.Instance.Now().Date);
+            rewards = CreateReward();
+        });
+        PopupReceiveItemController.Instance.ShowRewardPopup(rewards);
         DailyDealController.Instance.CheckDailyDealItemFree();
     }
 }

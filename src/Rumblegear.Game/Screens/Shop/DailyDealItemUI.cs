@@ -58,14 +58,17 @@ public sealed class DailyDealItemUI : Component
 
         var shop = ShopUIController.Instance;
         shop.createBuyItemSuccess(icon.Sprite, Object.Position);
-        Grant(dailyItem);
+        RuntimeStorage.Together(() =>
+        {
+            Grant(dailyItem);
+            CurrencySystem.ChangeGem(-price, GemLocation.BuyDailyDeal);
+            SaveDailyRewardStatus();
+            foreach (var quest in (QuestType[])[QuestType.BUY_DAILY_DEAL_1, QuestType.BUY_DAILY_DEAL_2, QuestType.BUY_DAILY_DEAL_3])
+                RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
+        });
         var shown = new Reward { rewardType = dailyItem.rewardType, rewardName = dailyItem.rewardName, quatity = dailyItem.quatity, rare = dailyItem.rare, star = dailyItem.star };
         After(RevealDelay, () => PopupReceiveItemController.Instance.ShowRewardPopup([shown]));
         shop.PlayBuySuccess();
-        CurrencySystem.ChangeGem(-price, GemLocation.BuyDailyDeal);
-        SaveDailyRewardStatus();
-        foreach (var quest in (QuestType[])[QuestType.BUY_DAILY_DEAL_1, QuestType.BUY_DAILY_DEAL_2, QuestType.BUY_DAILY_DEAL_3])
-            RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
     }
 
     public void SaveDailyRewardStatus()

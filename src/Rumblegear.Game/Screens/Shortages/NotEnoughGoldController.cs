@@ -48,8 +48,11 @@ public sealed class NotEnoughGoldController : Singleton<NotEnoughGoldController>
             return;
         }
 
-        CurrencySystem.ChangeGem(-gemNeedBuyGold, GemLocation.BuyGold);
-        CurrencySystem.ChangeGold(goldNotEnough, GoldLocation.BuyWithGem);
+        RuntimeStorage.Together(() =>
+        {
+            CurrencySystem.ChangeGem(-gemNeedBuyGold, GemLocation.BuyGold);
+            CurrencySystem.ChangeGold(goldNotEnough, GoldLocation.BuyWithGem);
+        });
         ReceivePopupController.Instance.FlyInGold(goldNotEnough, popupNotEnoughGold.Position);
     }
 }

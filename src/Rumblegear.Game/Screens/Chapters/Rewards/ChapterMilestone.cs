@@ -27,8 +27,11 @@ public static class ChapterMilestone
     public static List<Reward>? Claim(int chapter, int stage)
     {
         if (!IsClaimable(chapter, stage) || Rewards(chapter, stage) is not { } rewards) return null;
-        DecodeData.Set(KeyOf(chapter, stage), 1);
-        NGetReward.Instance.SaveReward(rewards);
+        RuntimeStorage.Together(() =>
+        {
+            DecodeData.Set(KeyOf(chapter, stage), 1);
+            NGetReward.Instance.SaveReward(rewards);
+        });
         return rewards;
     }
 
