@@ -48,6 +48,7 @@ public sealed class HomeScene : IContentSource
     {
         var login = AddCornerEntry(home, "Log in", "LOG IN", BTNLogin.LoginWithFB);
         var logout = AddCornerEntry(home, "Log out", "LOG OUT", () => FBController.Instance.LogOutFB());
+        logout.Object.SetActive(false);
         (home.Rules.btnLogin, home.Rules.btnLogout) = (login.Object, logout.Object);
     }
 

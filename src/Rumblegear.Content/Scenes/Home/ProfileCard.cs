@@ -45,7 +45,7 @@ public static class ProfileCard
             carImgs = [.. carButtons.Select(car => car.Image)], campaignText = campaign, winRateText = winRate, topPlayerText = top,
             editButton = edit.Object, saveButton = save.Object,
         });
-        var logout = frame.Body.AddButton("Log out", Palette.Danger, popup.LogoutFB, fontSize: 40).Sized(320, 100).Named("Log out");
+        var logout = frame.Body.AddButton("Log out", Palette.Danger, popup.LogoutFB, fontSize: 40).Sized(320, 100).Named("Log out").Hidden();
         popup.logoutButton = logout.Object;
         (edit.Clicked, save.Clicked) = (popup.EditName, popup.SaingName);
         foreach (var (index, car) in carButtons.Index()) car.Button.Clicked = () => popup.GotoSelectCar(index);
