@@ -31,6 +31,13 @@ public sealed class ClaimKillTests : GameTest
     private const string Vip = "save fresh\nopen NHome\nbalance gem 3\nopen NShop\nclick \"Let's go\"\nclick \"Gems tab\"\nclick \"Gem pack 2\"\nclick Take\nclick \"Thanks/OK\"\nclick \"Chests tab\"\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-enabled \"Claim VIP 2\"";
     private const string Wanted = "save fresh\nlevel 16\nopen NHome\nclick Close\nstored wanted_0 3\nstored wanted_1 3\nstored wanted_2 3\nstored wanted_3 3\nstored wanted_4 3\nstored wanted_5 3\nclick Wanted\nexpect WANTED";
     private const string LevelMilestone = "save fresh\nlevel 6\nopen NHome\nopen NLevel\nclick Levels\nexpect \"Pass Lv.5\"\nwait 0.5";
+    private const string WantedChest = Wanted + "\nclick CLAIM\nclick Collect\nclick CLAIM#2\nclick Collect\nclick CLAIM#3\nclick Collect\nexpect-enabled \"Claim wanted chest\"";
+    private const string ToVideoDeals = "open NShop\nclick \"Deals tab\"\nwheel 540 900 -5\nwait 1\nwheel 540 900 -5\nwait 1";
+    private const string VideoDeals = "save fresh\npreference first_open_shop 1\nopen NHome\nwait 1\n" + ToVideoDeals;
+    private const string FreeRewards = "save fresh\nlevel 10\nopen NHome\nexpect \"Get it\"\npress Escape\nclick Free\nexpect \"FREE REWARDS\"";
+    private const string Watched = "\nexpect-no \"Bonus Break\" 6";
+    private const string FreeChest = Chest + "\nclick \"Rare chest\"\nclick Collect\nexpect \"Free in\"\nclock 241 minutes";
+    private const string Member = "save fresh\npreference first_open_shop 1\nopen NShop\nwheel 540 900 -60\nwait 1.5\nwheel 540 900 3\nwait 1\nclick \"Buy Gold Member\"\nclick Take\nclick Collect\nopen NHome\nwait 1\nclock 1 days";
 
     /// <summary>
     /// Each kind of claim: how to reach it, the tap, how long its show lasts, and how to reach it again after a restart
@@ -51,6 +58,15 @@ public sealed class ClaimKillTests : GameTest
         { "VIP page", Vip, "click \"Claim VIP 2\"", 2, "open NShop\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-disabled \"Claim VIP 2\"\nclick \"Claim VIP 2\"" },
         { "wanted target", Wanted, "click CLAIM", 2, "click Wanted\nexpect WANTED\nexpect \"1/3\"" },
         { "level milestone", LevelMilestone, "click Claim", 2, "open NLevel\nclick Levels\nexpect \"Pass Lv.10\"\nexpect-disabled Claim\nclick Claim" },
+        { "wanted chest", WantedChest, "click \"Claim wanted chest\"", 2, "click Wanted\nexpect WANTED\nexpect-disabled \"Claim wanted chest\"\nclick \"Claim wanted chest\"" },
+        { "gem video deal", VideoDeals, "click \"Free gems video\"" + Watched, 2, ToVideoDeals + "\nexpect FREE(3/4)\nexpect-hidden \"Free gems video\"" },
+        { "gold video deal", VideoDeals, "click \"Free gold video\"" + Watched, 2, ToVideoDeals + "\nexpect FREE(3/4)\nexpect-hidden \"Free gold video\"" },
+        { "free item deal", VideoDeals, "click \"Free gift video\"" + Watched, 2, ToVideoDeals + "\nexpect Tomorrow\nexpect-hidden \"Free gift video\"" },
+        { "daily video reward", FreeRewards + "\nclick \"Watch Rare Chest\"" + Watched + "\nclick \"Watch Rare Chest\"" + Watched, "click \"Watch Rare Chest\"" + Watched, 2, "click Free\nexpect \"Limit: 1/3\"\nexpect \"0/3\"" },
+        { "wheel video spin", Wheel, "click \"Spin with video\"" + Watched, 8, "click Events\nclick \"Open wheel\"\nexpect \"Limit: 1/5\"" },
+        { "play-time reward", FreeRewards + "\nclock 3 hours\nexpect-enabled Claim", "click Claim", 2, "click Free\nexpect-disabled Claim\nclick Claim" },
+        { "shop free chest", FreeChest, "expect-shown Open", 2, "open NShop\nwait 2" },
+        { "membership day", Member, "open NHome\nexpect \"YOU GOT\"", 2, "wait 2\nexpect-no \"YOU GOT\"" },
     };
 
     /// <summary>
