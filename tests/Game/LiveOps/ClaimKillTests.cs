@@ -31,6 +31,13 @@ public sealed class ClaimKillTests : GameTest
     private const string Vip = "save fresh\nopen NHome\nbalance gem 3\nopen NShop\nclick \"Let's go\"\nclick \"Gems tab\"\nclick \"Gem pack 2\"\nclick Take\nclick \"Thanks/OK\"\nclick \"Chests tab\"\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-enabled \"Claim VIP 2\"";
     private const string Wanted = "save fresh\nlevel 16\nopen NHome\nclick Close\nstored wanted_0 3\nstored wanted_1 3\nstored wanted_2 3\nstored wanted_3 3\nstored wanted_4 3\nstored wanted_5 3\nclick Wanted\nexpect WANTED";
     private const string LevelMilestone = "save fresh\nlevel 6\nopen NHome\nopen NLevel\nclick Levels\nexpect \"Pass Lv.5\"\nwait 0.5";
+    private const string WantedChest = Wanted + "\nclick CLAIM\nclick Collect\nclick CLAIM#2\nclick Collect\nclick CLAIM#3\nclick Collect\nexpect-enabled \"Claim wanted chest\"";
+    private const string ToVideoDeals = "open NShop\nclick \"Deals tab\"\nwheel 540 900 -5\nwait 1\nwheel 540 900 -5\nwait 1";
+    private const string VideoDeals = "save fresh\npreference first_open_shop 1\nopen NHome\nwait 1\n" + ToVideoDeals;
+    private const string FreeRewards = "save fresh\nlevel 10\nopen NHome\nexpect \"Get it\"\npress Escape\nclick Free\nexpect \"FREE REWARDS\"";
+    private const string Watched = "\nexpect-no \"Bonus Break\" 6";
+    private const string FreeChest = Chest + "\nclick \"Rare chest\"\nclick Collect\nexpect \"Free in\"\nclock 241 minutes";
+    private const string Member = "save fresh\npreference first_open_shop 1\nopen NShop\nwheel 540 900 -60\nwait 1.5\nwheel 540 900 3\nwait 1\nclick \"Buy Gold Member\"\nclick Take\nclick Collect\nopen NHome\nwait 1\nclock 1 days";
 
     /// <summary>
     /// Each kind of claim: how to reach it, the tap, how long its show lasts, and how to reach it again after a restart
@@ -51,46 +58,33 @@ public sealed class ClaimKillTests : GameTest
         { "VIP page", Vip, "click \"Claim VIP 2\"", 2, "open NShop\nclick \"VIP bar\"\nexpect-scene Vip\nexpect-disabled \"Claim VIP 2\"\nclick \"Claim VIP 2\"" },
         { "wanted target", Wanted, "click CLAIM", 2, "click Wanted\nexpect WANTED\nexpect \"1/3\"" },
         { "level milestone", LevelMilestone, "click Claim", 2, "open NLevel\nclick Levels\nexpect \"Pass Lv.10\"\nexpect-disabled Claim\nclick Claim" },
+        { "wanted chest", WantedChest, "click \"Claim wanted chest\"", 2, "click Wanted\nexpect WANTED\nexpect-disabled \"Claim wanted chest\"\nclick \"Claim wanted chest\"" },
+        { "gem video deal", VideoDeals, "click \"Free gems video\"" + Watched, 2, ToVideoDeals + "\nexpect FREE(3/4)\nexpect-hidden \"Free gems video\"" },
+        { "gold video deal", VideoDeals, "click \"Free gold video\"" + Watched, 2, ToVideoDeals + "\nexpect FREE(3/4)\nexpect-hidden \"Free gold video\"" },
+        { "free item deal", VideoDeals, "click \"Free gift video\"" + Watched, 2, ToVideoDeals + "\nexpect Tomorrow\nexpect-hidden \"Free gift video\"" },
+        { "daily video reward", FreeRewards + "\nclick \"Watch Rare Chest\"" + Watched + "\nclick \"Watch Rare Chest\"" + Watched, "click \"Watch Rare Chest\"" + Watched, 2, "click Free\nexpect \"Limit: 1/3\"\nexpect \"0/3\"" },
+        { "wheel video spin", Wheel, "click \"Spin with video\"" + Watched, 8, "click Events\nclick \"Open wheel\"\nexpect \"Limit: 1/5\"" },
+        { "play-time reward", FreeRewards + "\nclock 3 hours\nexpect-enabled Claim", "click Claim", 2, "click Free\nexpect-disabled Claim\nclick Claim" },
+        { "shop free chest", FreeChest, "expect-shown Open", 2, "open NShop\nwait 2" },
+        { "membership day", Member, "open NHome\nexpect \"YOU GOT\"", 2, "wait 2\nexpect-no \"YOU GOT\"" },
     };
 
     /// <summary>
     /// Plays up to the claim and taps it, then keeps the disk as it is at every frame of the show, and lets the show
     /// end. The game starts again on each disk kept, which must hold all that the whole show paid, and a second tap
-    /// there must find the claim used. Frames whose disks are alike byte for byte start alike, so each such disk
-    /// starts once.
+    /// there must find the claim used.
     /// </summary>
     [Theory]
     [MemberData(nameof(Claims))]
     public void AClaimKilledAtAnyFrameOfItsShowIsPaidOnce(string claim, string setUp, string tap, float showSeconds, string again)
     {
-        Session.StartAfresh();
-        var runner = new ScriptRunner(Session);
-        runner.Play(setUp);
-        var before = Wealth();
-        runner.Play(tap);
-        var disks = new List<(List<int> Frames, Dictionary<string, byte[]> Files)>();
-        for (var frame = 0; frame <= showSeconds * Clock.FramesPerSecond; frame++)
-        {
-            var files = Directory.GetFiles(Session.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
-            if (disks.Find(disk => Alike(disk.Files, files)) is { Frames: { } frames }) frames.Add(frame);
-            else disks.Add(([frame], files));
-            Session.Tick();
-        }
-
-        Session.Run(1);
-        var shown = Wealth();
+        var (before, shown, disks) = KeepEveryFrame(setUp, tap, showSeconds, Wealth);
         Assert.NotEqual(before, shown);
 
         foreach (var (frames, files) in disks)
         {
             var when = $"{claim}, killed {string.Join(',', frames)} frames after the tap";
-            World.Abandon();
-            Array.ForEach(Directory.GetFiles(Session.DataFolder), File.Delete);
-            foreach (var (name, content) in files) File.WriteAllBytes(Path.Combine(Session.DataFolder, name), content);
-            Session.Restart(kill: true);
-            Session.Open(GameContent.FirstScene);
-            Session.Run(1);
-            var killed = Wealth();
+            var killed = StartFrom(files, Wealth);
             Assert.True(shown == killed, $"{when}: {killed} instead of {shown}");
 
             Session.Open("NHome");
@@ -107,6 +101,82 @@ public sealed class ClaimKillTests : GameTest
             Session.Run(showSeconds + 1);
             Assert.True(Wealth() == killed, $"{when}, then tapped again: {Wealth()} instead of {killed}");
         }
+    }
+
+    /// <summary>What a purchase changes: all that a claim pays, the VIP level, and whether the rare chest's wait is over.</summary>
+    private static string Holdings() => string.Join(' ', Wealth(), Rumblegear.Game.Vip.GetCurrentVip(),
+        TimeFromToGoogle.Instance.Now() - currencyData.GetTimeOpenChest(ChestType.Chest1) >= RareChestWait);
+
+    private static readonly TimeSpan RareChestWait = TimeSpan.FromMinutes(15);
+
+    private const string GoldPack = "save fresh\nopen NHome\nbalance gem 12\npreference first_open_shop 1\nopen NShop\nclick \"Gold tab\"\nclick \"Gold pack 2\"";
+    private const string RareChest = "save fresh\nopen NHome\nbalance gem 23\nopen NShop\nclick \"Let's go\"\nclick \"Rare chest\"";
+    private const string Waiting = RareChest + "\nclick Buy\nclick \"Bought/OK\"\nclick \"Rare chest\"\nclick Collect\nclick \"Rare chest\"\nexpect \"SKIP THE WAIT\"";
+    private const string GemPack = "save fresh\nopen NHome\nbalance gem 3\nopen NShop\nclick \"Let's go\"\nclick \"Gems tab\"\nclick \"Gem pack 2\"";
+
+    /// <summary>
+    /// Buys that may be made again, so that a second one pays again: after a kill at any frame, what was spent and what
+    /// was bought agree, both there or neither.
+    /// </summary>
+    public static TheoryData<string, string, string, float> Purchases => new()
+    {
+        { "gold for gems", GoldPack, "click Buy", 2 },
+        { "chest for gems", RareChest, "click Buy", 2 },
+        { "wait skipped for gems", Waiting, "click \"Skip with gems\"", 2 },
+        { "wait skipped by video", Waiting, "click \"Skip with video\"" + Watched, 2 },
+        { "store pack", GemPack, "click Take", 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void APurchaseKilledAtAnyFrameIsWholeOrUndone(string purchase, string setUp, string tap, float showSeconds)
+    {
+        var (before, shown, disks) = KeepEveryFrame(setUp, tap, showSeconds, Holdings);
+        Assert.NotEqual(before, shown);
+        foreach (var (frames, files) in disks)
+        {
+            var killed = StartFrom(files, Holdings);
+            Assert.True(killed == before || killed == shown,
+                $"{purchase}, killed {string.Join(',', frames)} frames after the tap: {killed}, neither {before} nor {shown}");
+        }
+    }
+
+    /// <summary>
+    /// The disk at every frame from the tap until <paramref name="showSeconds"/> later, with the frames it stood at,
+    /// and <paramref name="state"/> before the tap and once the show is over. Disks alike byte for byte start alike, so
+    /// each is kept once.
+    /// </summary>
+    private (string Before, string Shown, List<(List<int> Frames, Dictionary<string, byte[]> Files)> Disks) KeepEveryFrame(
+        string setUp, string tap, float showSeconds, Func<string> state)
+    {
+        Session.StartAfresh();
+        var runner = new ScriptRunner(Session);
+        runner.Play(setUp);
+        var before = state();
+        runner.Play(tap);
+        var disks = new List<(List<int> Frames, Dictionary<string, byte[]> Files)>();
+        for (var frame = 0; frame <= showSeconds * Clock.FramesPerSecond; frame++)
+        {
+            var files = Directory.GetFiles(Session.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+            if (disks.Find(disk => Alike(disk.Files, files)) is { Frames: { } frames }) frames.Add(frame);
+            else disks.Add(([frame], files));
+            Session.Tick();
+        }
+
+        Session.Run(1);
+        return (before, state(), disks);
+    }
+
+    /// <summary>Starts the game afresh on the disk given, as a kill leaves it, and reads <paramref name="state"/> there.</summary>
+    private string StartFrom(Dictionary<string, byte[]> files, Func<string> state)
+    {
+        World.Abandon();
+        Array.ForEach(Directory.GetFiles(Session.DataFolder), File.Delete);
+        foreach (var (name, content) in files) File.WriteAllBytes(Path.Combine(Session.DataFolder, name), content);
+        Session.Restart(kill: true);
+        Session.Open(GameContent.FirstScene);
+        Session.Run(1);
+        return state();
     }
 
     /// <summary>Claims whose use and payment go to different files: the gift's day and gold, the arena row's mark in the preferences and its gold.</summary>
@@ -136,6 +206,29 @@ public sealed class ClaimKillTests : GameTest
         }
         while (disk.HasFailed);
         Assert.True(failAt > 4, "The claim used too few file operations to prove anything.");
+    }
+
+    /// <summary>A purchase whose disk stops at any of its writes, and stays down, is found whole or undone at the next start.</summary>
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void APurchaseWhoseDiskStopsAtAnyWriteIsWholeOrUndone(string purchase, string setUp, string tap, float showSeconds)
+    {
+        var (before, shown, _) = KeepEveryFrame(setUp, tap, 0, Holdings);
+        var failAt = 0;
+        FailingDisk disk;
+        do
+        {
+            Session.StartAfresh();
+            new ScriptRunner(Session).Play(setUp);
+            SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
+            new ScriptRunner(Session).Play(tap);
+            Session.Run(showSeconds);
+            Session.Restart(kill: true);
+            var held = Holdings();
+            Assert.True(held == before || held == shown, $"{purchase}, disk down at operation {failAt - 1}: {held}, neither {before} nor {shown}");
+            Session.ForgetFaults();
+        }
+        while (disk.HasFailed);
     }
 
     private static bool Alike(Dictionary<string, byte[]> one, Dictionary<string, byte[]> other) =>

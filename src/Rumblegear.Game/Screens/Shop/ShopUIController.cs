@@ -287,9 +287,13 @@ public sealed class ShopUIController : Singleton<ShopUIController>
             return;
         }
 
-        CurrencySystem.ChangeGem(-price, false);
+        // The gems and the skipped wait are saved as one.
+        RuntimeStorage.Together(() =>
+        {
+            CurrencySystem.ChangeGem(-price, false);
+            ResetTimeCountDown(chestID);
+        });
         AnalystManager.Instance.SpendGem(GemLocation.SkipChestOne + (chestID - 1), price);
-        ResetTimeCountDown(chestID);
     }
 
     public void ResetTimeCountDown(int chestID)
