@@ -34,6 +34,8 @@ public sealed class TutorialUIManager : Singleton<TutorialUIManager>
             return;
         }
 
+        // A stop between the tutorial's end and home leaves its gift chest owed; the tour picks up from it.
+        if (tutPlayingName == TutorialName.NULL && Preferences.Has(TutorialHomeUI.ChestOwedKey)) tutPlayingName = TutorialName.TUT_1_NEW;
         if (tutPlayingName != TutorialName.NULL)
         {
             ContinueTut();

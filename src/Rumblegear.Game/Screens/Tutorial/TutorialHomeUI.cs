@@ -8,10 +8,18 @@ public sealed class TutorialHomeUI : Component
 
     private static TutorialUIManager Manager => TutorialUIManager.Instance;
 
+    /// <summary>Set when the tutorial ends, and cleared with the chest's payment: a stop in between pays it at the next home.</summary>
+    public const string ChestOwedKey = "tutorial_chest_owed", ChestPaidKey = "tutorial_chest_paid";
+
     public void ShowChestReward()
     {
         HomeUIController.Instance.SetCarFX(false);
-        RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.Free);
+        RuntimeStorage.Together(() =>
+        {
+            if (!Preferences.Has(ChestPaidKey)) RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.Free);
+            Preferences.Delete(ChestOwedKey);
+            Preferences.SetInt(ChestPaidKey, 1);
+        });
         var popup = PopupReceiveItemController.Instance;
         popup.ShowRewardPopup([new Reward { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest1) }]);
         popup.OnCloseAction += Manager.ContinueShowOpenChestTut;
