@@ -19,11 +19,13 @@ public static class Preferences
     private static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private static string path = "";
     private static int? saveFrame;
+    private static int holds;
+    private static bool askedWhileHeld;
 
     static Preferences() => StaticState.OnReset(() =>
     {
         values.Clear();
-        saveFrame = null;
+        (saveFrame, holds, askedWhileHeld) = (null, 0, false);
     });
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -51,8 +53,29 @@ public static class Preferences
         MarkChanged();
     }
 
+    /// <summary>
+    /// While held, a request to save waits: a save of several files together is gathering, and it writes the values
+    /// with the rest, so that none of them reaches the disk alone.
+    /// </summary>
+    public static void Hold() => holds++;
+
+    /// <summary>True when the last hold ends and a save was asked for meanwhile; the caller writes the values, or saves.</summary>
+    public static bool Release()
+    {
+        holds = Math.Max(0, holds - 1);
+        if (holds > 0 || !askedWhileHeld) return false;
+        askedWhileHeld = false;
+        return true;
+    }
+
     public static void Save()
     {
+        if (holds > 0)
+        {
+            askedWhileHeld = true;
+            return;
+        }
+
         if (saveFrame is null) return;
         var content = Encode();
         try

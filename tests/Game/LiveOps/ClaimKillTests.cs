@@ -231,6 +231,35 @@ public sealed class ClaimKillTests : GameTest
         while (disk.HasFailed);
     }
 
+    /// <summary>
+    /// A run's result pays its loot, credits its quests and the level, and empties the run, in several records and the
+    /// preferences: stopped at any of those writes, the next start finds all of it done or none, and the loot still
+    /// waiting in the run when it was not paid.
+    /// </summary>
+    [Theory]
+    [InlineData("LoseScene")]
+    [InlineData("WinScene")]
+    public void ARunsResultStoppedAtAnyWriteIsPaidWholeOrNotAtAll(string result)
+    {
+        const string setUp = "save fresh\nstage 2\nstored goldInGame 500\nwait 1";
+        string State() => $"{Holdings()} {DecodeData.Get(SkillRuntimeData.GoldKey)} {userData.GetLevel()} {levelData.currentLevelUnlocked}";
+        var (before, shown, frames) = KeepEveryFrame(setUp, $"add {result}", 2, State);
+        Assert.NotEqual(before, shown);
+        Session.StartAfresh();
+        new ScriptRunner(Session).Play(setUp);
+        var disk = new SnapshotDisk(Session.DataFolder);
+        SaveFile.Disk = disk;
+        new ScriptRunner(Session).Play($"add {result}");
+        Session.Run(2);
+        var moments = disk.Snapshots.Concat(frames.Select(frame => frame.Files)).ToList();
+        Assert.True(moments.Count > frames.Count + 4, "The result made too few writes to prove anything.");
+        foreach (var (moment, files) in moments.Index())
+        {
+            var held = StartFrom(files, State);
+            Assert.True(held == before || held == shown, $"{result}, killed at moment {moment}: {held}, neither {before} nor {shown}");
+        }
+    }
+
     private static bool Alike(Dictionary<string, byte[]> one, Dictionary<string, byte[]> other) =>
         one.Count == other.Count && one.All(file => other.TryGetValue(file.Key, out var content) && content.AsSpan().SequenceEqual(file.Value));
 }

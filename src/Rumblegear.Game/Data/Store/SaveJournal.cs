@@ -34,6 +34,7 @@ public static class SaveJournal
         }
 
         batch = [];
+        Preferences.Hold();
         try
         {
             changes();
@@ -42,7 +43,9 @@ public static class SaveJournal
         {
             var collected = batch;
             batch = null;
+            var preferencesAsked = Preferences.Release();
             if (collected.Count > 0) Commit(collected);
+            else if (preferencesAsked) Preferences.Save();
         }
     }
 
@@ -72,7 +75,7 @@ public static class SaveJournal
 
         var files = entries.ToDictionary(entry => Path.Combine(folder, entry.Key), entry => entry.Value);
         var written = true;
-        foreach (var (file, content) in files) written &= SaveFile.Write(file, content);
+        foreach (var (file, content) in files) written &= WriteFile(file, content);
         if (entries.ContainsKey(Preferences.FileName)) Preferences.Reload();
         Log.Info($"Finished {entries.Count} save writes that a stop had cut short");
 
@@ -86,11 +89,15 @@ public static class SaveJournal
         if (Preferences.Snapshot() is { } preferences) files[preferences.Path] = preferences.Content;
         var journaled = SaveFile.WriteOnce(JournalPath, Encode(files), flush: true);
         var written = true;
-        foreach (var (path, content) in files) written &= SaveFile.Write(path, content);
+        foreach (var (path, content) in files) written &= WriteFile(path, content);
         if (journaled && written && SaveFile.Delete(JournalPath)) unfinished = null;
         else if (journaled) unfinished = files;
         else if (SaveFile.Delete(JournalPath)) unfinished = null;
     }
+
+    // The preferences keep trying their own saves with their newest values; a later try of these bytes would undo them.
+    private static bool WriteFile(string path, byte[] content) =>
+        Path.GetFileName(path) == Preferences.FileName ? SaveFile.WriteOnce(path, content, flush: false) : SaveFile.Write(path, content);
 
     private static byte[] Encode(Dictionary<string, byte[]> files)
     {

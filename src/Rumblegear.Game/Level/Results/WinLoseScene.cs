@@ -160,10 +160,17 @@ public sealed class WinLoseScene : Component
 
     private IEnumerator<Wait> Settle()
     {
-        RunRecords.CreditQuests(isWin);
         var isCampaign = Mode == GameMode.Campaign;
-        if (isCampaign && isWin) Run(experience.IncreaseEXPEff(RunRecords.CompleteCampaignLevel()));
-        if (isCampaign || (isWin && Mode == GameMode.DangerousRoad)) new Payout(() => GetSlot(isBonusReward: false)).PayRunLoot(isCampaign, isWin);
+        var exp = 0;
+
+        // The quests, the level, the experience and the loot land in several records and the preferences: all or none.
+        RuntimeStorage.Together(() =>
+        {
+            RunRecords.CreditQuests(isWin);
+            if (isCampaign && isWin) exp = RunRecords.CompleteCampaignLevel();
+            if (isCampaign || (isWin && Mode == GameMode.DangerousRoad)) new Payout(() => GetSlot(isBonusReward: false)).PayRunLoot(isCampaign, isWin);
+        });
+        if (isCampaign && isWin) Run(experience.IncreaseEXPEff(exp));
         yield return Wait.Seconds(0.5f);
 
         SceneFlow.RemoveScene(LevelSceneOf(Mode));
@@ -177,13 +184,17 @@ public sealed class WinLoseScene : Component
         bonusContainer.SetActive(false);
         miniBonusContainer.SetActive(false);
         var payout = new Payout(() => GetSlot(isBonusReward: true));
-        if (Preferences.Has(FirstBonusKey)) payout.PayRandomBonus();
-        else
+
+        // The first bonus is marked paid in the same save as its prizes.
+        RuntimeStorage.Together(() =>
         {
-            payout.PayFirstBonus();
-            Preferences.SetInt(FirstBonusKey, 1);
-            Preferences.Save();
-        }
+            if (Preferences.Has(FirstBonusKey)) payout.PayRandomBonus();
+            else
+            {
+                payout.PayFirstBonus();
+                Preferences.SetInt(FirstBonusKey, 1);
+            }
+        });
 
         AnalystManager.Instance.VideoWatched(VideoLocation.BonusReward);
         Run(ShowContent());
