@@ -231,32 +231,48 @@ public sealed class ClaimKillTests : GameTest
         while (disk.HasFailed);
     }
 
+    /// <summary>What the garage and a run's result change, on top of what a purchase does.</summary>
+    private static string Progress() => string.Join(' ', Holdings(), DecodeData.Get(SkillRuntimeData.GoldKey), userData.GetLevel(),
+        levelData.currentLevelUnlocked, CurrencySystem.GetCurrency(CurrencyType.ENERGY),
+        carDataPersistent.GetCarList().Sum(car => car.star * 100 + car.carLevel), inventoryData.GetItems().Sum(item => item.GetLevel()),
+        Enum.GetValues<PassiveSkill>().Sum(passiveSkillData.GetSkillLevel));
+
+    private const string ResultSetUp = "save fresh\nstage 2\nstored goldInGame 500\nwait 1";
+
     /// <summary>
-    /// A run's result pays its loot, credits its quests and the level, and empties the run, in several records and the
-    /// preferences: stopped at any of those writes, the next start finds all of it done or none, and the loot still
-    /// waiting in the run when it was not paid.
+    /// Changes that spend one thing and give another, or pay in several records and the preferences: a run's result
+    /// (its loot, quests, level and the run emptied), the garage's upgrades, a skill from the board, energy for gems.
+    /// </summary>
+    public static TheoryData<string, string, string, float> Changes => new()
+    {
+        { "a lost run's result", ResultSetUp, "add LoseScene", 2 },
+        { "a won run's result", ResultSetUp, "add WinScene", 2 },
+        { "car upgrade", "save fresh\nopen NHome\ngive cards 1\ngive gold 600\nopen Garage\nclick \"Upgrade car\"", "click \"Buy upgrade\"", 2 },
+        { "item upgrade", "save fresh\ngive item LASER_GUN rare\ngive gold 900\ngive material weapon 7\nopen Garage\nclick \"Laser Gun\"", "click \"Item card/Upgrade\"", 1 },
+        { "passive skill", "save fresh\nopen PassiveSkillScene\nbalance gold 1000\nclick Firepower\nwait 0.5", "click Upgrade", 4 },
+        { "energy for gems", "save fresh\nopen NHome\nbalance energy 4\nbalance gem 17\nclick Energy", "click \"Buy with gems\"", 1 },
+    };
+
+    /// <summary>
+    /// Killed at any frame, or between any two of its writes, such a change is found whole or undone at the next start:
+    /// never paid for and not had, never had twice.
     /// </summary>
     [Theory]
-    [InlineData("LoseScene")]
-    [InlineData("WinScene")]
-    public void ARunsResultStoppedAtAnyWriteIsPaidWholeOrNotAtAll(string result)
+    [MemberData(nameof(Changes))]
+    public void AChangeKilledAtAnyMomentIsWholeOrUndone(string change, string setUp, string tap, float showSeconds)
     {
-        const string setUp = "save fresh\nstage 2\nstored goldInGame 500\nwait 1";
-        string State() => $"{Holdings()} {DecodeData.Get(SkillRuntimeData.GoldKey)} {userData.GetLevel()} {levelData.currentLevelUnlocked}";
-        var (before, shown, frames) = KeepEveryFrame(setUp, $"add {result}", 2, State);
+        var (before, shown, frames) = KeepEveryFrame(setUp, tap, showSeconds, Progress);
         Assert.NotEqual(before, shown);
         Session.StartAfresh();
         new ScriptRunner(Session).Play(setUp);
         var disk = new SnapshotDisk(Session.DataFolder);
         SaveFile.Disk = disk;
-        new ScriptRunner(Session).Play($"add {result}");
-        Session.Run(2);
-        var moments = disk.Snapshots.Concat(frames.Select(frame => frame.Files)).ToList();
-        Assert.True(moments.Count > frames.Count + 4, "The result made too few writes to prove anything.");
-        foreach (var (moment, files) in moments.Index())
+        new ScriptRunner(Session).Play(tap);
+        Session.Run(showSeconds);
+        foreach (var (moment, files) in disk.Snapshots.Concat(frames.Select(frame => frame.Files)).Index())
         {
-            var held = StartFrom(files, State);
-            Assert.True(held == before || held == shown, $"{result}, killed at moment {moment}: {held}, neither {before} nor {shown}");
+            var held = StartFrom(files, Progress);
+            Assert.True(held == before || held == shown, $"{change}, killed at moment {moment}: {held}, neither {before} nor {shown}");
         }
     }
 

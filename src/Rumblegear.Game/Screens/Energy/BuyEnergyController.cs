@@ -39,8 +39,12 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
             return;
         }
 
-        CurrencySystem.ChangeGem(-GemPrice, GemLocation.BuyEnergy);
-        Deliver(EnergyForGems);
+        // Gems and energy share a record, but each change writes it: both go down in one save.
+        RuntimeStorage.Together(() =>
+        {
+            CurrencySystem.ChangeGem(-GemPrice, GemLocation.BuyEnergy);
+            Deliver(EnergyForGems);
+        });
     }
 
     public void CickButtonWatchVideoToGetEnergy()

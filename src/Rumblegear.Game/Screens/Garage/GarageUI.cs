@@ -94,20 +94,25 @@ public sealed class GarageUI : Singleton<GarageUI>
         }
 
         var isUpStar = carData.carLevel >= LevelsPerStar;
-        if (isUpStar)
-        {
-            carData.UpStar(1);
-            AnalystManager.Instance.UpStarCar(carData.carName, carData.star);
-        }
-        else
-        {
-            carData.LevelUp(1);
-        }
 
-        Cars.SubtractCarCardCurrent(cardCarNeed);
-        CurrencySystem.ChangeGold(-goldNeed, GoldLocation.UpgradeCar);
-        RuntimeStorage.questData.UpdateQuestProcess(QuestType.UPGAREDE_CAR, 1);
-        RuntimeStorage.questData.UpdateQuestProcess(QuestType.UPGRADE_CAR_2, 1);
+        // The level, the cards, the gold and the quests land in one save.
+        RuntimeStorage.Together(() =>
+        {
+            if (isUpStar)
+            {
+                carData.UpStar(1);
+                AnalystManager.Instance.UpStarCar(carData.carName, carData.star);
+            }
+            else
+            {
+                carData.LevelUp(1);
+            }
+
+            Cars.SubtractCarCardCurrent(cardCarNeed);
+            CurrencySystem.ChangeGold(-goldNeed, GoldLocation.UpgradeCar);
+            RuntimeStorage.questData.UpdateQuestProcess(QuestType.UPGAREDE_CAR, 1);
+            RuntimeStorage.questData.UpdateQuestProcess(QuestType.UPGRADE_CAR_2, 1);
+        });
         RefreshAsUpgrade();
         Celebrate(isUpStar);
         Lessons.MarkKnown(KnowUpgradeCarKey);

@@ -85,10 +85,14 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
             return;
         }
 
-        if (data.currencyToBuy == CurrencyType.GEM) CurrencySystem.ChangeGem(-data.cost, GemLocation.BuyCar);
-        else if (data.currencyToBuy == CurrencyType.GOLD) CurrencySystem.ChangeGold(-data.cost, GoldLocation.BuyCar);
-        garage.SubtractCarCard(car, data.carCardUnlock);
-        garage.AddCarDataPersistent(car);
+        // The price, the cards and the car land in one save.
+        RuntimeStorage.Together(() =>
+        {
+            if (data.currencyToBuy == CurrencyType.GEM) CurrencySystem.ChangeGem(-data.cost, GemLocation.BuyCar);
+            else if (data.currencyToBuy == CurrencyType.GOLD) CurrencySystem.ChangeGold(-data.cost, GoldLocation.BuyCar);
+            garage.SubtractCarCard(car, data.carCardUnlock);
+            garage.AddCarDataPersistent(car);
+        });
         ShowNewCar();
         requireGroup.HideCanvas(FadeSeconds);
         lockObject.HideCanvas(FadeSeconds);

@@ -56,11 +56,18 @@ public sealed class PassiveSkillUI : Component
         // From the payment to the level-up nothing may leave the screen.
         (canBack, BackEventControl.Instance.canBackEvent) = (false, false);
         rouletteBlocker.SetActive(true);
-        CurrencySystem.ChangeGold(-price, GoldLocation.PassiveSkill);
+
+        // The gold, the turn and the level land in one save at the tap; the roulette only shows which skill rose.
+        var kind = PassiveSkill.NULL;
+        RuntimeStorage.Together(() =>
+        {
+            CurrencySystem.ChangeGold(-price, GoldLocation.PassiveSkill);
+            kind = PassiveSkillManager.Instance.LevelupRandomSkill();
+        });
         upgradeBtn.Interactable = false;
         HideInfoSkillPopup();
-        Run(Roulette());
-        ShowSkillPoints(Level - Record.GetCounter() - 1);
+        Run(Roulette(kind));
+        ShowSkillPoints(Level - Record.GetCounter());
     }
 
     public void HideInfoSkillPopup()
@@ -196,7 +203,7 @@ public sealed class PassiveSkillUI : Component
         activeOutline.LocalScale = Vector3.One;
     }
 
-    private IEnumerator<Wait> Roulette()
+    private IEnumerator<Wait> Roulette(PassiveSkill kind)
     {
         notiObj.SetActive(false);
         yield return Wait.Frame;
@@ -218,12 +225,11 @@ public sealed class PassiveSkillUI : Component
             if (count == LastCount) break;
         }
 
-        LevelUp();
+        LevelUp(kind);
     }
 
-    private void LevelUp()
+    private void LevelUp(PassiveSkill kind)
     {
-        var kind = PassiveSkillManager.Instance.LevelupRandomSkill();
         (canBack, BackEventControl.Instance.canBackEvent) = (true, true);
         rouletteBlocker.SetActive(false);
         if (skillUIList.Find(cell => cell.GetSkillName() == kind) is not { } raised)

@@ -105,11 +105,15 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
             return;
         }
 
-        CurrencySystem.ChangeGold(-gold, GoldLocation.Enhance);
-        CurrencySystem.ChangeGem(-gems, GemLocation.Enhance);
-        ConsumeQueue();
-        RuntimeStorage.questData.UpdateQuestProcess(QuestType.ENHANCE, 1);
-        target.Enhance(oldPointSaveTemp, oldStarSaveTemp);
+        // The price, the items fed to it, the quest and the enhanced item land in one save.
+        RuntimeStorage.Together(() =>
+        {
+            CurrencySystem.ChangeGold(-gold, GoldLocation.Enhance);
+            CurrencySystem.ChangeGem(-gems, GemLocation.Enhance);
+            ConsumeQueue();
+            RuntimeStorage.questData.UpdateQuestProcess(QuestType.ENHANCE, 1);
+            target.Enhance(oldPointSaveTemp, oldStarSaveTemp);
+        });
         enhanceSlotBefore.itemUIConnect?.RefreshDataItem();
         foreach (var element in elements) element.DisableElementInventory();
         SetEnhanceBtn();

@@ -56,7 +56,10 @@ public sealed class FusionUI : Singleton<FusionUI>
         mainSlot.SetMainSlot(first, maxStar, GetNextRarity(first));
     }
 
-    public void Fusion()
+    // The price, the items used up, the fused item and the quest land in one save.
+    public void Fusion() => RuntimeStorage.Together(Fuse);
+
+    private void Fuse()
     {
         if (!CanShowMainSlot() || subSlots[0].itemConnect is not { } kept || !TryPay((MaterialType)kept.GetItemType())) return;
         mainSlot.SetMainSlot(kept, maxStar, GetNextRarity(kept));

@@ -144,14 +144,19 @@ public sealed class ItemDetailPopup : Singleton<ItemDetailPopup>, IPointerClick
         }
 
         upgradeEffect.Play();
-        item.Upgrade();
-        CurrencySystem.ChangeGold(-goldReq, GoldLocation.UpgradeItem);
-        RuntimeStorage.inventoryData.ChangeMaterialNumber((MaterialType)item.GetItemType(), -matReq);
+
+        // The level, the gold, the material and the quests land in one save.
+        RuntimeStorage.Together(() =>
+        {
+            item.Upgrade();
+            CurrencySystem.ChangeGold(-goldReq, GoldLocation.UpgradeItem);
+            RuntimeStorage.inventoryData.ChangeMaterialNumber((MaterialType)item.GetItemType(), -matReq);
+            foreach (var quest in UpgradeQuests[item.GetItemType()]) RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
+        });
         EventManager.CallEvent(GameEvent.REFRESH_ITEM_EQUIPED);
         Setup();
         if (InventoryUI.tabCurrent == InventoryUI.TabName.MATERIAL) EventManager.CallEvent(GameEvent.REFRESH_INVENTORY);
         RefreshLevelUI(item.GetLevel());
-        foreach (var quest in UpgradeQuests[item.GetItemType()]) RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
         SoundManager.Instance.MainPOS(itemUpgradeClip);
     }
 
