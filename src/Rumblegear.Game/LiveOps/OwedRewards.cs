@@ -32,20 +32,11 @@ public sealed class OwedRewards : Component
     /// <summary>Keeps the gold and gems among <paramref name="paid"/> out of the counters until the one part lands.</summary>
     public Owed Hold(IEnumerable<Reward> paid)
     {
-        var (gold, gems) = (0, 0);
-        foreach (var reward in paid)
-        {
-            if (reward.rewardType != RewardType.Currency) continue;
-            if (reward.rewardName == nameof(CurrencyType.GOLD)) gold += reward.quatity;
-            else if (reward.rewardName == nameof(CurrencyType.GEM)) gems += reward.quatity;
-        }
-
-        ShownBalance.Hold(CurrencyType.GOLD, gold);
-        ShownBalance.Hold(CurrencyType.GEM, gems);
+        List<Reward> held = [.. paid];
+        foreach (var prize in held) ShownBalance.Hold(prize);
         return Owe(1, () =>
         {
-            ShownBalance.Land(CurrencyType.GOLD, gold);
-            ShownBalance.Land(CurrencyType.GEM, gems);
+            foreach (var prize in held) ShownBalance.Land(prize);
         });
     }
 

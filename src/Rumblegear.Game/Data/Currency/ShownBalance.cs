@@ -22,6 +22,19 @@ public static class ShownBalance
     /// <summary>Shows what has landed; never more than is held.</summary>
     public static void Land(CurrencyType type, int amount) => Change(type, -Math.Clamp(amount, 0, type == CurrencyType.GEM ? heldGems : heldGold));
 
+    /// <summary>A prize's gold or gems; prizes of other kinds have no counter to hold.</summary>
+    public static void Hold(Reward prize)
+    {
+        if (CurrencyOf(prize) is { } type) Hold(type, prize.quatity);
+    }
+
+    public static void Land(Reward prize)
+    {
+        if (CurrencyOf(prize) is { } type) Land(type, prize.quatity);
+    }
+
+    private static CurrencyType? CurrencyOf(Reward prize) => prize.rewardType == RewardType.Currency && Enum.TryParse<CurrencyType>(prize.rewardName, out var type) ? type : null;
+
     private static void Change(CurrencyType type, int amount)
     {
         if (type == CurrencyType.GOLD) heldGold += amount;

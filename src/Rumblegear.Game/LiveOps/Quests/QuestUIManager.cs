@@ -57,8 +57,7 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
         {
             var quests = RuntimeStorage.questData;
             if (!quests.IncreaseStagePoint(Math.Min(step, left)) || QuestMilestones.Grant(quests.rewardIndex - 1) is not { } prize) continue;
-            if (prize.Kind == QuestMilestones.Kind.Gold) ShownBalance.Hold(CurrencyType.GOLD, prize.Amount);
-            else if (prize.Kind == QuestMilestones.Kind.Gem) ShownBalance.Hold(CurrencyType.GEM, prize.Amount);
+            if (CurrencyOf(prize.Kind) is { } currency) ShownBalance.Hold(currency, prize.Amount);
         }
     }
 
@@ -91,9 +90,15 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
 
     private static void Land((QuestMilestones.Kind Kind, int Amount, string Text) prize)
     {
-        if (prize.Kind == QuestMilestones.Kind.Gold) ShownBalance.Land(CurrencyType.GOLD, prize.Amount);
-        else if (prize.Kind == QuestMilestones.Kind.Gem) ShownBalance.Land(CurrencyType.GEM, prize.Amount);
+        if (CurrencyOf(prize.Kind) is { } currency) ShownBalance.Land(currency, prize.Amount);
     }
+
+    private static CurrencyType? CurrencyOf(QuestMilestones.Kind kind) => kind switch
+    {
+        QuestMilestones.Kind.Gold => CurrencyType.GOLD,
+        QuestMilestones.Kind.Gem => CurrencyType.GEM,
+        _ => null,
+    };
 
     public void SetReward(int rewardIndex)
     {

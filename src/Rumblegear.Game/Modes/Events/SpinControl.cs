@@ -145,7 +145,7 @@ public sealed class SpinControl : Component
         turning = RewardOf(next);
         NGetReward.Grant(turning, GoldLocation.Spin, GemLocation.Spin);
         if (AnalystManager.HasInstance) AnalystManager.Instance.Spin();
-        HoldShown(turning, hold: true);
+        ShownBalance.Hold(turning);
         isSpinning = true;
         Tweens.Stop(deco);
 
@@ -183,15 +183,8 @@ public sealed class SpinControl : Component
     {
         var reward = turning;
         turning = null;
-        if (reward is not null) HoldShown(reward, hold: false);
+        if (reward is not null) ShownBalance.Land(reward);
         return reward;
-    }
-
-    private static void HoldShown(Reward reward, bool hold)
-    {
-        if (reward.rewardType != RewardType.Currency || !Enum.TryParse<CurrencyType>(reward.rewardName, out var currency)) return;
-        if (hold) ShownBalance.Hold(currency, reward.quatity);
-        else ShownBalance.Land(currency, reward.quatity);
     }
 
     /// <summary>A spin that an older version saved as still to pay, under its key.</summary>

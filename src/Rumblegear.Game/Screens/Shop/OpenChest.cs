@@ -82,14 +82,11 @@ public sealed class OpenChest : Component
         });
 
         // One part for each cell, whose gold or gems the counters then show, and a last one for the end, which frees the back key.
-        var shown = cells.Select(cell => owedRewards.Hold([cell.Shown])).ToList();
+        foreach (var cell in cells) ShownBalance.Hold(cell.Shown);
+        var landed = 0;
         var debt = owedRewards.Owe(cells.Count + 1, () =>
         {
-            if (shown.Count > 0)
-            {
-                shown[0].PayAll();
-                shown.RemoveAt(0);
-            }
+            if (landed < cells.Count) ShownBalance.Land(cells[landed++].Shown);
             else ShowFinish();
         });
         mAnim.Open(OpeningSeconds);
