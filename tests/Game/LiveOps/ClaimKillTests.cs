@@ -191,21 +191,12 @@ public sealed class ClaimKillTests : GameTest
     public void AClaimWhoseDiskStopsAtAnyWriteLeavesItUnusedOrPaid(string claim, string setUp, string tap, int gold)
     {
         bool IsUsed() => claim == "daily gift" ? userData.IsClaimed(1) : DecodeData.Get(PVPPointCheckToday.ClaimKeyPrefix + 1) == 1;
-        var failAt = 0;
-        FailingDisk disk;
-        do
+        var stops = StopTheDiskAtEachOperation(setUp, tap, 0, failAt =>
         {
-            Session.StartAfresh();
-            new ScriptRunner(Session).Play(setUp);
-            SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
-            new ScriptRunner(Session).Play(tap);
-            Session.Restart(kill: true);
             var held = CurrencySystem.GetCurrency(CurrencyType.GOLD);
-            Assert.True(IsUsed() ? held == gold : held == 0, $"{claim}, disk down at operation {failAt - 1}: used {IsUsed()}, {held} gold");
-            Session.ForgetFaults();
-        }
-        while (disk.HasFailed);
-        Assert.True(failAt > 4, "The claim used too few file operations to prove anything.");
+            Assert.True(IsUsed() ? held == gold : held == 0, $"{claim}, disk down at operation {failAt}: used {IsUsed()}, {held} gold");
+        });
+        Assert.True(stops > 4, "The claim used too few file operations to prove anything.");
     }
 
     /// <summary>A purchase whose disk stops at any of its writes, and stays down, is found whole or undone at the next start.</summary>
@@ -214,21 +205,34 @@ public sealed class ClaimKillTests : GameTest
     public void APurchaseWhoseDiskStopsAtAnyWriteIsWholeOrUndone(string purchase, string setUp, string tap, float showSeconds)
     {
         var (before, shown, _) = KeepEveryFrame(setUp, tap, 0, Holdings);
+        StopTheDiskAtEachOperation(setUp, tap, showSeconds, failAt =>
+        {
+            var held = Holdings();
+            Assert.True(held == before || held == shown, $"{purchase}, disk down at operation {failAt}: {held}, neither {before} nor {shown}");
+        });
+    }
+
+    /// <summary>
+    /// Plays up to the tap and taps, with the disk failing from its n-th operation on, as a crash would leave it; starts
+    /// again and lets <paramref name="check"/> look, for each n until the tap no longer reaches it. The count of stops.
+    /// </summary>
+    private int StopTheDiskAtEachOperation(string setUp, string tap, float showSeconds, Action<int> check)
+    {
         var failAt = 0;
         FailingDisk disk;
         do
         {
             Session.StartAfresh();
             new ScriptRunner(Session).Play(setUp);
-            SaveFile.Disk = disk = new FailingDisk(failAt++, staysDown: true);
+            SaveFile.Disk = disk = new FailingDisk(failAt, staysDown: true);
             new ScriptRunner(Session).Play(tap);
             Session.Run(showSeconds);
             Session.Restart(kill: true);
-            var held = Holdings();
-            Assert.True(held == before || held == shown, $"{purchase}, disk down at operation {failAt - 1}: {held}, neither {before} nor {shown}");
+            check(failAt++);
             Session.ForgetFaults();
         }
         while (disk.HasFailed);
+        return failAt;
     }
 
     /// <summary>What the garage and a run's result change, on top of what a purchase does.</summary>
