@@ -10,6 +10,8 @@ public sealed class ShopUIController : Singleton<ShopUIController>
 {
     public const string GemExtraKey = "inapp_gem_extra", TotalInappKey = "total_inapp", FirstOpenKey = "first_open_shop";
     public const string StarterOneKey = "inapp_pack_starter_one", StarterTwoKey = "inapp_pack_starter_two";
+    public const string SkipOpensChest = "This chest is still cooling down. Open it now?";
+    public const string SkipEndsWait = "You hold no chest of this kind. The gems only end the wait, so the next one you get opens at once.";
     private const float ScrollSeconds = 0.3f;
 
     public static readonly int[] goldPacksPrice = [1, 10, 50, 100];
@@ -25,9 +27,6 @@ public sealed class ShopUIController : Singleton<ShopUIController>
     public required Label buyAmount, buyPrice, successAmount, inappSuccessAmount;
     public required SceneObject[] goldPacks, gemPacks, packsComboSuccess;
     public required ChestPackUI[] listChestPackUI;
-    public const string SkipOpensChest = "This chest is still cooling down. Open it now?";
-    public const string SkipEndsWait = "You hold no chest of this kind. The gems only end the wait, so the next one you get opens at once.";
-
     public required SceneObject popupSkipChest;
     public required Label gemSkipChest, skipChestName;
 

@@ -23,8 +23,13 @@ public sealed class RateStarController : Singleton<RateStarController>
     /// <summary>Whether a milestone has come whose popup has not been closed yet. Five stars end all of them.</summary>
     public static bool IsDue(int level, bool ownsSecondCar) =>
         DecodeData.Get(RatedKey) == 0
-        && ((level is >= 5 and <= 14 && DecodeData.Get(EarlyKey) == 0) || (level >= 16 && DecodeData.Get(LateKey) == 0)
+        && ((IsEarly(level) && DecodeData.Get(EarlyKey) == 0) || (IsLate(level) && DecodeData.Get(LateKey) == 0)
             || (ownsSecondCar && DecodeData.Get(SecondCarKey) == 0));
+
+    // The two spans of campaign levels that each have a popup of their own.
+    private static bool IsEarly(int level) => level is >= 5 and <= 14;
+
+    private static bool IsLate(int level) => level >= 16;
 
     public void CheckRate()
     {
@@ -52,8 +57,8 @@ public sealed class RateStarController : Singleton<RateStarController>
         popupRate.CloseWindow();
         HomeUIController.CoverCar(false);
         var level = Level;
-        if (level is >= 5 and <= 14) DecodeData.Set(EarlyKey, 1);
-        if (level >= 16) DecodeData.Set(LateKey, 1);
+        if (IsEarly(level)) DecodeData.Set(EarlyKey, 1);
+        if (IsLate(level)) DecodeData.Set(LateKey, 1);
         if (OwnsSecondCar) DecodeData.Set(SecondCarKey, 1);
     }
 
