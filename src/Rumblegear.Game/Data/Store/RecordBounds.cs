@@ -30,8 +30,6 @@ public sealed class RecordBounds(string record)
         return kept;
     }
 
-    public IReadOnlySet<string> Changed => reported;
-
     /// <summary>From 0.</summary>
     public int Count(int value, string field, int most = MostHeld) => Within(value, 0, most, field);
 

@@ -154,7 +154,7 @@ public sealed class EventDangerousItem : Component
     public void Check()
     {
         // Both counters live in the preferences, where an edited file may hold anything.
-        var (claims, wins) = (Math.Clamp(Preferences.GetInt(keyTurn), 0, totalTurnRewardPerDay), Math.Max(0, Preferences.GetInt(keyCount)));
+        var (claims, wins) = (RecordBounds.Preference(keyTurn, 0, totalTurnRewardPerDay), RecordBounds.Preference(keyCount, 0, RecordBounds.MostHeld));
         if (claims >= totalTurnRewardPerDay)
         {
             RewardObj.SetActive(false);
