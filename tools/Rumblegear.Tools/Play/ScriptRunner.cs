@@ -50,14 +50,12 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
     };
 
     /// <summary>As the showroom opens a test drive.</summary>
-    private const int ChapterStages = 30;
-
     // The last stage cleared is the chapter won, which opens the next one as a real win does.
     private static void Clear(int stage)
     {
         var record = RuntimeStorage.chapterData;
         record.CompleteStage(1, stage);
-        if (stage >= ChapterStages) record.UnlockChapter(2);
+        if (stage >= ChapterDataPersistent.StagesPerChapter) record.UnlockChapter(2);
     }
 
     private void TryNow(CarName model)
