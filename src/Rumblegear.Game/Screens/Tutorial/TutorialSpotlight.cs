@@ -2,7 +2,9 @@ namespace Rumblegear.Game;
 
 /// <summary>
 /// Dims the whole screen but one control, which stays where it is and keeps working, and points a hand at it. Taps on
-/// the dim do nothing. When the control goes away, the owner hears of it.
+/// the dim do nothing. While anything covers the control, such as a popup that opened over it, the dim and the hand
+/// give way, so that whatever covers it can be used; they come back when it is uncovered. When the control goes away,
+/// the owner hears of it.
 /// </summary>
 public sealed class TutorialSpotlight : Component
 {
@@ -17,7 +19,7 @@ public sealed class TutorialSpotlight : Component
         Left,
     }
 
-    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f, HandGap = 70;
+    private const float Margin = 12, BobUnits = 18, BobPerSecond = 5, LostAfterSeconds = 0.6f, HandGap = 70, FadeInSeconds = 0.2f;
 
     /// <summary>Above, below, left and right of the hole.</summary>
     public required UiRect[] shades;
@@ -32,15 +34,18 @@ public sealed class TutorialSpotlight : Component
     private Action? lost;
     private float age;
     private HandSide side;
+    private bool givenWay;
 
     public bool IsShown => target is not null;
+
+    /// <summary>Shown, but out of the way of what covers the control.</summary>
+    public bool IsGivingWay => IsShown && givenWay;
 
     public void Show(Control control, Action? onLost = null, HandSide hand = HandSide.Auto)
     {
         (target, lost, unusableFor, side) = (control, onLost, 0, hand);
         Object.SetActive(true);
-        group.Alpha = 0;
-        group.ShowCanvas(0.2f);
+        GiveWay(false);
         Place();
     }
 
@@ -63,8 +68,22 @@ public sealed class TutorialSpotlight : Component
             return;
         }
 
+        // Whatever is in front of the control was opened after the step began, and takes the player's taps first.
+        var covered = Ui.ReachablePoint(target) is null;
+        if (covered != givenWay) GiveWay(covered);
         age += Clock.Delta;
         Place();
+    }
+
+    private void GiveWay(bool away)
+    {
+        givenWay = away;
+        foreach (var part in shades) part.Object.SetActive(!away);
+        foreach (var part in guards) part.Object.SetActive(!away);
+        hand.SetActive(!away);
+        if (away) return;
+        group.Alpha = 0;
+        group.ShowCanvas(FadeInSeconds);
     }
 
     private void Place()
