@@ -9,6 +9,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
     private readonly Hands hands = new(session);
 
     private int notedGold;
+    private float notedTime;
 
     private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
 
@@ -101,7 +102,9 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "health": RuntimeGameConfig.carCurrent!.carHealth.SetHealth(line.Whole(0)); break;
             case "hurt": PlayerCar.Hurt(line.Whole(0)); break;
             case "note-gold": notedGold = Gold; break;
-            case "expect-gold": Await(() => Math.Sign(Gold - notedGold) == line[0] switch { "more" => 1, "less" => -1, _ => 0 }, 0, $"it was {notedGold} and is {Gold}"); break;
+            case "expect-gold": Await(() => Math.Sign(Gold - notedGold) == Trend(line[0]), 0, $"it was {notedGold} and is {Gold}"); break;
+            case "note-time": notedTime = Clock.Time; break;
+            case "expect-time": Await(() => Math.Sign(Clock.Time - notedTime) == Trend(line[0]), 0, $"the game's time was {notedTime:0.00} s and is {Clock.Time:0.00} s"); break;
             case "add": Scenes.LoadAdditive(line[0]); break;
             case "preference": Preferences.SetInt(line[0], line.Whole(1)); break;
             case "network": SetNetwork(line[0]); break;
@@ -144,6 +147,14 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
     {
         if (!session.RunUntil(condition, seconds)) throw new ScriptException(failure);
     }
+
+    private static int Trend(string word) => word switch
+    {
+        "more" => 1,
+        "less" => -1,
+        "same" => 0,
+        _ => throw new ScriptException("it is more, less or same"),
+    };
 
     private static Key[] Keys(string chord) => [.. chord.Split('+').Select(name => new ScriptLine($"key {name}").Choice<Key>(0))];
 

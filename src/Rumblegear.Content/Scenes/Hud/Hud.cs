@@ -49,6 +49,7 @@ public static class Hud
             GameUI = layer.Group,
             gameUICanvas = controls.Group,
             pauseCanvas = pause,
+            pauseButton = bar.Pause,
             controls = layout,
             tips = tips,
             opening = StartLights.AddTo(canvas, bar.SkylandStage),

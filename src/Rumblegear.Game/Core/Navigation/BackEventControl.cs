@@ -1,9 +1,18 @@
 namespace Rumblegear.Game;
 
-/// <summary>The back key closes the topmost popup, or with none open goes back one scene.</summary>
+/// <summary>
+/// The back key closes the topmost popup, or with none open goes back one scene. While it is off, as in a fight, it
+/// presses the scene's <see cref="offKeyButton"/> instead, if a click could reach that.
+/// </summary>
 public sealed class BackEventControl : Singleton<BackEventControl>
 {
     public bool canBackEvent = true;
+
+    /// <summary>
+    /// What the back key presses while it is off: a level's pause button, since desktop players pause by Escape. A popup
+    /// over it, or its panel faded out, keeps the key quiet, so that the key never answers a popup that asked for a choice.
+    /// </summary>
+    public Button? offKeyButton;
 
     private readonly Stack<Action> backEventStack = [];
 
@@ -25,10 +34,17 @@ public sealed class BackEventControl : Singleton<BackEventControl>
 
     public void RemoveAllEventAction() => backEventStack.Clear();
 
+    // One press does one thing: the pause that it opens switches the key on, for the next press to close.
     protected override void OnFrame()
     {
-        if (!canBackEvent || !Keyboard.WasPressed(Key.Escape)) return;
-        if (backEventStack.Count == 0) SceneFlow.BackBeforeScene();
+        if (!Keyboard.WasPressed(Key.Escape)) return;
+        if (!canBackEvent) PressOffKeyButton();
+        else if (backEventStack.Count == 0) SceneFlow.BackBeforeScene();
         else PopAction();
+    }
+
+    private void PressOffKeyButton()
+    {
+        if (offKeyButton is { IsUsable: true } button && Ui.ReachablePoint(button) is not null) button.Click();
     }
 }

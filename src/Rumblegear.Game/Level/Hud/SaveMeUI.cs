@@ -84,7 +84,7 @@ public sealed class SaveMeUI : Component
         RestartCount();
         AnalystManager.Instance.ShowSaveMe();
         BackEventControl.Instance.canBackEvent = true;
-        BackEventControl.Instance.PushAction(CloseEvent);
+        BackEventControl.Instance.PushAction(HoldOnBack);
     }
 
     protected override void OnFrame()
@@ -100,6 +100,10 @@ public sealed class SaveMeUI : Component
     }
 
     protected override void OnDisable() => isShow = false;
+
+    // Declining ends the run, so it takes the close button: the back key only holds the offer, and it still closes the
+    // gem packs above it.
+    private static void HoldOnBack() { }
 
     private void RestartCount()
     {

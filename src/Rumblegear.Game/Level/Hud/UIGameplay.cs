@@ -15,6 +15,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     private static readonly string[] Praises = ["Great!", "Excellent!", "Incredible!", "Incredible!"];
 
     public required UiGroup gameplayCanvas, gameUICanvas, GameUI, pauseCanvas;
+    public required Button pauseButton;
     public required LevelOpening opening;
     public required LevelTips tips;
     public required ControlLayout controls;
@@ -231,6 +232,8 @@ public sealed class UIGameplay : Singleton<UIGameplay>
 
     protected override void OnStart()
     {
+        // The back key is off in a level, and Escape pauses it as the pause button's own key does.
+        BackEventControl.Instance.offKeyButton = pauseButton;
         timeCanPlay = Mode == GameMode.DangerousRoad ? Config.timeNeedToCompleteDangerousRoad : Config.timeToDeathTime;
         ShowTime();
         if (Mode == GameMode.Campaign) AnnounceStage();
