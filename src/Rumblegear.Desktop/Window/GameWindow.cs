@@ -18,12 +18,9 @@ public sealed class GameWindow : IDisposable
         using (display ?? DisplayClaim.Require())
         {
             NativeHeap.KeepLargeBlocksMapped();
-            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-            Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, GameContent.Title);
+            WindowOpening.Open(size?.Width ?? 540, size?.Height ?? 960);
         }
-
-        if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
         NativeMouseButtons.Install();
