@@ -14,10 +14,10 @@ static int Play(string? folder, WindowSize? size, bool developer)
 {
     try
     {
-        GameWindow.RequireDisplay();
+        using var display = DisplayClaim.Require();
         using var data = DataFolder.Open(folder);
         using var log = new LogFile(data.Path);
-        using var window = new GameWindow(size);
+        using var window = new GameWindow(size, display);
         using var audio = new AudioDevice();
         var services = new OutsideServices { Settings = ServiceSettings.Load(data.Path), Device = new DesktopDevice() };
         GameContent.Start(new WorldSetup

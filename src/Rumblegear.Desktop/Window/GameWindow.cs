@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Rumblegear.Desktop;
@@ -13,14 +12,16 @@ public sealed class GameWindow : IDisposable
     private readonly WorldPainter world;
     private double? resizedAt;
 
-    public GameWindow(WindowSize? size = null)
+    /// <summary>Releases the display's claim once the window is open, and makes one when none is given.</summary>
+    public GameWindow(WindowSize? size = null, DisplayClaim? display = null)
     {
-        RequireDisplay();
-        NativeHeap.KeepLargeBlocksMapped();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, GameContent.Title);
-        if (!Raylib.IsWindowReady()) throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
+        using (display ?? DisplayClaim.Require())
+        {
+            NativeHeap.KeepLargeBlocksMapped();
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+            WindowOpening.Open(size?.Width ?? 540, size?.Height ?? 960);
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         NativeMouseButtons.Install();
         Raylib.SetWindowMinSize(WindowSize.MinSide, WindowSize.MinSide);
@@ -46,12 +47,6 @@ public sealed class GameWindow : IDisposable
     public bool IsFocused => Raylib.IsWindowFocused();
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
-
-    /// <summary>The window library crashes the process when there is no display, so this looks first.</summary>
-    public static void RequireDisplay()
-    {
-        if (OperatingSystem.IsLinux() && !CanReachDisplay()) throw new StartupException("There is no display to open the game's window on.");
-    }
 
     public static void PollEvents() => Raylib.PollInputEvents();
 
@@ -121,24 +116,4 @@ public sealed class GameWindow : IDisposable
         var width = (int)MathF.Round(height * Screen.Width / Screen.Height);
         if (!Raylib.IsWindowMaximized() && width != Raylib.GetScreenWidth()) Raylib.SetWindowSize(width, height);
     }
-
-    private static bool CanReachDisplay()
-    {
-        try
-        {
-            var display = XOpenDisplay(0);
-            if (display != 0) XCloseDisplay(display);
-            return display != 0;
-        }
-        catch (DllNotFoundException)
-        {
-            return false;
-        }
-    }
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
 }
