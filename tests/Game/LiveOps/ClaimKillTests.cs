@@ -280,6 +280,28 @@ public sealed class ClaimKillTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Killed at any frame of its first second on the home screen, the game still knows when the energy clock started:
+    /// 31 minutes later ten points have come back.
+    /// </summary>
+    [Fact]
+    public void TheEnergyClockStartedAtHomeSurvivesAKillAtAnyFrame()
+    {
+        static string Energy() => CurrencySystem.GetCurrency(CurrencyType.ENERGY).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var (before, _, disks) = KeepEveryFrame("save fresh\nbalance energy 40", "open NHome", 1.5f, Energy);
+        Assert.Equal("40", before);
+        // The calendar runs on through the restarts: each start is set to the same moment, 31 minutes after home.
+        var later = Clock.Now.AddMinutes(31);
+        foreach (var (frames, files) in disks)
+        {
+            StartFrom(files, Energy);
+            Session.Calendar.Move(later - Clock.Now);
+            Session.Open("NHome");
+            Session.Run(1);
+            Assert.True(Energy() == "50", $"Killed {string.Join(',', frames)} frames after home: {Energy()} energy 31 minutes later instead of 50");
+        }
+    }
+
     private static bool Alike(Dictionary<string, byte[]> one, Dictionary<string, byte[]> other) =>
         one.Count == other.Count && one.All(file => other.TryGetValue(file.Key, out var content) && content.AsSpan().SequenceEqual(file.Value));
 }

@@ -9,16 +9,17 @@ public sealed class SeasonTests : MenuTest
     {
         Session.Open(SceneFlow.BATTLE_SEASON);
         Session.Run(0.5f);
+        var target = BattleSeasonUI.Instance.pointTargetText;
+        Assert.Equal("100", target.Text);
         BattleSeasonUI.Instance.SetPoint(400);
-        Assert.Equal(3, Season.GetLevel());
+        Assert.Equal((3, "600"), (Season.GetLevel(), target.Text));
         Assert.All([1, 2, 3], level => Assert.Equal(RewardState.CAN_CLAIM, Season.GetStateReward(level, isBattle: false)));
         Assert.Equal(RewardState.CANT_CLAIM, Season.GetStateReward(4, isBattle: false));
 
         BattleSeasonUI.Instance.SetPoint(9000);
         Session.Run(0.5f);
         Assert.Equal(24, Season.GetLevel());
-        Assert.True(Eyes.Sees("/7750"), Eyes.Describe());
-        Assert.Equal("25", BattleSeasonUI.Instance.targetLevelText.Text);
+        Assert.Equal(("7750", "25"), (target.Text, BattleSeasonUI.Instance.targetLevelText.Text));
     }
 
     [Fact]

@@ -121,4 +121,17 @@ public sealed class LootTests : StageTest
         Session.Tick(3);
         return pickup;
     }
+    /// <summary>The first arena's three waves, with its crate flag placed for the waves given.</summary>
+    [Theory]
+    [InlineData(new[] { 1, 2, 3 })]
+    [InlineData(new[] { 1, 2 }, "its wave 3 has no loot flag, and the crates stop there")]
+    [InlineData(new[] { 1, 3 }, "its wave 2 has no loot flag, and the crates stop there")]
+    [InlineData(new[] { 1, 2, 3, 4 }, "it has loot flags of wave 4, after its last wave 3")]
+    public void TheCheckFindsALevelWhoseLootWavesDisagreeWithItsWaves(int[] lootWaves, params string[] problems)
+    {
+        var arena = new ArenaLevels().Plans().First();
+        var plan = arena with { Legend = new() { ['L'] = (draft, cell) => Array.ForEach(lootWaves, wave => draft.AddFlag(EnviromentType.FlagLoot, cell).wave = wave) } };
+        Assert.Equal(3, plan.Enemies.totalWave);
+        Assert.Equal(problems, LevelCheck.LootOutOfStep(new MapDraft(plan).Records, plan.Enemies, plan.Config));
+    }
 }

@@ -175,4 +175,17 @@ public sealed class ArenaTests : MenuTest
         Arena.StartPVP();
         Session.Open(SceneFlow.PVP_1VS1);
     }
+    /// <summary>Points won yesterday, and the screen opened before anything else has cleared them: every row starts locked.</summary>
+    [Fact]
+    public void ThePrizesOfANewDayAreShownFromItsClearedPoints()
+    {
+        new ScriptRunner(Session).Play(
+            "save fresh\nlevel 5\nopen NHome\nbalance gem 0\nstored today_pvp_point 400\nclock 1 days\nclick More\nclick \"Arena prizes\"\nexpect-scene TodayPVPReward\nwait 1");
+        var rows = Scenes.FindAll<PVPRewardTodayItem>();
+        Assert.Equal(10, rows.Count);
+        Assert.All(rows, row => Assert.False(row.claimButton.Interactable, $"Row {row.miles} can be claimed."));
+        Assert.False(Eyes.Sees("400"), Eyes.Describe());
+        Assert.True(rows.Single(row => row.miles == 1).pvpPointMoc2!.ActiveSelf);
+        Assert.Equal(0, DecodeData.Get(PVP1VS1Manager.TodayPointKey));
+    }
 }

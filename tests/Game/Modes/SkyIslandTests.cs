@@ -35,4 +35,28 @@ public sealed class SkyIslandTests : GameTest
         kit.LootBehaviour();
         Assert.Equal((1234, 1234), (car.carHealth.GetHealthCurrent(), DecodeData.Get("skyland_current_car_hp")));
     }
+    /// <summary>The tenth island's boss comes on the wave after its last: the crates' flags stay with the last wave.</summary>
+    [Fact]
+    public void TheBossAfterTheLastWaveLeavesTheCratesWithTheLastWavesFlags()
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        PreparedSave.UnlockLevel(6);
+        Session.Open("NEvent");
+        SkylandRun.Begin();
+        DecodeData.Set("skyland_current_stage", 10);
+        GameManager.Instance.currentGameMode = GameMode.SkylandChallenge;
+        SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
+        new ScriptRunner(Session).Play("expect-scene Skyland\nwait 4");
+        RuntimeGameConfig.carCurrent!.carHealth.SetHealth(1_000_000);
+        var found = Session.RunUntil(() =>
+        {
+            foreach (var monster in EnemySpawner.enemyList.Where(monster => !monster.enemyData.isBoss && !monster.IsDead).ToList()) monster.Die();
+            return EnemySpawner.enemyList.Exists(monster => monster.enemyData.isBoss);
+        }, 60);
+        Session.Run(5);
+
+        Assert.True(found, "The boss never came.");
+        Assert.Equal(LevelManager.Instance.levelConfig.totalEnemyWave + 1, LevelManager.Instance.currentEnemyWave);
+        Assert.DoesNotContain("Lỗi sinh loot", Session.LogLines);
+    }
 }

@@ -84,7 +84,8 @@ public sealed class DesktopServiceTests : GameTest
     [Theory]
     [InlineData("https://store.test/app?id=1", true)]
     [InlineData("HTTP://store.test/app", true)]
-    [InlineData("mailto:a@b.test", true)]
+    [InlineData("mailto:a@b.test", false)]
+    [InlineData("mailto:a@b.test?attach=/home/player/.ssh/id_rsa", false)]
     [InlineData("file:///usr/bin/xterm", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("javascript:alert(1)", false)]
@@ -92,12 +93,38 @@ public sealed class DesktopServiceTests : GameTest
     [InlineData("smb://host/share", false)]
     [InlineData("steam://run/1", false)]
     [InlineData("x-scheme-handler:anything", false)]
-    public void OnlyWebAndMailLinksReachTheSystem(string address, bool opens)
+    public void TheStorePageOpensOnlyAsAWebPage(string address, bool opens)
     {
         Session.StartBare(new OutsideServices { Device = device, Settings = new ServiceSettings { StorePage = address } });
         Links.OpenStorePage();
 
         Assert.Equal(opens, device.Opened.Count == 1);
         Assert.Equal(!opens, Session.LogLines.Any(line => line.Contains("refused a link of the scheme")));
+    }
+
+    [Theory]
+    [InlineData("feedback@studio.example", true)]
+    [InlineData("first.last+game@mail.studio-x.example", true)]
+    [InlineData("a@b.test?cc=everyone@b.test", false)]
+    [InlineData("a@b.test&bcc=watcher@b.test", false)]
+    [InlineData("a@b.test?attach=/home/player/.ssh/id_rsa", false)]
+    [InlineData("a@b.test,second@b.test", false)]
+    [InlineData("a%3Fcc=x@b.test", false)]
+    [InlineData("Studio <a@b.test>", false)]
+    [InlineData("a@b.test\n", false)]
+    [InlineData("a@b@c.test", false)]
+    [InlineData("a@localhost", false)]
+    public void TheFeedbackMailGoesOnlyToOnePlainAddressWithNoFieldsButItsOwn(string address, bool opens)
+    {
+        Session.StartBare(new OutsideServices { Device = device, Settings = new ServiceSettings { FeedbackMail = address } });
+        FeedBackController.ClickFeedBack();
+
+        Assert.Equal(opens, device.Opened.Count == 1);
+        Assert.Equal(!opens, Session.LogLines.Any(line => line.Contains("Feedback mail: refused the address of services.json")));
+        if (opens)
+        {
+            var fields = Assert.Single(device.Opened).Query.TrimStart('?').Split('&').Select(field => field.Split('=')[0]);
+            Assert.Equal(["subject", "body"], fields);
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Rumblegear.Tools;
 
 /// <summary>Every level's files are the ones that its plan gives, name only what exists, and can be won.</summary>
-internal sealed class LevelCheck : IContentCheck
+public sealed class LevelCheck : IContentCheck
 {
     private static readonly EnviromentType[] Destinations =
     [
@@ -17,7 +17,8 @@ internal sealed class LevelCheck : IContentCheck
         if (stale.Count > 0) return stale.Select(path => $"{path} is not what the levels verb writes");
         var map = Assets.ReadJson<List<EnviromentData>>(plan.Files.Map)!;
         var enemies = Assets.ReadJson<EnemyLevelDefine>(plan.Files.Enemies)!;
-        return [.. MissingTemplates(map, enemies), .. Unwinnable(map, enemies, Assets.ReadJson<LevelConfig>(plan.Files.Config)!), .. Unreachable(map)];
+        var config = Assets.ReadJson<LevelConfig>(plan.Files.Config)!;
+        return [.. MissingTemplates(map, enemies), .. Unwinnable(map, enemies, config), .. LootOutOfStep(map, enemies, config), .. Unreachable(map)];
     }
 
     /// <summary>
@@ -52,6 +53,21 @@ internal sealed class LevelCheck : IContentCheck
 
         if (config.saveVictim && (!Has(EnviromentType.Airport) || map.Sum(record => record.victim) < config.totalVictimNeedSave))
             yield return "its rescue has too few victims or no airport";
+    }
+
+    /// <summary>
+    /// Outside the campaign the crates follow the waves: a wave without a loot flag ends the deliveries for good, and a
+    /// loot flag of a wave past the last is never used. A map without loot flags has no crates, which is no mistake.
+    /// </summary>
+    public static IEnumerable<string> LootOutOfStep(List<EnviromentData> map, EnemyLevelDefine enemies, LevelConfig config)
+    {
+        // The map's builder counts a loot flag of wave 0 as one of wave 1.
+        var lootWaves = map.Where(record => record.type == EnviromentType.FlagLoot).Select(record => Math.Max(record.wave, 1)).ToHashSet();
+        if (config.gameMode == GameMode.Campaign || !enemies.isWaveMode || lootWaves.Count == 0) yield break;
+        foreach (var wave in Enumerable.Range(1, enemies.totalWave).Where(wave => !lootWaves.Contains(wave)))
+            yield return $"its wave {wave} has no loot flag, and the crates stop there";
+        foreach (var wave in lootWaves.Where(wave => wave > enemies.totalWave).Order())
+            yield return $"it has loot flags of wave {wave}, after its last wave {enemies.totalWave}";
     }
 
     /// <summary>A flag of a wave must be in reach with only the gates and walls open that that wave has opened.</summary>

@@ -13,6 +13,7 @@ public static class Gifts
             case "stones": RuntimeStorage.inventoryData.IncreaseStone(line.Choice<EnhanceStoneLevel>(1), line.Whole(2)); break;
             case "assorted": Assorted(line.Whole(1)); break;
             case "tickets": RuntimeStorage.spinData.IncreaseTicket(line.Whole(1)); break;
+            case "season-points": RuntimeStorage.battleSeasonData.IncreasePoint(line.Whole(1)); break;
             case "item":
                 for (var i = 0; i < line.Number(4, 1); i++) RuntimeStorage.itemManager.AddItem(line.Choice<ItemName>(1), line.Choice<Rarity>(2), (int)line.Number(3, 1));
                 break;

@@ -15,12 +15,13 @@ public sealed class ArenaPrizesScene : IContentSource
         var menu = new MenuScreen(scene);
         menu.Canvas.AddBackdrop(ArenaArt.Floodlight);
         scene.Add(new PVPPointCheckToday());
-        var screen = scene.Add(new PVPRewardContorller());
-        var header = menu.AddHeader("ARENA PRIZES", screen.LoadHome);
+        var header = menu.AddHeader("ARENA PRIZES");
         header.Row.AddIconButton("Help", Icons.Info, Palette.Neutral, menu.Popups.AddMessagePopup("ARENA PRIZES", Rules, Icons.Trophy).Show);
         var page = menu.AddPage().AddColumn(20).Stretched();
         page.AddQuietText("Points won today", 36).Sized(0, 48);
-        page.AddTitle($"<sprite={Icons.Trophy.Name}> {DecodeData.Get(PVP1VS1Manager.TodayPointKey)}", 84).Colored(Palette.Go).Sized(0, 100);
+        var points = page.AddTitle("", 84).Colored(Palette.Go).Sized(0, 100);
+        var screen = scene.Add(new PVPRewardContorller { pointsToday = points, pointsIcon = Icons.Trophy.Name });
+        header.Back.Clicked = screen.LoadHome;
 
         var (view, rows) = page.AddInset().Flexible().AddScrollColumn(16);
         view.Stretched(new Insets(16, 16, 16, 20));

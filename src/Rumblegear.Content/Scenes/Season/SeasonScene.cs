@@ -70,7 +70,8 @@ public sealed class SeasonScene : IContentSource
         bar.Sized(0, 56);
         var numbers = bar.AddRow(4).Stretched();
         var points = numbers.AddTitle("0", 36).Aligned(Align.Right).Flexible();
-        var target = numbers.AddTitle("/100", 36).Aligned(Align.Left).Flexible();
+        numbers.AddTitle("/", 36).Sized(14, 0);
+        var target = numbers.AddTitle("100", 36).Aligned(Align.Left).Flexible();
         var buttons = middle.AddRow(16).Sized(0, 100);
         var buy = buttons.AddButton("Get the pass", Palette.Premium, icon: Icons.Menu("Season"), fontSize: 40).Sized(0, 100).Flexible();
         var preview = buttons.AddIconButton("Pass rewards", Icons.Info, Palette.Neutral, size: 100);

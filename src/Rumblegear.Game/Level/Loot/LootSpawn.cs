@@ -61,9 +61,10 @@ public sealed class LootSpawn : Component
     private IEnumerator<Wait> ResetListLootSpawn(int totalEnemyWave)
     {
         for (var wave = 1; wave <= totalEnemyWave; wave++) dicListLootSpawn[wave] = listLootSpawn.FindAll(flag => flag.data.wave == wave);
-        for (var currentWave = 0; currentWave <= totalEnemyWave;)
+        // A boss comes on the wave after the last, which has no flags of its own: the last wave's stay.
+        for (var currentWave = 0; currentWave < totalEnemyWave;)
         {
-            if (currentWave != Level.currentEnemyWave)
+            if (currentWave != Math.Min(Level.currentEnemyWave, totalEnemyWave))
             {
                 if (dicListLootSpawn.TryGetValue(++currentWave, out var flags)) listLootSpawn = flags;
                 else Log.Error("Lỗi sinh loot");

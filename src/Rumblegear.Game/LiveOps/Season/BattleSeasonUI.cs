@@ -241,7 +241,7 @@ public sealed class BattleSeasonUI : Singleton<BattleSeasonUI>
         var last = Formulas.pointBSNeedForLevel.Count - 1;
         var next = Math.Min(Season.GetLevel() + 1, last);
         pointText.Text = $"{points}";
-        pointTargetText.Text = $"/{Formulas.pointBSNeedForLevel[next]}";
+        pointTargetText.Text = $"{Formulas.pointBSNeedForLevel[next]}";
         targetLevelText.Text = $"{next + 1}";
         var from = Formulas.pointBSNeedForLevel[Math.Min(Season.GetLevel(), last)];
         levelFill.Fill = next == Season.GetLevel() ? 1 : (points - from) / (float)(Formulas.pointBSNeedForLevel[next] - from);

@@ -31,5 +31,6 @@ public sealed class PVPPointCheckToday : Component
         if (FirstLoginToday()) ResetPVPPointToday();
     }
 
-    protected override void OnStart() => ResetIfNewDay();
+    // On waking, before anything loaded with it starts and reads the day's points: a screen's rows among them.
+    protected override void OnWake() => ResetIfNewDay();
 }

@@ -26,7 +26,12 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
     private void Step(DateTime now)
     {
         var last = TimeFromToGoogle.ReadTimestamp(LastTimeKey, default);
-        if (last == default) TimeFromToGoogle.WriteTimestamp(LastTimeKey, last = now);
+        if (last == default)
+        {
+            // Saved at once: a game stopped before the next save would start the clock again, losing the time away.
+            TimeFromToGoogle.WriteTimestamp(LastTimeKey, last = now);
+            Preferences.Save();
+        }
         var left = timeRegenEnergy - (now - last);
         if (left <= TimeSpan.Zero)
         {
