@@ -36,7 +36,9 @@ static int Play(string? folder, WindowSize? size, bool developer)
     }
     catch (StartupException exception)
     {
-        return Refuse(exception.Message);
+        Refuse(exception.Message);
+        if (exception.ShownInWindow) RefusalWindow.Show(exception.Message, size);
+        return 1;
     }
 }
 

@@ -128,6 +128,49 @@ public sealed class SaveRecoveryTests : GameTest
         Assert.Equal(5, Gold);
     }
 
+    /// <summary>
+    /// Every record's file is named by the identifier, so a start that lost both its files found none of them. A save of
+    /// an older version, whose preferences lack it, has it there after one start.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted", false)]
+    [InlineData("emptied", false)]
+    [InlineData("emptied", true)]
+    public void APlayerWhoseTwoIdentifierFilesAreLostKeepsTheirTwelveRecords(string loss, bool fromOlderVersion)
+    {
+        PlayedSave.Play();
+        if (fromOlderVersion)
+        {
+            Preferences.Delete(DeviceIdentifier.PreferenceKey);
+            Preferences.Save();
+        }
+
+        Session.Restart(kill: true);
+        var (played, identifier) = (PlayedSave.Snapshot(), DeviceIdentifier.Value);
+        var file = Path.Combine(Session.DataFolder, DeviceIdentifier.FileName);
+        string[] lost = [file, file + SaveFile.CopySuffix];
+        Session.Restart(kill: true);
+        foreach (var each in lost)
+        {
+            if (loss == "deleted") File.Delete(each);
+            else File.WriteAllBytes(each, []);
+        }
+
+        Session.Restart(kill: true);
+        Assert.Equal(played, PlayedSave.Snapshot());
+        Assert.Contains("Restored the device identifier from the preferences", Session.LogLines);
+        Assert.All(lost, each => Assert.Equal(identifier, File.ReadAllText(each)));
+    }
+
+    [Fact]
+    public void AFreshPlayerGetsANewIdentifier()
+    {
+        var first = DeviceIdentifier.Value;
+        Session.StartAfresh();
+        Assert.NotEqual(first, DeviceIdentifier.Value);
+        Assert.Equal(DeviceIdentifier.Value, File.ReadAllText(Path.Combine(Session.DataFolder, DeviceIdentifier.FileName)));
+    }
+
     [Fact]
     public void DeletingARecordDeletesItsCopyButNotWhatIsInMemory()
     {

@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Rumblegear.Desktop;
 
-/// <summary>Runs the world at 60 frames a second of real time. A slow machine skips drawing and catches up within a bound.</summary>
-internal sealed class GameLoop(GameWindow window)
+/// <summary>
+/// Runs the world at 60 frames a second of real time. A slow machine skips drawing and catches up within a bound. Once
+/// the first picture is drawn, it compiles the game ahead, unless the world is no game.
+/// </summary>
+internal sealed class GameLoop(GameWindow window, bool warmsUp = true)
 {
     private const int MaxCatchUpFrames = 6;
     private const int MinimisedNapMs = 50;
@@ -54,7 +57,7 @@ internal sealed class GameLoop(GameWindow window)
         // Only now, so that compiling ahead does not hold up the first picture.
         hasDrawn = true;
         TellStartTime();
-        GameContent.WarmUp();
+        if (warmsUp) GameContent.WarmUp();
     }
 
     // A scene opens in the frame that loads it and the one after, where it starts: the log gets their time, to spot slow changes.

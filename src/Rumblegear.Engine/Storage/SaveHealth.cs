@@ -17,6 +17,8 @@ public static class SaveHealth
     /// <summary>True while some file on the disk holds less than the game does.</summary>
     public static bool IsFailing => unsaved.Count > 0;
 
+    public static bool IsUnsaved(string file) => unsaved.ContainsKey(file);
+
     public static void Failed(string file, Action? retry = null)
     {
         if (!IsFailing) retryFrame = Clock.Frame + RetryDelayFrames;

@@ -30,6 +30,37 @@ public sealed class SaveNoticeTests : MenuTest
         Assert.Equal(changedAgain ? 8 : 7, CurrencySystem.GetCurrency(CurrencyType.GOLD));
     }
 
+    /// <summary>A start on a full or read-only disk: nothing may need writing for a while, and the player is told at once.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStartOnADiskThatTakesNothingPlaysOnFromTheSaveAndShowsTheNoticeUntilItTakesFilesAgain(bool played)
+    {
+        if (played)
+        {
+            CurrencySystem.ChangeGold(4321, GoldLocation.Campaign);
+            Session.Open(SceneFlow.HOME_SCENE);
+            Session.Restart(kill: true);
+        }
+        else Session.StartAfresh();
+
+        var records = Directory.GetFiles(Session.DataFolder).Where(file => !file.Contains(Preferences.FileName)).ToDictionary(file => file, File.ReadAllBytes);
+
+        SaveFile.Disk = new ReadOnlyDisk();
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(30);
+        Assert.True(NoticeShown);
+        Assert.Equal(played ? 4321 : 0, CurrencySystem.GetCurrency(CurrencyType.GOLD));
+        Assert.Contains(Session.LogLines, line => line.StartsWith("The data folder takes no files, so progress is not being saved"));
+        Assert.All(records, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+
+        SaveFile.Disk = new LocalDisk();
+        Session.Run(11);
+        Assert.False(NoticeShown);
+        Assert.Contains("The data folder takes files again", Session.LogLines);
+        Assert.DoesNotContain(SaveFile.ProbeName, Directory.GetFiles(Session.DataFolder).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void TheNoticeShowsWhileThePreferencesCannotBeWritten()
     {

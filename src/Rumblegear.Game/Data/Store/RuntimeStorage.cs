@@ -54,6 +54,7 @@ public static class RuntimeStorage
         get
         {
             if (records is not null) return records;
+            SaveFile.CheckFolder(World.Setup.DataFolder);
             RenewData();
             userData.RefreshDailyGift();
             return Loaded;

@@ -10,6 +10,9 @@ public static class SaveFile
     public const string CopySuffix = ".good";
     public const string UnreadableSuffix = ".unreadable";
 
+    /// <summary>Written and deleted again to learn whether the folder takes files.</summary>
+    public const string ProbeName = "write-check";
+
     private const string AsideSuffix = ".new";
 
     static SaveFile() => StaticState.OnReset(() => Disk = new LocalDisk());
@@ -66,6 +69,30 @@ public static class SaveFile
     /// a late write would bring back what is already over. False when the disk refused it.
     /// </summary>
     public static bool WriteOnce(string path, byte[] content, bool flush) => WriteAside(path, content, flush);
+
+    /// <summary>
+    /// Learns whether the folder takes a file, so that the player is told from the start when progress cannot be saved,
+    /// though nothing may need writing for a while. Until it takes one, it is tried again with the other failed writes.
+    /// </summary>
+    public static void CheckFolder(string folder)
+    {
+        var probe = Path.Combine(folder, ProbeName);
+        try
+        {
+            Disk.Write(probe, [1], flush: false);
+            Disk.Delete(probe);
+            if (SaveHealth.IsUnsaved(probe)) Log.Info("The data folder takes files again");
+            SaveHealth.Saved(probe);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            if (!SaveHealth.IsUnsaved(probe)) Log.Warning($"The data folder takes no files, so progress is not being saved: {exception.Message}");
+            SaveHealth.Failed(probe, () => CheckFolder(folder));
+
+            // A full disk can leave the file made but empty.
+            if (Disk.Exists(probe)) Attempt("delete", probe, () => Disk.Delete(probe));
+        }
+    }
 
     public static void KeepCopy(string path, byte[] content)
     {

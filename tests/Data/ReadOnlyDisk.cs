@@ -1,0 +1,19 @@
+namespace Rumblegear.Tests;
+
+/// <summary>A disk that is read as usual and takes no change, as a full or read-only one does.</summary>
+internal sealed class ReadOnlyDisk : ISaveDisk
+{
+    private readonly LocalDisk disk = new();
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public void Write(string path, byte[] content, bool flush) => throw Refused();
+
+    public void Move(string from, string to) => throw Refused();
+
+    public void Delete(string path) => throw Refused();
+
+    private static IOException Refused() => new("Read-only file system");
+}
