@@ -26,6 +26,7 @@ public static class RefusalScene
 
         // A long folder path is broken where the line ends, not shrunk to fit, and shown as it stands.
         (because.ShrinkToFit, because.RichText) = (false, false);
-        panel.AddButton("Close", Palette.Go, () => World.QuitRequested = true).Keyed(Key.Escape);
+        // Wide enough that the key mark in its corner leaves the caption clear.
+        panel.AddButton("Close", Palette.Go, () => World.QuitRequested = true).Sized(460, Controls.ButtonHeight).Keyed(Key.Escape);
     }
 }
