@@ -40,12 +40,7 @@ public sealed class RecordReader
             var stream = TextCutter.Cut(content, LongestText);
             if (stream.Length > LargestStream) throw new InvalidDataException("it is larger than any save");
             var record = (T)new RecordReader(bounds).Read(NrbfDecoder.Decode(new MemoryStream(stream)), typeof(T), typeof(T).Name);
-            if (record is ICheckedRecord check)
-            {
-                if (!check.IsSound()) throw new InvalidDataException("its values contradict each other");
-                check.KeepInRange(bounds);
-            }
-
+            if (record is ICheckedRecord check) check.KeepInRange(bounds);
             broughtIntoRange = bounds.Changed || stream != content;
             return record;
         }
