@@ -144,9 +144,10 @@ public sealed class LoadBoundsTests : GameTest
         }
 
         Session.Restart(kill: true);
+        var progress = (levelData.currentLevelUnlocked, levelData.levelData.Count);
 
         Assert.DoesNotContain(Session.LogLines, line => line.Contains("is unreadable"));
-        Assert.Equal((LevelDataPersistent.HighestLevel, LevelDataPersistent.HighestLevel), (levelData.currentLevelUnlocked, levelData.levelData.Count));
+        Assert.Equal((LevelDataPersistent.HighestLevel, LevelDataPersistent.HighestLevel), progress);
         Assert.All(levelData.levelData[..^1], level => Assert.True(level.modeMedium.isSuccess));
         Assert.Equal(ChapterDataPersistent.ChapterCount, chapterData.Chapters.Count);
         Assert.Equal(CarName.X_FIGHTER, carDataPersistent.GetCarNameCurrent());

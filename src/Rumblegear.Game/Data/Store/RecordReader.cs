@@ -11,7 +11,7 @@ namespace Rumblegear.Game;
 /// </summary>
 public sealed class RecordReader
 {
-    /// <summary>Bytes of a text: the longest that a record holds, a name of 18 characters, takes at most 72.</summary>
+    /// <summary>Bytes of a text: far more than the longest that a record holds, a name of 18 characters, takes.</summary>
     public const int LongestText = 1024;
 
     // Far above what the richest play writes (a bag of thousands of items takes a few hundred kilobytes), and low enough
