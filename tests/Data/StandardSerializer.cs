@@ -31,6 +31,17 @@ internal static class StandardSerializer
         return stream.ToArray();
     }
 
+    /// <summary>A graph of stored classes as the standard serializer writes it: a class met twice is written once and referred to.</summary>
+    public static byte[] Encode(StoredClass root)
+    {
+        using var stream = new MemoryStream();
+        new BinaryFormatter().Serialize(stream, root);
+        return stream.ToArray();
+    }
+
+    /// <summary>The record as stored classes, under the game's names or under those that <paramref name="rename"/> gives.</summary>
+    public static StoredClass Stored(object record, Func<string, string>? rename = null) => (StoredClass)Mirror(record, rename ?? (name => name));
+
     /// <summary>Fails unless <paramref name="stored"/> holds every value of <paramref name="game"/>; gives the number of values compared.</summary>
     public static int AssertHolds(object game, object? stored, string path)
     {

@@ -51,13 +51,19 @@ public static class ExtremeSave
     /// <summary>On top of the rich save, so that every list and map has entries to push.</summary>
     public static void Apply(int seed = 0)
     {
+        Fill(seed);
+        foreach (var (type, record) in Records()) SaveData(GetPath(type), record);
+        RenewData();
+    }
+
+    /// <summary>Pushes the records in memory and the stored preferences to their extremes, without writing the records.</summary>
+    public static void Fill(int seed = 0)
+    {
         PreparedSave.ApplyRich();
         var filler = new Filler(seed);
         foreach (var (type, record) in Records()) filler.Fill(record);
-        KeepWhatMakesARecordWhole();
-        foreach (var (type, record) in Records()) SaveData(GetPath(type), record);
+        KeepKnownKindsAndContradictProgress();
         FillPreferences(filler);
-        RenewData();
     }
 
     /// <summary>Each record with its selector.</summary>
@@ -71,17 +77,18 @@ public static class ExtremeSave
         (DataPersistantType.SKILL_RUNTIME_DATA, skillRuntimeData),
     ];
 
-    // A record whose parts contradict each other is refused whole, which would hide its other values from the game.
-    private static void KeepWhatMakesARecordWhole()
+    // Kinds that no play makes are dropped as the records load, which would leave the garage and the bag empty, so the
+    // cars and items stay of known kinds. The progress and the lengths of the lists contradict each other instead.
+    private static void KeepKnownKindsAndContradictProgress()
     {
         Set(carDataPersistent, "carCurrent", CarName.X_FIGHTER);
         carDataPersistent.GetCarList().Add(new CarDataPersistent.CarDataStore { carName = CarName.DAVIVO69, carLevel = int.MaxValue, star = 99 });
         foreach (var (index, item) in inventoryData.GetItems().Index()) Set(item, "itemName", (ItemName)(index % Enum.GetValues<ItemName>().Length));
-        Set(inventoryData, "enhanceStones", new[] { int.MinValue, int.MaxValue, -1 });
-        levelData.currentLevelUnlocked = HighestLevel;
+        Set(inventoryData, "enhanceStones", new[] { int.MinValue, int.MaxValue, -1, 99, 9999 });
+        levelData.currentLevelUnlocked = int.MinValue;
         levelData.levelData.Clear();
         for (var level = 1; level <= HighestLevel; level++) levelData.levelData.Add(new Level(level) { modeHard = { turnLose = -level } });
-        while (chapterData.Chapters.Count > ChapterDataPersistent.ChapterCount) chapterData.Chapters.RemoveAt(chapterData.Chapters.Count - 1);
+        for (var extra = 0; extra < ListEntries; extra++) chapterData.Chapters.Add(new Chapter { IsUnlocked = true, CurrentStage = int.MaxValue });
         foreach (var chapter in chapterData.Chapters) (chapter.IsUnlocked, chapter.CurrentStage) = (true, 9999);
     }
 

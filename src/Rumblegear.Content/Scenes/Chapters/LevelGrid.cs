@@ -3,7 +3,7 @@ namespace Rumblegear.Content;
 /// <summary>The chapter screen's second page: the maps of fifteen levels, their difficulties, and the chosen level's reward.</summary>
 public static class LevelGrid
 {
-    public const int MapCount = 4;
+    public const int MapCount = LevelDataPersistent.MapCount;
 
     private const float ListWidth = 330, CardHeight = 300;
 

@@ -15,7 +15,7 @@ internal static class ShopDeals
         var used = heading.AddButton("New", Palette.Card, icon: Icons.Video, fontSize: 40).Sized(210, 100).Named("New deals used");
         used.Interactable = false;
         var grid = section.AddGrid(316, CellHeight, columns: 3, spacing: 34).Sized(0, 2 * CellHeight + 34);
-        DailyDealItemUI[] deals = [.. Enumerable.Range(1, 5).Select(i => AddDeal(grid, i))];
+        DailyDealItemUI[] deals = [.. Enumerable.Range(1, ShopData.DealsPerDay).Select(i => AddDeal(grid, i))];
         var gift = AddGift(grid);
         var controller = section.Object.Add(new DailyDealController
         {

@@ -3,6 +3,9 @@ namespace Rumblegear.Game;
 /// <summary>The save record of today's deals and of the packs that are sold only once.</summary>
 public sealed class ShopData : ICheckedRecord
 {
+    /// <summary>The deals of one day.</summary>
+    public const int DealsPerDay = 5;
+
     private List<DailyItem> listDailyDealReward = [];
     private DateTime lastShuffleDaily;
     private bool buyStarterPack499;
@@ -47,6 +50,7 @@ public sealed class ShopData : ICheckedRecord
 
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
+        bounds.Cut(listDailyDealReward, DealsPerDay, nameof(listDailyDealReward));
         foreach (var deal in listDailyDealReward) deal.KeepInRange(bounds);
         lastShuffleDaily = bounds.Date(lastShuffleDaily, nameof(lastShuffleDaily));
     }

@@ -136,11 +136,20 @@ public sealed class CarDataPersistent : ICheckedRecord
 
     public void Saving() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.CAR_DATA, this);
 
-    bool ICheckedRecord.IsSound() => HaveCar(CarName.DAVIVO69) && Enum.IsDefined(carCurrent);
-
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
         bounds.Keep(carList, car => Enum.IsDefined(car.carName), nameof(carList));
+        // A car is owned once; the first car is always owned, as a new record holds it.
+        HashSet<CarName> seen = [];
+        var firsts = carList.Where(car => seen.Add(car.carName)).ToHashSet();
+        bounds.Keep(carList, firsts.Contains, nameof(carList));
+        if (!HaveCar(CarName.DAVIVO69))
+        {
+            bounds.Kept($"no {CarName.DAVIVO69}", CarName.DAVIVO69, nameof(carList));
+            carList.Insert(0, new CarDataStore { carName = CarName.DAVIVO69 });
+        }
+
+        carCurrent = bounds.Defined(carCurrent, CarName.DAVIVO69, nameof(carCurrent));
         foreach (var car in carList)
         {
             car.carLevel = bounds.Count(car.carLevel, nameof(car.carLevel), CarDataStore.MaxLevel);

@@ -7,7 +7,7 @@ public sealed class InventoryData : ICheckedRecord
 
     private int itemID;
     private readonly OrderedDictionary<MaterialType, int> materials = [];
-    private readonly int[] enhanceStones = new int[StoneLevels];
+    private int[] enhanceStones = new int[StoneLevels];
     private readonly List<ItemData> items = [];
 
     /// <summary>A copy of the list without the item and without those already chosen.</summary>
@@ -94,23 +94,31 @@ public sealed class InventoryData : ICheckedRecord
 
     public void SavingInventory() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.INVENTORY_DATA, this);
 
-    bool ICheckedRecord.IsSound() => enhanceStones.Length == StoneLevels && items.All(item => Enum.IsDefined(item.GetItemName()));
-
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
         bounds.Counts(materials, nameof(materials));
+        if (enhanceStones.Length != StoneLevels)
+        {
+            bounds.Kept($"{enhanceStones.Length} kinds of stone", $"{StoneLevels} kinds", nameof(enhanceStones));
+            enhanceStones = [.. enhanceStones.Concat(new int[StoneLevels]).Take(StoneLevels)];
+        }
+
         for (var level = 0; level < StoneLevels; level++) enhanceStones[level] = bounds.Count(enhanceStones[level], nameof(enhanceStones));
+        bounds.Keep(items, item => Enum.IsDefined(item.GetItemName()), nameof(ItemData.itemName));
         foreach (var item in items) item.KeepInRange(bounds);
-        // Ids are never given twice, so the next one lies above every id held.
+        // Ids are never given twice, so the next one lies above every id held; an item that shares its id gets a new one.
         var highest = items.Count == 0 ? -1 : items.Max(item => item.GetID());
         itemID = bounds.Within(itemID, Math.Min(highest, RecordBounds.MostHeld) + 1, RecordBounds.MostHeld, nameof(itemID));
+        HashSet<int> ids = [];
+        foreach (var item in items)
+            if (!ids.Add(item.GetID())) item.id = bounds.Kept($"the id {item.GetID()} twice", itemID++, nameof(ItemData.id));
     }
 
     /// <summary>The stored part of one owned item.</summary>
     public sealed class ItemData
     {
-        private readonly int id;
-        private readonly ItemName itemName;
+        internal int id;
+        internal readonly ItemName itemName;
         private Rarity rarity;
         private ItemState itemState = ItemState.UNEQUIP;
         private int level = 1;

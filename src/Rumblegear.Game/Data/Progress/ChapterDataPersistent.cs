@@ -33,10 +33,18 @@ public sealed class ChapterDataPersistent : ICheckedRecord
 
     public void SaveData() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.CHAPTER_DATA, this);
 
-    bool ICheckedRecord.IsSound() => chapters.Count == ChapterCount;
-
+    // Every chapter has its place, and the first is always open, as a new record opens it.
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
+        bounds.Cut(chapters, ChapterCount, nameof(chapters));
+        if (chapters.Count < ChapterCount) bounds.Kept($"{chapters.Count} entries", $"{ChapterCount} entries", nameof(chapters));
+        while (chapters.Count < ChapterCount) chapters.Add(new Chapter());
+        if (chapters[0] is { IsUnlocked: false } first)
+        {
+            bounds.Kept("chapter 1 locked", "open", nameof(Chapter.IsUnlocked));
+            (first.IsUnlocked, first.Medium.isUnlocked, first.CurrentStage) = (true, true, 0);
+        }
+
         foreach (var chapter in chapters)
         {
             chapter.CurrentStage = bounds.Count(chapter.CurrentStage, nameof(chapter.CurrentStage), StagesPerChapter);

@@ -3,7 +3,7 @@ namespace Rumblegear.Game;
 /// <summary>The progress of one map level.</summary>
 public sealed class Level(int id)
 {
-    public readonly int levelID = id;
+    public int levelID = id;
     public readonly Mode modeMedium = new() { isUnlocked = true };
     public readonly Mode modeHard = new();
     public readonly Mode modeCrazy = new();

@@ -7,6 +7,10 @@ namespace Rumblegear.Game;
 public sealed class LevelDataPersistent : ICheckedRecord
 {
     public const int LevelsPerMap = 15;
+    public const int MapCount = 4;
+
+    /// <summary>Winning the last map's last level opens one more, which no map holds.</summary>
+    public const int HighestLevel = MapCount * LevelsPerMap + 1;
 
     /// <summary>The campaign progress that the whole game reads.</summary>
     public int currentLevelUnlocked = 1;
@@ -70,13 +74,49 @@ public sealed class LevelDataPersistent : ICheckedRecord
 
     public void SaveData() => RuntimeStorage.SaveData(RuntimeStorage.DataPersistantType.LEVEL_DATA, this);
 
-    bool ICheckedRecord.IsSound() => currentLevelUnlocked >= 1 && levelData.Count == currentLevelUnlocked;
-
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
-        foreach (var level in levelData)
+        bounds.Cut(levelData, HighestLevel, nameof(levelData));
+        foreach (var (index, level) in levelData.Index())
+        {
+            level.levelID = bounds.Within(level.levelID, index + 1, index + 1, nameof(level.levelID));
             foreach (var mode in (Mode[])[level.modeMedium, level.modeHard, level.modeCrazy])
                 mode.turnLose = bounds.Count(mode.turnLose, nameof(mode.turnLose));
+        }
+
+        var reached = Reached();
+        currentLevelUnlocked = bounds.Within(currentLevelUnlocked, reached, reached, nameof(currentLevelUnlocked));
+        AgreeWithProgress(bounds);
+    }
+
+    // The progress, the length of the list and the levels won at Medium each tell how far the player came; the most
+    // that any of them tells stands, up to the highest level.
+    private int Reached()
+    {
+        var lastWon = levelData.FindLastIndex(level => level.modeMedium.isSuccess) + 1;
+        return Math.Clamp(Math.Max(currentLevelUnlocked, Math.Max(levelData.Count, lastWon + 1)), 1, HighestLevel);
+    }
+
+    // Every level below the progress was won at Medium, which opened Hard at the first level of each map it finished,
+    // and the newest is open; the list holds each of them.
+    private void AgreeWithProgress(RecordBounds bounds)
+    {
+        if (levelData.Count < currentLevelUnlocked) bounds.Kept($"{levelData.Count} levels", $"{currentLevelUnlocked} levels", nameof(levelData));
+        while (levelData.Count < currentLevelUnlocked) levelData.Add(new Level(levelData.Count + 1));
+        foreach (var level in levelData)
+        {
+            var (medium, isBelow) = (level.modeMedium, level.levelID < currentLevelUnlocked);
+            if (medium.isUnlocked && (medium.isSuccess || !isBelow)) continue;
+            bounds.Kept($"level {level.levelID} {(medium.isUnlocked ? "not won" : "locked")}", isBelow ? "won" : "open", nameof(level.modeMedium));
+            (medium.isUnlocked, medium.isSuccess) = (true, medium.isSuccess || isBelow);
+        }
+
+        for (var map = 1; map * LevelsPerMap < currentLevelUnlocked; map++)
+        {
+            if (levelData[FirstLevelOf(map) - 1].modeHard is not { isUnlocked: false } hard) continue;
+            bounds.Kept($"map {map} won without Hard open", "open", nameof(Level.modeHard));
+            hard.isUnlocked = true;
+        }
     }
 
     private static int FirstLevelOf(int map) => (map - 1) * LevelsPerMap + 1;

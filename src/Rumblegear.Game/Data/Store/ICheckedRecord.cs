@@ -1,12 +1,10 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// A record that is checked as it loads. One whose fields contradict each other counts as unreadable; one that holds
-/// values that play never makes has them brought into range.
+/// A record that is checked as it loads. Values that play never makes are brought into range, and fields that
+/// contradict each other into agreement, keeping the most progress that they can agree on.
 /// </summary>
 internal interface ICheckedRecord
 {
-    bool IsSound() => true;
-
     void KeepInRange(RecordBounds bounds);
 }

@@ -19,6 +19,9 @@ public sealed class RecordBounds(string record)
 
     public DateTime Latest { get; } = LatestDate;
 
+    /// <summary>Whether any value had to be brought into range.</summary>
+    public bool Changed => reported.Count > 0;
+
     /// <summary>A whole number of the preferences, brought into range and stored so, with one log line.</summary>
     public static int Preference(string key, int least, int most)
     {
@@ -43,6 +46,27 @@ public sealed class RecordBounds(string record)
     /// <summary>A date later than any that play writes becomes now, or that latest date when one is given.</summary>
     public DateTime Date(DateTime value, string field, DateTime? latest = null) =>
         value <= (latest ?? Latest) ? value : Report(field, value, latest ?? Clock.Now);
+
+    /// <summary>A text longer than the longest that play writes is cut to that length.</summary>
+    public string Text(string value, int most, string field) =>
+        value.Length <= most ? value : Report(field, $"a text of more than {most} characters", Cut(value, most));
+
+    /// <summary>Of a list longer than play makes it, the first entries are kept.</summary>
+    public void Cut<T>(List<T> list, int most, string field)
+    {
+        if (list.Count <= most) return;
+        Report(field, $"{list.Count} entries", $"{most} entries");
+        list.RemoveRange(most, list.Count - most);
+    }
+
+    /// <summary>The number of a collection's entries that are read, when fewer than held are allowed.</summary>
+    public int Entries(int held, int most, string field) => held <= most ? held : Report(field, $"{held} entries", most);
+
+    /// <summary>An entry that cannot stand beside the others, such as a second value under one key.</summary>
+    public void Dropped(object? entry, string field) => Kept(entry, "dropped", field);
+
+    /// <summary>Logs a change that the record made itself, to bring its fields into agreement.</summary>
+    public T Kept<T>(object? was, T kept, string field) => Report(field, was, kept);
 
     public T Defined<T>(T value, T fallback, string field) where T : struct, Enum => Enum.IsDefined(value) ? value : Report(field, value, fallback);
 
@@ -77,8 +101,11 @@ public sealed class RecordBounds(string record)
     private void Drop(string field, object? entry, Action remove)
     {
         remove();
-        Report(field, entry, "dropped");
+        Dropped(entry, field);
     }
+
+    // Never half of a pair of surrogates, which no typeface can draw.
+    private static string Cut(string value, int most) => value[..(char.IsHighSurrogate(value[most - 1]) ? most - 1 : most)];
 
     private T Report<T>(string field, object? was, T kept)
     {

@@ -67,10 +67,19 @@ public static class RuntimeStorage
         return paths.ElementAtOrDefault((int)type) ?? "";
     }
 
-    /// <summary>The stored record, else its last good copy, else a new one, which is written at once.</summary>
+    /// <summary>
+    /// The stored record, else its last good copy, else a new one, which is written at once. A record that had to be
+    /// brought into range is written at once as well, so that what no play makes is read only once.
+    /// </summary>
     public static T ReadData<T>(DataPersistantType type) where T : class, new()
     {
-        if (ReadDataExist<T>(GetPath(type)) is { } stored) return stored;
+        var broughtIntoRange = false;
+        if (SaveFile.Load(GetPath(type), content => RecordReader.Decode<T>(content, out broughtIntoRange)) is { } stored)
+        {
+            if (broughtIntoRange) SaveData(type, stored);
+            return stored;
+        }
+
         var fresh = new T();
         SaveData(type, fresh);
         return fresh;

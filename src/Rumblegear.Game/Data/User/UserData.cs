@@ -5,6 +5,9 @@ public sealed class UserData : ICheckedRecord
 {
     public const string SecondRoundKey = "no_first_month_daily_gift";
 
+    /// <summary>The longest name that renaming allows.</summary>
+    public const int MaxNameLength = 18;
+
     private const int GiftCycleDays = 28;
     private const int PassivePointsPerLevel = 2;
 
@@ -177,6 +180,7 @@ public sealed class UserData : ICheckedRecord
 
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
+        name = bounds.Text(name, MaxNameLength, nameof(name));
         level = bounds.Within(level, 1, RecordBounds.MostHeld, nameof(level));
         experiencePoint = bounds.Count(experiencePoint, nameof(experiencePoint));
         dayStartGame = bounds.Date(dayStartGame, nameof(dayStartGame));
@@ -186,6 +190,8 @@ public sealed class UserData : ICheckedRecord
         dailyGiftLast = bounds.Date(dailyGiftLast, nameof(dailyGiftLast));
         dailyPlayLast = bounds.Date(dailyPlayLast, nameof(dailyPlayLast));
         bounds.Keep(itemRandWeekList, item => Enum.IsDefined(item), nameof(itemRandWeekList));
+        // One draw on each week's last day.
+        bounds.Cut(itemRandWeekList, GiftCycleDays / DayGift.DaysPerWeek, nameof(itemRandWeekList));
         winCounter = bounds.Count(winCounter, nameof(winCounter));
         loseCounter = bounds.Count(loseCounter, nameof(loseCounter));
         skillPassivePoint = bounds.Count(skillPassivePoint, nameof(skillPassivePoint));

@@ -5,8 +5,6 @@ namespace Rumblegear.Game;
 /// <summary>The player's card: name, level, the current car's stats, the cars owned, campaign progress and win rate.</summary>
 public sealed class ProfilePopup : PopupCommon
 {
-    private const int MaxNameLength = 18;
-
     public required TextField inputName;
     public required Label lvText, healthText, damageText, armorText, lvCarText, rarityText, campaignText, winRateText, topPlayerText;
     public required Image processLv, rarityBorder, carPicture;
@@ -70,7 +68,7 @@ public sealed class ProfilePopup : PopupCommon
     public void SaingName()
     {
         var name = inputName.Text.Trim();
-        if (name.Length > MaxNameLength) name = name[..MaxNameLength];
+        if (name.Length > UserData.MaxNameLength) name = name[..UserData.MaxNameLength];
         if (name.Length > 0) RuntimeStorage.userData.SetName(name);
         inputName.Text = RuntimeStorage.userData.GetName();
         if (inputName.IsEditing) inputName.EndEditing();
@@ -97,7 +95,7 @@ public sealed class ProfilePopup : PopupCommon
     protected override void OnWake()
     {
         base.OnWake();
-        inputName.MaxLength = MaxNameLength;
+        inputName.MaxLength = UserData.MaxNameLength;
         inputName.Submitted = _ => SaingName();
     }
 

@@ -1,0 +1,57 @@
+using static Rumblegear.Game.RuntimeStorage;
+using StoredClass = Rumblegear.Tests.StandardSerializer.StoredClass;
+
+namespace Rumblegear.Tests;
+
+/// <summary>What a file can make the reader build: never more than the records it is read into can hold.</summary>
+public sealed class ReaderLimitsTests : GameTest
+{
+    [Fact]
+    public void ANameOfManyMegabytesLoadsCutWithoutTheReaderEverBuildingIt()
+    {
+        const int length = 32 << 20;
+        typeof(UserData).GetField("name", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .SetValue(userData, new string('W', length));
+        userData.Saving();
+        var path = GetPath(DataPersistantType.USER_DATA);
+        Assert.True(new FileInfo(path).Length > length);
+
+        GC.Collect();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Session.Restart(kill: true);
+        var name = userData.GetName();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(new string('W', UserData.MaxNameLength), name);
+        Assert.Single(Session.LogLines, line => line == $"The save record UserData held a text of more than 18 characters in name, kept as {name}");
+        // The file and its copy are read as bytes; a text built from them would take twice as much again.
+        Assert.InRange(allocated, 0, 3L * length);
+        Assert.All((string[])[path, path + SaveFile.CopySuffix], file => Assert.InRange(new FileInfo(file).Length, 0, 4096));
+    }
+
+    [Fact]
+    public void EntriesThatAFileRefersToManyTimesAreReadUpToAnAllowance()
+    {
+        const int cars = 3000, quests = 3000;
+        object[] questKeys = [.. Enumerable.Range(0, quests).Select(quest => (object)quest)];
+        // One car's quests, written once and referred to by every car.
+        var claims = new StoredClass("BattleSeasonDataPersistent+QuestClaimData",
+        [
+            ("questDatas", Map(questKeys, [.. questKeys.Select(_ => (object)true)])),
+            ("questProcessDatas", Map(questKeys, [.. questKeys.Select(_ => (object)1)])),
+        ]);
+        var season = StandardSerializer.Stored(battleSeasonData);
+        var field = Array.FindIndex(season.Members, member => member.name == "questBattleSeasonDict");
+        season.Members[field].value = Map([.. Enumerable.Range(0, cars).Select(car => (object)car)], [.. Enumerable.Repeat<object>(claims, cars)]);
+        File.WriteAllBytes(GetPath(DataPersistantType.BATTLE_SEASON_DATA), StandardSerializer.Encode(season));
+
+        Session.Restart(kill: true);
+        var progress = battleSeasonData.GetProcessQuest(CarName.DAVIVO69, BattleQuestType.KILL_10_BOSS);
+
+        Assert.Equal(1, progress);
+        Assert.DoesNotContain(Session.LogLines, line => line.Contains("is unreadable"));
+        Assert.Single(Session.LogLines, line => line.StartsWith($"The save record BattleSeasonDataPersistent held {quests} entries in questDatas, kept as ", StringComparison.Ordinal));
+    }
+
+    private static StoredClass Map(object[] keys, object[] values) => new("Map", [("keys", keys), ("values", values)]);
+}
