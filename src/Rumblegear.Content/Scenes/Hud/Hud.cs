@@ -41,7 +41,8 @@ public static class Hud
         var overlays = scene.AddCanvas("Level overlays", 8);
         var revive = ReviveOffer.AddTo(overlays);
         GemOffer.AddTo(scene, overlays, revive.Require<SaveMeUI>());
-        var tips = LevelCards.AddTips(overlays);
+        var notices = canvas.Object.Add(new Notices());
+        var tips = LevelCards.AddTips(overlays, notices);
         var (pause, resume, layoutButton, stronger) = PausePanel.AddTo(overlays, mode);
         var hud = canvas.Object.Add(new UIGameplay
         {
@@ -51,6 +52,7 @@ public static class Hud
             pauseCanvas = pause,
             controls = layout,
             tips = tips,
+            notices = notices,
             opening = StartLights.AddTo(canvas, bar.SkylandStage),
             stageCampaignTxt = bar.Stage,
             iconEnemy = bar.EnemyIcon,
