@@ -92,7 +92,7 @@ public static class Hud
 
     private static void AddRadar(Widget parent)
     {
-        var radar = parent.AddImage(HudArt.Radar).Sized(RadarSize, RadarSize).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Radar");
+        var radar = parent.AddImage(HudArt.Radar).Sized(RadarSize, RadarSize).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Radar").With(new TopCover());
         radar.With(new FakeMinimap
         {
             container = radar.AddWidget("Blips", new Mask()).Stretched().Object,
