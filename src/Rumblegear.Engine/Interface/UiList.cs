@@ -20,8 +20,9 @@ public sealed class UiList
         foreach (var canvas in WorldCanvas.BackToFront)
         {
             if (canvas.Object.Get<UiGroup>() is { Enabled: true, Alpha: 0 }) continue;
+            // Past the far plane the meshes around it are not drawn, so neither is it.
             var point = camera.WorldToScreen(canvas.Position);
-            if (point.Z <= 0 || !reach.Contains(point.XY) || !camera.Layers.Contains(canvas.Object.Layer)) continue;
+            if (point.Z < camera.Near || point.Z > camera.Far || !reach.Contains(point.XY) || !camera.Layers.Contains(canvas.Object.Layer)) continue;
             var matrix = Matrix3x2.CreateScale(canvas.Object.LocalScale.XY * canvas.Scale) with { Translation = point.XY };
             Add(canvas.Object, matrix, Area.WholeScreen, alpha: 1, blocks: false, isRoot: true);
         }

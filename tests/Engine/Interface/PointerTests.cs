@@ -89,10 +89,10 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
-    public void AWorldCanvasFollowsItsObjectUnturnedAndIsDroppedBehindTheCamera()
+    public void AWorldCanvasFollowsItsObjectUnturnedAndIsDroppedOutsideTheCamerasReach()
     {
         var camera = new SceneObject("Camera").Add<Camera>();
-        foreach (var z in new[] { 30, -30 })
+        foreach (var z in new[] { 30, -30, 0.5f, camera.Far + 10 })
             Put(new Image(), parent: new SceneObject("Bar") { Position = new Vector3(4, 2, z), Angles = new Vector3(60, 30, 10) }.Add<WorldCanvas>().Object);
         var list = new UiList();
         list.AddWorldCanvases(camera);

@@ -20,6 +20,30 @@ public sealed class BossTests : MonsterTest
         Assert.Equal((true, 1, 1), (boss.IsDead, Level.enemyDie, Level.enemyBossDie));
     }
 
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void AnIntroShowsAloneAndTheBannerAndTipThatItCoveredFollowIt(EnemyName kind)
+    {
+        OpenField();
+        var (hud, camera) = (UIGameplay.Instance, GamePlayState.Instance.mainCamera);
+        hud.ShowWarningWave();
+        Session.Run(1);
+        Spawn(kind, distance: 30);
+        Session.Run(0.5f);
+        Assert.NotEqual(camera, Camera.Main);
+        hud.tips.ShowTipJump();
+        Session.Run(0.5f);
+        Assert.Equal((false, false), (hud.warningWave.ActiveSelf, hud.tips.tipJump.ActiveSelf));
+
+        WaitFor(() => Camera.Main == camera, 10);
+        Session.Tick();
+        Assert.Equal((true, true), (hud.warningWave.ActiveSelf, hud.tips.tipJump.ActiveSelf));
+        Session.Run(1.9f);
+        Assert.True(hud.warningWave.ActiveSelf);
+        Session.Run(0.2f);
+        Assert.Equal((false, true), (hud.warningWave.ActiveSelf, hud.tips.tipJump.ActiveSelf));
+    }
+
     [Fact]
     public void TheRadarMarksABossWithItsOwnBlip()
     {

@@ -41,7 +41,8 @@ public static class Hud
         var overlays = scene.AddCanvas("Level overlays", 8);
         var revive = ReviveOffer.AddTo(overlays);
         GemOffer.AddTo(scene, overlays, revive.Require<SaveMeUI>());
-        var tips = LevelCards.AddTips(overlays);
+        var notices = canvas.Object.Add(new Notices());
+        var tips = LevelCards.AddTips(overlays, notices);
         var (pause, resume, layoutButton, stronger) = PausePanel.AddTo(overlays, mode);
         var hud = canvas.Object.Add(new UIGameplay
         {
@@ -52,6 +53,7 @@ public static class Hud
             pauseButton = bar.Pause,
             controls = layout,
             tips = tips,
+            notices = notices,
             opening = StartLights.AddTo(canvas, bar.SkylandStage),
             stageCampaignTxt = bar.Stage,
             iconEnemy = bar.EnemyIcon,
@@ -91,7 +93,7 @@ public static class Hud
 
     private static void AddRadar(Widget parent)
     {
-        var radar = parent.AddImage(HudArt.Radar).Sized(RadarSize, RadarSize).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Radar");
+        var radar = parent.AddImage(HudArt.Radar).Sized(RadarSize, RadarSize).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Radar").With(new TopCover());
         radar.With(new FakeMinimap
         {
             container = radar.AddWidget("Blips", new Mask()).Stretched().Object,

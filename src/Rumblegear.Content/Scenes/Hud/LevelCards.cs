@@ -3,7 +3,7 @@ namespace Rumblegear.Content;
 /// <summary>The tips and the sky island's repair offer. Those shown during play leave the car and the controls clear.</summary>
 public static class LevelCards
 {
-    public static LevelTips AddTips(Widget parent)
+    public static LevelTips AddTips(Widget parent, Notices notices)
     {
         var (jump, closeJump) = AddCard(parent, "Jump tip", HudArt.Icon("Jump"), "JUMP!", "Press Space or the jump button to leap over gaps and shots.");
         var (rescue, closeRescue) = AddCard(parent, "Rescue tip", HudArt.Icon("Rescue"), "RESCUE", "Free the prisoners and lead them to the landing pad.");
@@ -18,7 +18,7 @@ public static class LevelCards
         var start = road.Body.AddButton("START", Palette.Go, fontSize: 56);
         start.Hotkey = Key.Enter;
 
-        var tips = parent.Object.Add(new LevelTips { tip = road.Root, tipJump = jump.Object, tipSaveVictim = rescue.Object });
+        var tips = parent.Object.Add(new LevelTips { tip = road.Root, tipJump = jump.Object, tipSaveVictim = rescue.Object, notices = notices });
         (closeJump.Clicked, closeRescue.Clicked) = (tips.hiddenTipJump, tips.HiddenTipSaveVictim);
         start.Clicked = road.Close.Clicked = tips.CloseTip;
         return tips;

@@ -7,7 +7,7 @@ public sealed class TopBar
 
     public TopBar(Widget parent, GameMode mode)
     {
-        var row = parent.AddRow(20).Across(Align.Top, Controls.SmallestButton, -Placing.Margin).Packed(Align.Right).Named("Top bar");
+        var row = parent.AddRow(20).Across(Align.Top, Controls.SmallestButton, -Placing.Margin).Packed(Align.Right).Named("Top bar").With(new TopCover());
         var bar = row.AddRow(0).Padded(new Insets(16, 0)).Sized(0, 80).Flexible();
         bar.Object.Add(new Image { Sprite = Plates.Pill(Palette.Panel), Color = Color.White.WithAlpha(0.88f), DetailScale = 1.25f, CatchesPointer = false });
         Stage = AddStage(bar);

@@ -23,7 +23,7 @@ public static class MonsterSceneObjects
 
     private static BossHPController BossBar(Widget parent)
     {
-        var box = parent.AddBox("Boss bar").Sized(790, 124).Pinned(Align.TopLeft, Placing.Margin, -146).With(new PopIn()).With(new DangerWithBoss()).Hidden();
+        var box = parent.AddBox("Boss bar").Sized(790, 124).Pinned(Align.TopLeft, Placing.Margin, -146).With(new PopIn()).With(new DangerWithBoss()).With(new TopCover()).Hidden();
         var (track, fill) = box.AddBar(Palette.Danger, 56);
         track.Sized(720, 56).Pinned(Align.BottomRight, 0, 8);
         box.AddIcon(HudArt.Icon("Boss"), 120).Pinned(Align.Left);

@@ -1,6 +1,9 @@
 namespace Rumblegear.Game;
 
-/// <summary>Lends the screen to a boss's camera and holds the car meanwhile. A dead car stays dead through both.</summary>
+/// <summary>
+/// Lends the screen to a boss's camera, alone: it holds the car and the level's banners and tips meanwhile. A dead car
+/// stays dead through both.
+/// </summary>
 public sealed class BossIntro
 {
     private const float distanceCanSeePlayer = 60;
@@ -23,6 +26,7 @@ public sealed class BossIntro
         (shown, holdsCar) = (camera, holdCar);
         if (holdCar) StopCar();
         GamePlayState.Instance.mainCamera.Object.SetActive(false);
+        if (UIGameplay.HasInstance) UIGameplay.Instance.notices.Hold(camera.Object);
         camera.SetUp();
         return camera.Object.Require<Camera>();
     }
@@ -33,6 +37,7 @@ public sealed class BossIntro
         if (shown is null) return;
         if (holdsCar) ResumePlaying();
         GamePlayState.Instance.mainCamera.Object.SetActive(true);
+        if (UIGameplay.HasInstance) UIGameplay.Instance.notices.Release(shown.Object);
         shown.Object.SetActive(false);
         shown = null;
     }

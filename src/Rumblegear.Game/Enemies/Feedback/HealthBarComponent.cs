@@ -12,6 +12,9 @@ public sealed class HealthBarComponent : BarUIGamePlay
 
     private static readonly Color OwnName = Color.Hex(0x4CD964);
     private static readonly Color RivalName = Color.Hex(0xFF4D5A);
+    private static readonly List<HealthBarComponent> running = [];
+
+    static HealthBarComponent() => StaticState.OnReset(running.Clear);
 
     public EntityType entityType = EntityType.ENEMY;
     public required Sprite coreCar;
@@ -24,11 +27,31 @@ public sealed class HealthBarComponent : BarUIGamePlay
     public bool isShowText;
     public bool isAutoHide = true;
 
+    private WorldCanvas? canvas;
     private float lastTimeChange;
     private int number;
     private bool isElite;
 
     public float Alpha => group.Alpha;
+
+    /// <summary>The bars that may show now; those faded out are among them.</summary>
+    public static IReadOnlyList<HealthBarComponent> Running => running;
+
+    /// <summary>Where the bar shows, with its number and name, in layout units.</summary>
+    public Area ScreenArea(Camera camera)
+    {
+        var (at, scale) = (camera.WorldToScreen(Position).XY, (canvas?.Scale ?? 1) * Object.LocalScale.X);
+        var bar = group.Object.Rect!.LocalArea;
+        var area = Around(at + group.Object.LocalPosition.XY * scale, bar.Size * scale);
+        foreach (var label in (ReadOnlySpan<Label>)[text, nameText])
+        {
+            if (!label.Object.ActiveSelf || label.Text == "") continue;
+            var labelArea = Around(at + (group.Object.LocalPosition + label.Object.LocalPosition).XY * scale, label.PreferredSize * scale);
+            area = new Area(Vector2.Min(area.Min, labelArea.Min), Vector2.Max(area.Max, labelArea.Max));
+        }
+
+        return area;
+    }
 
     /// <paramref name="val"/> is the share that is left. With none left, the bar hides.
     public void SetAmount(float val, int maxVal)
@@ -60,7 +83,15 @@ public sealed class HealthBarComponent : BarUIGamePlay
 
     public void SetTexture(Sprite texture) => core.Sprite = texture;
 
-    protected override void OnWake() => ShowNumber(isShowText);
+    protected override void OnWake()
+    {
+        canvas = Object.Get<WorldCanvas>();
+        ShowNumber(isShowText);
+    }
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
 
     protected override void OnStart()
     {
@@ -85,6 +116,8 @@ public sealed class HealthBarComponent : BarUIGamePlay
         if (!Buffer.HasInstance) ShowNumber(false);
         SetTexture(elite || entityType == EntityType.BOSS ? coreSpecialEnemy : coreEnemy);
     }
+
+    private static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     private void ShowNumber(bool shown)
     {

@@ -11,9 +11,11 @@ public sealed class TextDamage : Component
     private const float CustomFontSize = 24;
 
     // Hits close together would pile their numbers into one unreadable figure ("165" over "164" reads "1654"), so a
-    // new text that would cover a live one moves up above it, a few times at most: in a crowd the newest stays on top.
-    private const int MaxStacking = 4;
+    // new text that would cover a live one, or a bar on its way up, moves above it (or below, near the top of the
+    // screen), a few times at most: in a crowd the newest stays on top. Bars are drawn over texts for when they meet.
+    private const int MaxStacking = 6;
     private const float StackGap = 4;
+    private const float EdgeGap = 8;
 
     private static readonly List<TextDamage> live = [];
 
@@ -55,8 +57,9 @@ public sealed class TextDamage : Component
     {
         age += Clock.Delta;
         var eased = Ease.OutQuad.At(Progress);
-        Position = start + Vector3.Up * (Rise * eased);
         Object.LocalScale = new Vector3(float.Lerp(1, EndScale, eased));
+        var place = start + Vector3.Up * (Rise * eased);
+        Position = Camera.Main is { } camera ? KeptOnScreen(camera, place) : place;
         if (age >= life) PoolManager.Instance.PushPool(Object, PoolName.TEXT_DAMAGE);
     }
 
@@ -88,36 +91,86 @@ public sealed class TextDamage : Component
     {
         (_text.Text, _text.FontSize, _text.Color) = (text, size, ColorOf(style));
         (Style, life) = (style, seconds);
-        if (Camera.Main is { } camera) Position = ClearOfOthers(camera, Position);
+        if (Camera.Main is { } camera) Position = Placed(camera, Position);
         start = Position;
     }
 
     private Vector2 ScreenSize => _text.PreferredSize * ((canvas?.Scale ?? 1) * Object.LocalScale.X);
 
-    private Vector3 ClearOfOthers(Camera camera, Vector3 place)
+    private static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    // Clear of the shown bars over its whole rise, and of the texts already up, and inside the screen.
+    private Vector3 Placed(Camera camera, Vector3 place)
     {
-        var size = ScreenSize;
-        var rise = camera.WorldToScreen(place + Vector3.Up).Y - camera.WorldToScreen(place).Y;
-        if (rise <= 0) return place;
+        var at = camera.WorldToScreen(place);
+        if (at.Z <= 0) return place;
+        var (size, sweep) = (ScreenSize, camera.WorldToScreen(place + Vector3.Up * Rise).Y - at.Y);
+        var goal = KeptInside(Around(at.XY, size)).Center;
         for (var attempt = 0; attempt < MaxStacking; attempt++)
         {
-            var at = camera.WorldToScreen(place);
-            var overlap = 0f;
-            foreach (var other in live)
-            {
-                if (other == this || !other.Object.ActiveInHierarchy) continue;
-                var (otherAt, otherSize) = (camera.WorldToScreen(other.Position), other.ScreenSize);
-                var (apartX, apartY) = (MathF.Abs(at.X - otherAt.X), otherAt.Y - at.Y);
-                if (apartX * 2 >= size.X + otherSize.X || MathF.Abs(apartY) * 2 >= size.Y + otherSize.Y) continue;
-                overlap = MathF.Max(overlap, apartY + (size.Y + otherSize.Y) / 2 + StackGap);
-            }
+            var area = Around(goal, size);
+            if (Blockers(camera, area, area with { Max = area.Max + new Vector2(0, MathF.Max(0, sweep)) }) is not { } blocked) break;
 
-            if (overlap <= 0) return place;
-            place += Vector3.Up * (overlap / rise);
+            // Above what is in the way, unless that would rise under the top of the screen's interface.
+            var over = blocked.Max.Y + StackGap - area.Min.Y;
+            if (area.Max.Y + over + sweep <= TopCover.CeilingOver(area)) goal.Y += over;
+            else goal.Y -= area.Max.Y + sweep + StackGap - blocked.Min.Y;
         }
 
-        return place;
+        return Moved(camera, place, KeptInside(Around(goal, size)).Center - at.XY);
     }
+
+    private Vector3 KeptOnScreen(Camera camera, Vector3 place)
+    {
+        var at = camera.WorldToScreen(place);
+        if (at.Z <= 0) return place;
+        var area = Around(at.XY, ScreenSize);
+        var moved = KeptInside(area).Center - area.Center;
+        return moved == Vector2.Zero ? place : Moved(camera, place, moved);
+    }
+
+    /// <summary>Below the interface along the top, and within the screen's sides.</summary>
+    private static Area KeptInside(Area area)
+    {
+        var shift = new Vector2(MathF.Max(0, EdgeGap - area.Min.X) + MathF.Min(0, Screen.Width - EdgeGap - area.Max.X),
+            MathF.Min(0, TopCover.CeilingOver(area) - area.Max.Y));
+        return new Area(area.Min + shift, area.Max + shift);
+    }
+
+    // Across the camera's view, at the same distance, layout units and world units are in proportion.
+    private static Vector3 Moved(Camera camera, Vector3 place, Vector2 onScreen)
+    {
+        var at = camera.WorldToScreen(place);
+        var unit = camera.WorldToScreen(place + camera.Object.Right).X - at.X;
+        return unit <= 0 ? place : place + (camera.Object.Right * onScreen.X + camera.Object.Up * onScreen.Y) / unit;
+    }
+
+    /// <summary>Around every shown bar that the text would cross on its way up, and every text that it would cover now.</summary>
+    private Area? Blockers(Camera camera, Area area, Area swept)
+    {
+        Area? blocked = null;
+        var bars = HealthBarComponent.Running;
+        for (var i = 0; i < bars.Count; i++)
+        {
+            var bar = bars[i];
+            if (bar.Alpha <= 0 || !bar.Object.ActiveInHierarchy) continue;
+            var barArea = bar.ScreenArea(camera);
+            if (Overlap(swept, barArea)) blocked = Joined(blocked, barArea);
+        }
+
+        foreach (var other in live)
+        {
+            if (other == this || !other.Object.ActiveInHierarchy) continue;
+            var otherArea = Around(camera.WorldToScreen(other.Position).XY, other.ScreenSize);
+            if (Overlap(area, otherArea)) blocked = Joined(blocked, otherArea);
+        }
+
+        return blocked;
+    }
+
+    private static Area Joined(Area? one, Area other) => one is { } area ? new Area(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max)) : other;
+
+    private static bool Overlap(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private Color ColorOf(TextType style) => style switch
     {

@@ -4,6 +4,7 @@ namespace Rumblegear.Game;
 public sealed class LevelTips : Component
 {
     public required SceneObject tip, tipJump, tipSaveVictim;
+    public required Notices notices;
 
     public void ShowTip()
     {
@@ -13,11 +14,11 @@ public sealed class LevelTips : Component
 
     public void CloseTip() => Close(tip);
 
-    public void ShowTipJump() => tipJump.SetActive(true);
+    public void ShowTipJump() => notices.Show(tipJump);
 
     public void hiddenTipJump() => Close(tipJump);
 
-    public void ShowTipSaveVictim() => tipSaveVictim.SetActive(true);
+    public void ShowTipSaveVictim() => notices.Show(tipSaveVictim);
 
     public void HiddenTipSaveVictim() => Close(tipSaveVictim);
 

@@ -18,6 +18,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     public required Button pauseButton;
     public required LevelOpening opening;
     public required LevelTips tips;
+    public required Notices notices;
     public required ControlLayout controls;
     public required SceneObject warningWave, waveUI, timeCountDownBg, defeatPVP, saveMeObject, skyLandRestoreHp, victimObj, victimNotice;
     public required Label waveTxt, stageCampaignTxt, timePlayText, enemyNumberText, victimQuantity;
@@ -89,7 +90,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     {
         if (isShowWarning) return;
         isShowWarning = true;
-        ShowFor(warningWave, WarningSeconds);
+        notices.Show(warningWave, WarningSeconds);
     }
 
     public void UpdateVictim(int saved) => victimQuantity.Text = $"{saved}/{Config.totalVictimNeedSave}";
@@ -306,12 +307,6 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         Clock.Scale = 0;
     }
 
-    private void ShowFor(SceneObject banner, float seconds)
-    {
-        banner.SetActive(true);
-        After(seconds, () => banner.SetActive(false));
-    }
-
     private void SetEnemyNumberText(EnemyNumberData data) => enemyNumberText.Text = $"{data.enemyCurrent}/{data.enemyTotal}";
 
     // The wave after the last is the boss's, which the warning announces; a count such as 4/3 would be wrong.
@@ -319,13 +314,13 @@ public sealed class UIGameplay : Singleton<UIGameplay>
     {
         if (wave > Config.totalEnemyWave) return;
         waveTxt.Text = $"{wave}/{Config.totalEnemyWave}";
-        ShowFor(waveUI, WaveSeconds);
+        notices.Show(waveUI, WaveSeconds);
     }
 
     private void ShowExcellentText()
     {
         waveTxt.Text = Dice.Effects.Pick(Praises);
-        waveUI.SetActive(true);
+        notices.Show(waveUI);
     }
 
     private void AddSkillIcon(SkillIconData data)

@@ -5,7 +5,8 @@ public sealed class DamageTexts : IContentSource
 {
     private static readonly Template Text = new("Damage text", root =>
     {
-        root.Add(new WorldCanvas { Scale = 2, Order = 1 });
+        // Behind the bars: a text keeps clear of them as it pops up, but their owners move.
+        root.Add(new WorldCanvas { Scale = 2, Order = -1 });
         root.Add(new TextDamage
         {
             _text = root.AddChild("Pop").AsBox(400, 60).With(new PopIn { From = 0.4f }).AddTitle("", 24).Stretched(),
