@@ -21,36 +21,8 @@ public sealed class RecordWriter
 
     private RecordWriter(Stream stream) => output = new BinaryWriter(stream);
 
-    private enum Tag : byte
-    {
-        Header = 0,
-        ClassWithId = 1,
-        ClassWithMembersAndTypes = 5,
-        Text = 6,
-        TypedPrimitive = 8,
-        MemberReference = 9,
-        End = 11,
-        Library = 12,
-        PrimitiveArray = 15,
-        ObjectArray = 16,
-    }
 
-    private enum MemberKind : byte
-    {
-        Primitive = 0,
-        Text = 1,
-        Object = 2,
-        ObjectArray = 5,
-        PrimitiveArray = 7,
-    }
 
-    private enum Primitive : byte
-    {
-        Boolean = 1,
-        Int32 = 8,
-        Single = 11,
-        DateTime = 13,
-    }
 
     public static byte[] Encode(object record)
     {
@@ -59,33 +31,33 @@ public sealed class RecordWriter
         return stream.ToArray();
     }
 
-    private static Primitive? PrimitiveOf(Type type) => Type.GetTypeCode(type) switch
+    private static NrbfPrimitive? PrimitiveOf(Type type) => Type.GetTypeCode(type) switch
     {
-        TypeCode.Boolean => Primitive.Boolean,
-        TypeCode.Int32 => Primitive.Int32,
-        TypeCode.Single => Primitive.Single,
-        TypeCode.DateTime => Primitive.DateTime,
+        TypeCode.Boolean => NrbfPrimitive.Boolean,
+        TypeCode.Int32 => NrbfPrimitive.Int32,
+        TypeCode.Single => NrbfPrimitive.Single,
+        TypeCode.DateTime => NrbfPrimitive.DateTime,
         _ => null,
     };
 
-    private static MemberKind KindOf(Type type) =>
-        PrimitiveOf(type) is not null ? MemberKind.Primitive
-        : type == typeof(string) ? MemberKind.Text
-        : type == typeof(int[]) ? MemberKind.PrimitiveArray
-        : type == typeof(object[]) ? MemberKind.ObjectArray
-        : MemberKind.Object;
+    private static NrbfMember KindOf(Type type) =>
+        PrimitiveOf(type) is not null ? NrbfMember.Primitive
+        : type == typeof(string) ? NrbfMember.Text
+        : type == typeof(int[]) ? NrbfMember.PrimitiveArray
+        : type == typeof(object[]) ? NrbfMember.ObjectArray
+        : NrbfMember.Object;
 
     private void WriteStream(object record)
     {
         const int noHeaders = -1, majorVersion = 1, minorVersion = 0;
-        output.Write((byte)Tag.Header);
+        output.Write((byte)NrbfRecord.Header);
         foreach (var number in (ReadOnlySpan<int>)[RootId, noHeaders, majorVersion, minorVersion]) output.Write(number);
-        output.Write((byte)Tag.Library);
+        output.Write((byte)NrbfRecord.Library);
         output.Write(LibraryId);
         output.Write(RecordLayout.Library);
         WriteObject(record);
         while (arrays.TryDequeue(out var array)) WriteArray(array.id, array.elements);
-        output.Write((byte)Tag.End);
+        output.Write((byte)NrbfRecord.End);
     }
 
     private void WriteObject(object value)
@@ -93,7 +65,7 @@ public sealed class RecordWriter
         switch (value)
         {
             case string text:
-                Begin(Tag.Text);
+                Begin(NrbfRecord.Text);
                 output.Write(text);
                 break;
             case int[] numbers:
@@ -129,7 +101,7 @@ public sealed class RecordWriter
     private void Refer(object elements)
     {
         var id = NextId();
-        output.Write((byte)Tag.MemberReference);
+        output.Write((byte)NrbfRecord.MemberReference);
         output.Write(id);
         arrays.Enqueue((id, elements));
     }
@@ -138,21 +110,21 @@ public sealed class RecordWriter
     {
         if (elements is int[] numbers)
         {
-            Begin(Tag.PrimitiveArray, id);
+            Begin(NrbfRecord.PrimitiveArray, id);
             output.Write(numbers.Length);
-            output.Write((byte)Primitive.Int32);
+            output.Write((byte)NrbfPrimitive.Int32);
             foreach (var number in numbers) output.Write(number);
             return;
         }
 
         var collection = (ICollection)elements;
-        Begin(Tag.ObjectArray, id);
+        Begin(NrbfRecord.ObjectArray, id);
         output.Write(collection.Count);
         foreach (var element in collection)
         {
             if (PrimitiveOf(element.GetType()) is { } primitive)
             {
-                output.Write((byte)Tag.TypedPrimitive);
+                output.Write((byte)NrbfRecord.TypedPrimitive);
                 output.Write((byte)primitive);
                 WritePrimitive(element);
             }
@@ -174,12 +146,12 @@ public sealed class RecordWriter
     {
         if (describedClasses.TryGetValue(name, out var firstId))
         {
-            Begin(Tag.ClassWithId);
+            Begin(NrbfRecord.ClassWithId);
             output.Write(firstId);
             return;
         }
 
-        describedClasses[name] = Begin(Tag.ClassWithMembersAndTypes);
+        describedClasses[name] = Begin(NrbfRecord.ClassWithMembersAndTypes);
         output.Write(name);
         output.Write(members.Length);
         foreach (var member in members) output.Write(member.name);
@@ -189,7 +161,7 @@ public sealed class RecordWriter
         output.Write(LibraryId);
     }
 
-    private int Begin(Tag tag, int? id = null)
+    private int Begin(NrbfRecord tag, int? id = null)
     {
         id ??= NextId();
         output.Write((byte)tag);

@@ -21,41 +21,8 @@ internal sealed class TextCutter
 
     private TextCutter(byte[] content, int mostBytes) => (this.content, this.mostBytes) = (content, mostBytes);
 
-    private enum Record : byte
-    {
-        Header = 0,
-        ClassWithId = 1,
-        SystemClassWithMembersAndTypes = 4,
-        ClassWithMembersAndTypes = 5,
-        Text = 6,
-        Array = 7,
-        Primitive = 8,
-        Reference = 9,
-        Null = 10,
-        End = 11,
-        Library = 12,
-        Nulls256 = 13,
-        Nulls = 14,
-        PrimitiveArray = 15,
-        ObjectArray = 16,
-        TextArray = 17,
-    }
 
-    private enum Kind : byte
-    {
-        Primitive = 0,
-        SystemClass = 3,
-        Class = 4,
-        PrimitiveArray = 7,
-    }
 
-    private enum Primitive : byte
-    {
-        Char = 3,
-        Decimal = 5,
-        Null = 17,
-        Text = 18,
-    }
 
     /// <summary>The stream with each text longer than <paramref name="mostBytes"/> cut to a whole character within them.</summary>
     /// <exception cref="InvalidDataException">The stream does not follow the format.</exception>
@@ -68,51 +35,51 @@ internal sealed class TextCutter
 
     private void Walk()
     {
-        if ((Record)Byte() != Record.Header) throw new InvalidDataException("the stream has no header");
+        if ((NrbfRecord)Byte() != NrbfRecord.Header) throw new InvalidDataException("the stream has no header");
         Skip(16);
-        for (var record = (Record)Byte(); record != Record.End; record = (Record)Byte()) Read(record, depth: 0);
+        for (var record = (NrbfRecord)Byte(); record != NrbfRecord.End; record = (NrbfRecord)Byte()) Read(record, depth: 0);
     }
 
-    private void Read(Record record, int depth)
+    private void Read(NrbfRecord record, int depth)
     {
         if (depth > DeepestNesting) throw new InvalidDataException("the records nest too deep");
         switch (record)
         {
-            case Record.ClassWithId:
+            case NrbfRecord.ClassWithId:
                 Skip(4);
                 Values(classes.GetValueOrDefault(Int()) ?? throw new InvalidDataException("a class refers to no description"), depth);
                 break;
-            case Record.SystemClassWithMembersAndTypes or Record.ClassWithMembersAndTypes:
-                var (id, members) = ClassDescription(withLibrary: record == Record.ClassWithMembersAndTypes);
+            case NrbfRecord.SystemClassWithMembersAndTypes or NrbfRecord.ClassWithMembersAndTypes:
+                var (id, members) = ClassDescription(withLibrary: record == NrbfRecord.ClassWithMembersAndTypes);
                 classes[id] = members;
                 Values(members, depth);
                 break;
-            case Record.Text:
+            case NrbfRecord.Text:
                 Skip(4);
                 Text();
                 break;
-            case Record.Array:
+            case NrbfRecord.Array:
                 Array(depth);
                 break;
-            case Record.Primitive:
-                Value((Primitive)Byte());
+            case NrbfRecord.TypedPrimitive:
+                Value((NrbfPrimitive)Byte());
                 break;
-            case Record.Reference:
+            case NrbfRecord.MemberReference:
                 Skip(4);
                 break;
-            case Record.Null:
+            case NrbfRecord.Null:
                 break;
-            case Record.Library:
+            case NrbfRecord.Library:
                 Skip(4);
                 Text();
                 break;
-            case Record.PrimitiveArray:
+            case NrbfRecord.PrimitiveArray:
                 Skip(4);
                 var length = Count();
-                var primitive = (Primitive)Byte();
+                var primitive = (NrbfPrimitive)Byte();
                 for (var index = 0; index < length; index++) Value(primitive);
                 break;
-            case Record.ObjectArray or Record.TextArray:
+            case NrbfRecord.ObjectArray or NrbfRecord.TextArray:
                 Skip(4);
                 Elements(NonNegative(), depth);
                 break;
@@ -137,28 +104,28 @@ internal sealed class TextCutter
     private void Values(Member[] members, int depth)
     {
         foreach (var member in members)
-            if (member.Kind == Kind.Primitive) Value(member.Primitive);
-            else Read((Record)Byte(), depth + 1);
+            if (member.Kind == NrbfMember.Primitive) Value(member.Primitive);
+            else Read((NrbfRecord)Byte(), depth + 1);
     }
 
-    private static Kind KindOf(byte kind) => kind <= LastKind ? (Kind)kind : throw new InvalidDataException($"a member of kind {kind} is not expected");
+    private static NrbfMember KindOf(byte kind) => kind <= LastKind ? (NrbfMember)kind : throw new InvalidDataException($"a member of kind {kind} is not expected");
 
-    private Primitive KindDetail(Kind kind)
+    private NrbfPrimitive KindDetail(NrbfMember kind)
     {
         switch (kind)
         {
-            case Kind.Primitive or Kind.PrimitiveArray:
-                return (Primitive)Byte();
-            case Kind.SystemClass:
+            case NrbfMember.Primitive or NrbfMember.PrimitiveArray:
+                return (NrbfPrimitive)Byte();
+            case NrbfMember.SystemClass:
                 Text();
                 break;
-            case Kind.Class:
+            case NrbfMember.Class:
                 Text();
                 Skip(4);
                 break;
         }
 
-        return Primitive.Null;
+        return NrbfPrimitive.Null;
     }
 
     private void Array(int depth)
@@ -172,7 +139,7 @@ internal sealed class TextCutter
         if (shape >= withOffsets) Skip(4 * rank);
         var kind = KindOf(Byte());
         var primitive = KindDetail(kind);
-        if (kind != Kind.Primitive) Elements((int)Math.Min(length, int.MaxValue), depth);
+        if (kind != NrbfMember.Primitive) Elements((int)Math.Min(length, int.MaxValue), depth);
         else if (length > content.Length - at) throw new InvalidDataException("an array is longer than its stream");
         else
             for (var index = 0; index < length; index++) Value(primitive);
@@ -183,26 +150,26 @@ internal sealed class TextCutter
     {
         for (var left = length; left > 0;)
         {
-            var record = (Record)Byte();
+            var record = (NrbfRecord)Byte();
             left -= record switch
             {
-                Record.Nulls256 => Byte(),
-                Record.Nulls => NonNegative(),
+                NrbfRecord.Nulls256 => Byte(),
+                NrbfRecord.Nulls => NonNegative(),
                 _ => 1,
             };
-            if (record is not (Record.Nulls256 or Record.Nulls)) Read(record, depth + 1);
+            if (record is not (NrbfRecord.Nulls256 or NrbfRecord.Nulls)) Read(record, depth + 1);
         }
     }
 
-    private void Value(Primitive primitive)
+    private void Value(NrbfPrimitive primitive)
     {
         switch (primitive)
         {
-            case Primitive.Char:
+            case NrbfPrimitive.Char:
                 var lead = Byte();
                 Skip(lead < 0x80 ? 0 : lead < 0xE0 ? 1 : lead < 0xF0 ? 2 : 3);
                 break;
-            case Primitive.Decimal or Primitive.Text:
+            case NrbfPrimitive.Decimal or NrbfPrimitive.Text:
                 Text();
                 break;
             default:
@@ -211,7 +178,7 @@ internal sealed class TextCutter
         }
     }
 
-    private static int Size(Primitive primitive) => (byte)primitive switch
+    private static int Size(NrbfPrimitive primitive) => (byte)primitive switch
     {
         1 or 2 or 10 => 1,
         7 or 14 => 2,
@@ -296,7 +263,7 @@ internal sealed class TextCutter
 
     private struct Member
     {
-        public Kind Kind;
-        public Primitive Primitive;
+        public NrbfMember Kind;
+        public NrbfPrimitive Primitive;
     }
 }
