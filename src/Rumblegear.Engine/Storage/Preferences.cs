@@ -78,15 +78,18 @@ public static class Preferences
 
         if (saveFrame is null) return;
         var content = Encode();
+        var failing = SaveHealth.IsUnsaved(FileName);
         try
         {
             AtomicFile.Write(path, content);
             saveFrame = null;
+            if (failing) Log.Info("The preferences are written again");
             SaveHealth.Saved(FileName);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            Log.Error($"Could not write the preferences: {exception.Message}");
+            // Logged when the writes start failing, not at every retry while the disk stays full.
+            if (!failing) Log.Error($"Could not write the preferences: {exception.Message}");
             saveFrame = Clock.Frame + RetryDelayFrames;
             SaveHealth.Failed(FileName);
             return;

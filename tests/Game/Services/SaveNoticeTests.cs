@@ -21,11 +21,17 @@ public sealed class SaveNoticeTests : MenuTest
         Session.Run(30);
         Assert.True(NoticeShown);
 
+        // Three retries failed alike, and the log says so once for each file.
+        var failures = Session.LogLines.Where(line => line.StartsWith("Could not write the save file")).ToList();
+        Assert.NotEmpty(failures);
+        Assert.Equal(failures.Distinct().Count(), failures.Count);
+
         // The game tries the file again by itself, or a later change writes it.
         SaveFile.Disk = new LocalDisk();
         if (changedAgain) CurrencySystem.ChangeGold(1, GoldLocation.Campaign);
         Session.Run(changedAgain ? 0.2f : 11);
         Assert.False(NoticeShown);
+        Assert.Contains(Session.LogLines, line => line.StartsWith("The save file") && line.EndsWith("is written again"));
         Session.Restart(kill: true);
         Assert.Equal(changedAgain ? 8 : 7, CurrencySystem.GetCurrency(CurrencyType.GOLD));
     }
@@ -67,10 +73,12 @@ public sealed class SaveNoticeTests : MenuTest
         Session.Open(SceneFlow.HOME_SCENE);
         var obstacle = Directory.CreateDirectory(Path.Combine(Session.DataFolder, Preferences.FileName + ".new"));
         Preferences.SetInt("a", 1);
-        Session.Run(1);
+        Session.Run(30);
         Assert.True(NoticeShown);
+        Assert.Single(Session.LogLines, line => line.StartsWith("Could not write the preferences"));
         obstacle.Delete();
         Session.Run(11);
         Assert.False(NoticeShown);
+        Assert.Contains("The preferences are written again", Session.LogLines);
     }
 }

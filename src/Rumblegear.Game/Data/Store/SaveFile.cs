@@ -53,12 +53,15 @@ public static class SaveFile
     /// </summary>
     public static bool Write(string path, byte[] content, bool flush = false)
     {
-        if (!WriteAside(path, content, flush))
+        // A disk that stays full fails every retry alike: the first failure is logged, and the write that ends them.
+        var failing = SaveHealth.IsUnsaved(path);
+        if (!WriteAside(path, content, flush, quiet: failing))
         {
             SaveHealth.Failed(path, () => Write(path, content, flush));
             return false;
         }
 
+        if (failing) Log.Info($"The save file {Path.GetFileName(path)} is written again");
         SaveHealth.Saved(path);
         WriteAside(path + CopySuffix, content, flush);
         return true;
@@ -110,11 +113,11 @@ public static class SaveFile
         });
     }
 
-    private static bool WriteAside(string path, byte[] content, bool flush) => Attempt("write", path, () =>
+    private static bool WriteAside(string path, byte[] content, bool flush, bool quiet = false) => Attempt("write", path, () =>
     {
         Disk.Write(path + AsideSuffix, content, flush);
         Disk.Move(path + AsideSuffix, path);
-    });
+    }, quiet);
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
     {
@@ -146,7 +149,7 @@ public static class SaveFile
         else WriteAside(kept, content, flush: false);
     }
 
-    private static bool Attempt(string verb, string path, Action operation)
+    private static bool Attempt(string verb, string path, Action operation, bool quiet = false)
     {
         try
         {
@@ -155,7 +158,7 @@ public static class SaveFile
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
+            if (!quiet) Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
             return false;
         }
     }
