@@ -68,6 +68,21 @@ public sealed class SaveNoticeTests : MenuTest
     }
 
     [Fact]
+    public void AWriteThatAFullDiskRefusedLeavesTheRecordAsItWasAndNoEmptyFileBeside()
+    {
+        CurrencySystem.ChangeGold(5, GoldLocation.Campaign);
+        Session.Open(SceneFlow.HOME_SCENE);
+        var before = Directory.GetFiles(Session.DataFolder).Where(file => !file.Contains(Preferences.FileName)).ToDictionary(file => file, File.ReadAllBytes);
+
+        SaveFile.Disk = new FullDisk();
+        CurrencySystem.ChangeGold(7, GoldLocation.Campaign);
+        Session.Run(30);
+        Assert.True(NoticeShown);
+        Assert.Equal(before.Keys.Order(), Directory.GetFiles(Session.DataFolder).Where(file => !file.Contains(Preferences.FileName)).Order());
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
+    [Fact]
     public void TheNoticeShowsWhileThePreferencesCannotBeWritten()
     {
         Session.Open(SceneFlow.HOME_SCENE);

@@ -113,11 +113,23 @@ public static class SaveFile
         });
     }
 
-    private static bool WriteAside(string path, byte[] content, bool flush, bool quiet = false) => Attempt("write", path, () =>
+    private static bool WriteAside(string path, byte[] content, bool flush, bool quiet = false)
     {
-        Disk.Write(path + AsideSuffix, content, flush);
-        Disk.Move(path + AsideSuffix, path);
-    }, quiet);
+        var aside = path + AsideSuffix;
+        if (Attempt("write", path, () =>
+            {
+                Disk.Write(aside, content, flush);
+                Disk.Move(aside, path);
+            }, quiet))
+            return true;
+
+        // A full disk leaves the aside file made but empty; the file itself still holds its last whole write.
+        Attempt("delete", aside, () =>
+        {
+            if (Disk.Exists(aside)) Disk.Delete(aside);
+        }, quiet: true);
+        return false;
+    }
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
     {
