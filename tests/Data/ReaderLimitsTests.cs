@@ -53,5 +53,40 @@ public sealed class ReaderLimitsTests : GameTest
         Assert.Single(Session.LogLines, line => line.StartsWith($"The save record BattleSeasonDataPersistent held {quests} entries in questDatas, kept as ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ARecordFileBiggerThanAnySaveIsSetAsideUnreadAndItsCopyStandsIn()
+    {
+        CurrencySystem.ChangeGold(15, GoldLocation.Campaign);
+        var path = GetPath(DataPersistantType.CURRENCY_DATA);
+        var allocated = AllocatedByARestartAfterGrowing(path, LocalDisk.MostBytes + 1);
+
+        Assert.Equal(15, CurrencySystem.GetCurrency(CurrencyType.GOLD));
+        Assert.InRange(allocated, 0, 64 << 20);
+        Assert.Contains(Session.LogLines, line => line.StartsWith("Could not read the save file", StringComparison.Ordinal) && line.EndsWith("more than a save file can"));
+        Assert.Equal(LocalDisk.MostBytes + 1, new FileInfo(path + SaveFile.UnreadableSuffix).Length);
+    }
+
+    [Fact]
+    public void APreferencesFileBiggerThanAnyIsReadFromItsCopy()
+    {
+        Preferences.SetInt("kept", 7);
+        Preferences.Save();
+        var allocated = AllocatedByARestartAfterGrowing(Path.Combine(Session.DataFolder, Preferences.FileName), 64L << 20);
+
+        Assert.Equal(7, Preferences.GetInt("kept"));
+        Assert.InRange(allocated, 0, 32 << 20);
+        Assert.Contains("Restored the preferences from their copy", Session.LogLines);
+    }
+
+    // Sparse, so that the disk holds almost nothing while the file's length is past what the game reads.
+    private long AllocatedByARestartAfterGrowing(string path, long length)
+    {
+        using (var file = File.OpenWrite(path)) file.SetLength(length);
+        GC.Collect();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Session.Restart(kill: true);
+        return GC.GetTotalAllocatedBytes(precise: true) - before;
+    }
+
     private static StoredClass Map(object[] keys, object[] values) => new("Map", [("keys", keys), ("values", values)]);
 }

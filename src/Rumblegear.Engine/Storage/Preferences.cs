@@ -14,6 +14,7 @@ public static class Preferences
 
     private const int SaveDelayFrames = 45;
     private const int RetryDelayFrames = 600;
+    private const long MostBytes = 16L << 20;
 
     // Each value is an int, a float or a string. Reading one as another kind gives the fallback.
     private static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
@@ -135,6 +136,9 @@ public static class Preferences
     {
         try
         {
+            // Settings and counters take a few kilobytes; a file far bigger is refused before it is held in memory.
+            var length = new FileInfo(file).Length;
+            if (length > MostBytes) throw new InvalidOperationException($"it holds {length} bytes, more than the preferences can");
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = Decode(entry.Value);
             return true;

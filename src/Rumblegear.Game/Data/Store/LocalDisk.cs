@@ -5,7 +5,17 @@ public sealed class LocalDisk : ISaveDisk
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>
+    /// Far more than any save holds (a few kilobytes), yet room for a file of long texts, which the reader cuts: a bigger
+    /// file is refused before it is held in memory, and stands aside for its copy as a damaged one does.
+    /// </summary>
+    public const long MostBytes = 256L << 20;
+
+    public byte[] Read(string path)
+    {
+        var length = new FileInfo(path).Length;
+        return length <= MostBytes ? File.ReadAllBytes(path) : throw new IOException($"it holds {length} bytes, more than a save file can");
+    }
 
     public void Write(string path, byte[] content, bool flush)
     {
