@@ -38,9 +38,6 @@ public sealed class TutorialSpotlight : Component
 
     public bool IsShown => target is not null;
 
-    /// <summary>Shown, but out of the way of what covers the control.</summary>
-    public bool IsGivingWay => IsShown && givenWay;
-
     public void Show(Control control, Action? onLost = null, HandSide hand = HandSide.Auto)
     {
         (target, lost, unusableFor, side) = (control, onLost, 0, hand);
