@@ -61,7 +61,7 @@ internal sealed class LabelPainter(QuadBatch batch, GlyphPictures glyphs, Sprite
             var size = shape / MathF.Max(shape.X, shape.Y) * TextBlock.PictureSize * text.FontSize;
             var center = glyph.Position + new Vector2(glyph.Advance, TextBlock.CapHeight) / 2 * text.FontSize;
             if (sprites.Get(sprite, size * density, greyed: false) is { } picture)
-                batch.Draw(picture, new Area(center - size / 2, center + size / 2), Color.White.WithAlpha(alpha));
+                batch.Draw(picture, Area.Around(center, size), Color.White.WithAlpha(alpha));
         }
     }
 }

@@ -42,12 +42,12 @@ public sealed class HealthBarComponent : BarUIGamePlay
     {
         var (at, scale) = (camera.WorldToScreen(Position).XY, (canvas?.Scale ?? 1) * Object.LocalScale.X);
         var bar = group.Object.Rect!.LocalArea;
-        var area = Around(at + group.Object.LocalPosition.XY * scale, bar.Size * scale);
+        var area = Area.Around(at + group.Object.LocalPosition.XY * scale, bar.Size * scale);
         foreach (var label in (ReadOnlySpan<Label>)[text, nameText])
         {
             if (!label.Object.ActiveSelf || label.Text == "") continue;
-            var labelArea = Around(at + (group.Object.LocalPosition + label.Object.LocalPosition).XY * scale, label.PreferredSize * scale);
-            area = new Area(Vector2.Min(area.Min, labelArea.Min), Vector2.Max(area.Max, labelArea.Max));
+            var labelArea = Area.Around(at + (group.Object.LocalPosition + label.Object.LocalPosition).XY * scale, label.PreferredSize * scale);
+            area = area.Joined(labelArea);
         }
 
         return area;
@@ -116,8 +116,6 @@ public sealed class HealthBarComponent : BarUIGamePlay
         if (!Buffer.HasInstance) ShowNumber(false);
         SetTexture(elite || entityType == EntityType.BOSS ? coreSpecialEnemy : coreEnemy);
     }
-
-    private static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     private void ShowNumber(bool shown)
     {

@@ -97,18 +97,16 @@ public sealed class TextDamage : Component
 
     private Vector2 ScreenSize => _text.PreferredSize * ((canvas?.Scale ?? 1) * Object.LocalScale.X);
 
-    private static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
-
     // Clear of the shown bars over its whole rise, and of the texts already up, and inside the screen.
     private Vector3 Placed(Camera camera, Vector3 place)
     {
         var at = camera.WorldToScreen(place);
         if (at.Z <= 0) return place;
         var (size, sweep) = (ScreenSize, camera.WorldToScreen(place + Vector3.Up * Rise).Y - at.Y);
-        var goal = KeptInside(Around(at.XY, size)).Center;
+        var goal = KeptInside(Area.Around(at.XY, size)).Center;
         for (var attempt = 0; attempt < MaxStacking; attempt++)
         {
-            var area = Around(goal, size);
+            var area = Area.Around(goal, size);
             if (Blockers(camera, area, area with { Max = area.Max + new Vector2(0, MathF.Max(0, sweep)) }) is not { } blocked) break;
 
             // Above what is in the way, unless that would rise under the top of the screen's interface.
@@ -117,14 +115,14 @@ public sealed class TextDamage : Component
             else goal.Y -= area.Max.Y + sweep + StackGap - blocked.Min.Y;
         }
 
-        return Moved(camera, place, KeptInside(Around(goal, size)).Center - at.XY);
+        return Moved(camera, place, KeptInside(Area.Around(goal, size)).Center - at.XY);
     }
 
     private Vector3 KeptOnScreen(Camera camera, Vector3 place)
     {
         var at = camera.WorldToScreen(place);
         if (at.Z <= 0) return place;
-        var area = Around(at.XY, ScreenSize);
+        var area = Area.Around(at.XY, ScreenSize);
         var moved = KeptInside(area).Center - area.Center;
         return moved == Vector2.Zero ? place : Moved(camera, place, moved);
     }
@@ -134,7 +132,7 @@ public sealed class TextDamage : Component
     {
         var shift = new Vector2(MathF.Max(0, EdgeGap - area.Min.X) + MathF.Min(0, Screen.Width - EdgeGap - area.Max.X),
             MathF.Min(0, TopCover.CeilingOver(area) - area.Max.Y));
-        return new Area(area.Min + shift, area.Max + shift);
+        return area.Moved(shift);
     }
 
     // Across the camera's view, at the same distance, layout units and world units are in proportion.
@@ -155,22 +153,19 @@ public sealed class TextDamage : Component
             var bar = bars[i];
             if (bar.Alpha <= 0 || !bar.Object.ActiveInHierarchy) continue;
             var barArea = bar.ScreenArea(camera);
-            if (Overlap(swept, barArea)) blocked = Joined(blocked, barArea);
+            if (swept.Overlaps(barArea)) blocked = blocked?.Joined(barArea) ?? barArea;
         }
 
         foreach (var other in live)
         {
             if (other == this || !other.Object.ActiveInHierarchy) continue;
-            var otherArea = Around(camera.WorldToScreen(other.Position).XY, other.ScreenSize);
-            if (Overlap(area, otherArea)) blocked = Joined(blocked, otherArea);
+            var otherArea = Area.Around(camera.WorldToScreen(other.Position).XY, other.ScreenSize);
+            if (area.Overlaps(otherArea)) blocked = blocked?.Joined(otherArea) ?? otherArea;
         }
 
         return blocked;
     }
 
-    private static Area Joined(Area? one, Area other) => one is { } area ? new Area(Vector2.Min(area.Min, other.Min), Vector2.Max(area.Max, other.Max)) : other;
-
-    private static bool Overlap(Area a, Area b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private Color ColorOf(TextType style) => style switch
     {
