@@ -73,8 +73,7 @@ public static class RuntimeStorage
     /// </summary>
     public static T ReadData<T>(DataPersistantType type) where T : class, new()
     {
-        var broughtIntoRange = false;
-        if (SaveFile.Load(GetPath(type), content => RecordReader.Decode<T>(content, out broughtIntoRange)) is { } stored)
+        if (ReadDataExist<T>(GetPath(type), out var broughtIntoRange) is { } stored)
         {
             if (broughtIntoRange) SaveData(type, stored);
             return stored;
@@ -85,7 +84,16 @@ public static class RuntimeStorage
         return fresh;
     }
 
-    public static T? ReadDataExist<T>(string path) where T : class => SaveFile.Load(path, RecordReader.Decode<T>);
+    public static T? ReadDataExist<T>(string path) where T : class => ReadDataExist<T>(path, out _);
+
+    /// <summary>The stored record, else its last good copy, and whether its values had to be brought into range.</summary>
+    private static T? ReadDataExist<T>(string path, out bool broughtIntoRange) where T : class
+    {
+        var changed = false;
+        var stored = SaveFile.Load(path, content => RecordReader.Decode<T>(content, out changed));
+        broughtIntoRange = changed;
+        return stored;
+    }
 
     public static void SaveData<T>(DataPersistantType type, T record) where T : class => SaveData(GetPath(type), record);
 
