@@ -25,7 +25,21 @@ public sealed class NSplash : Component
 
     private static void Loading()
     {
-        var skipsTutorial = Preferences.Has(FirstOpenKey) || (Buffer.HasInstance && Buffer.Instance.skipTutorial);
+        var skipsTutorial = Preferences.Has(FirstOpenKey) || HasPlayedCampaign || (Buffer.HasInstance && Buffer.Instance.skipTutorial);
         Scenes.Load(skipsTutorial ? SceneFlow.HOME_SCENE : SceneFlow.TUTORIAL_SCENE);
+    }
+
+    /// <summary>
+    /// The first level can be left from its pause before it is done, and it comes back at the next start only for a
+    /// player who has done nothing else: once a stage was started (its run is remembered) or cleared, that player has
+    /// gone on, and a waiting run is offered on home instead.
+    /// </summary>
+    private static bool HasPlayedCampaign
+    {
+        get
+        {
+            var chapters = RuntimeStorage.chapterData;
+            return Preferences.Has("continue_chapter") || chapters.GetMaxChapterUnlock() > 1 || chapters.Chapters.Exists(chapter => chapter is { IsUnlocked: true, CurrentStage: > 0 });
+        }
     }
 }
