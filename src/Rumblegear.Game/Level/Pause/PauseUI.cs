@@ -26,7 +26,8 @@ public sealed class PauseUI : Component
 
     public void HomeEvent()
     {
-        ForbidContinue();
+        // Neither is a stage of a run, so a run that waits to be continued is not theirs to end.
+        if (!StartsOverFree) ForbidContinue();
         UIGameplay.Instance.Restart();
     }
 
