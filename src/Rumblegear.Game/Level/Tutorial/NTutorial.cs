@@ -27,7 +27,6 @@ public sealed class NTutorial : Singleton<NTutorial>
 
     private static Car Car => RuntimeGameConfig.carCurrent!;
 
-    /// <summary>Later starts go to the home screen.</summary>
     /// <summary>The tutorial is over for good, and its gift chest is owed until home pays it, in the same save.</summary>
     public static void MarkDone()
     {

@@ -11,17 +11,34 @@ public sealed class TutorialHomeUI : Component
     /// <summary>Set when the tutorial ends, and cleared with the chest's payment: a stop in between pays it at the next home.</summary>
     public const string ChestOwedKey = "tutorial_chest_owed", ChestPaidKey = "tutorial_chest_paid";
 
+    /// <summary>
+    /// The chest is paid once: a new pass through the first level, left from its pause, has nothing more to give, and the
+    /// popup shows what was paid. The tour then goes on to the shop only while a chest waits there to be opened.
+    /// </summary>
     public void ShowChestReward()
     {
-        HomeUIController.Instance.SetCarFX(false);
+        List<Reward> paid = [];
         RuntimeStorage.Together(() =>
         {
-            if (!Preferences.Has(ChestPaidKey)) RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.Free);
+            if (!Preferences.Has(ChestPaidKey))
+            {
+                RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.Free);
+                paid.Add(new Reward { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest1) });
+            }
+
             Preferences.Delete(ChestOwedKey);
             Preferences.SetInt(ChestPaidKey, 1);
         });
+        if (paid.Count == 0)
+        {
+            if (Manager.CheckRequireTutorial((int)TutorialUIManager.TutorialName.OPEN_CHEST)) Manager.ContinueShowOpenChestTut();
+            else Manager.tutPlayingName = TutorialUIManager.TutorialName.NULL;
+            return;
+        }
+
+        HomeUIController.Instance.SetCarFX(false);
         var popup = PopupReceiveItemController.Instance;
-        popup.ShowRewardPopup([new Reward { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest1) }]);
+        popup.ShowRewardPopup(paid);
         popup.OnCloseAction += Manager.ContinueShowOpenChestTut;
         popup.OnCloseAction += () => HomeUIController.Instance.SetCarFX(true);
     }
