@@ -55,18 +55,29 @@ public sealed class TutorialGarageUI : Component
         {
             first.tutorialAction = null;
             spotlight.Hide();
-            After(0.5f, () => Lift(ItemDetailPopup.Instance.upgradeBtn, UpgradeTapped));
+            After(0.5f, LiftUpgrade);
         };
         // From below, leaving the Items tab above the cell readable; the popup's costs sit above its buttons likewise.
         spotlight.Show(first.button, onLost: ShowFirstItem, FromBelow);
+    }
+
+    // The hand points only at what can be done: an upgrade already made on the tour (the card was closed at Equip, and
+    // the path started over at the item) or one that cannot be paid for is passed over.
+    private void LiftUpgrade()
+    {
+        var card = ItemDetailPopup.Instance;
+        if (Preferences.Has(TutorialUIManager.KnowUpgradeItemKey) || !card.CanUpgrade) LiftEquip();
+        else Lift(card.upgradeBtn, UpgradeTapped);
     }
 
     private void UpgradeTapped()
     {
         Preferences.SetInt(TutorialUIManager.KnowUpgradeItemKey, 1);
         Preferences.Save();
-        After(0.75f, () => Lift(ItemDetailPopup.Instance.equipBtn, EquipTapped));
+        After(0.75f, LiftEquip);
     }
+
+    private void LiftEquip() => Lift(ItemDetailPopup.Instance.equipBtn, EquipTapped);
 
     private void EquipTapped()
     {
@@ -85,11 +96,9 @@ public sealed class TutorialGarageUI : Component
     /// <summary>The action runs once, after the button's own.</summary>
     private void Lift(Button button, Action then)
     {
-        // An upgrade that cannot be paid for is passed over rather than waited on.
         if (!button.IsUsable)
         {
-            if (button == ItemDetailPopup.Instance.upgradeBtn) then();
-            else ShowFirstItem();
+            ShowFirstItem();
             return;
         }
 

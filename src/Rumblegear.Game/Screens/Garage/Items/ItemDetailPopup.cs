@@ -49,7 +49,8 @@ public sealed class ItemDetailPopup : Singleton<ItemDetailPopup>, IPointerClick
 
     private static GarageUI garageUI => GarageUI.Instance;
 
-    private bool canUpgrade => !lacksGold && !lacksMaterial;
+    /// <summary>The item shown can rise a level now: it is below the top and the gold and material are there.</summary>
+    public bool CanUpgrade => upgradeBtn.Object.ActiveSelf && !lacksGold && !lacksMaterial;
 
     public bool GetIsShowingPopup() => isShowPopup;
 
@@ -136,7 +137,7 @@ public sealed class ItemDetailPopup : Singleton<ItemDetailPopup>, IPointerClick
     public void UpgradeEvent()
     {
         if (itemConnect is not { } item) return;
-        if (!canUpgrade)
+        if (!CanUpgrade)
         {
             var lack = !lacksGold ? "material" : lacksMaterial ? "material and gold" : "gold";
             garageUI.notEnoughPopup.Show($"Not enough {lack} for upgrade!");
@@ -215,7 +216,7 @@ public sealed class ItemDetailPopup : Singleton<ItemDetailPopup>, IPointerClick
         goldRequireText.ShowHeldOverPrice(goldReq, gold);
         materialRequireText.ShowHeldOverPrice(matReq, material);
         materialTypeIcon.Sprite = ItemArt.Shared.IconOf(kind);
-        upgradeIconNoti.SetActive(canUpgrade);
+        upgradeIconNoti.SetActive(CanUpgrade);
     }
 
     private void RefreshLevelUI(int newLevel) => (carSlotConnect?.face ?? ExchanceSlotUI.itemConnect?.face)?.SetLevel(newLevel);
