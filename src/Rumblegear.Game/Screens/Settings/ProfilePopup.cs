@@ -109,11 +109,8 @@ public sealed class ProfilePopup : PopupCommon
     {
         var garage = RuntimeStorage.carDataPersistent;
         if (garage.GetCarDataCurrent() is not { } car || ResourceLoading.GetCarScriptableObject(car.carName) is not { } data) return;
-        int Stat(int baseValue, int increase, EffectItemType effect) =>
-            Formulas.GetHPACar(baseValue, increase, car.carLevel, car.star, (int)RuntimeStorage.itemManager.GetEffectByType(effect));
-        healthText.Text = $"{Stat(data.hpBase, data.hpIncrease, EffectItemType.HP)}";
-        damageText.Text = $"{Stat(data.powerBase, data.damageIncrease, EffectItemType.POWER)}";
-        armorText.Text = $"{Stat(data.armor, data.armorIncrease, EffectItemType.ARMOR)}";
+        var stats = CarStats.Of(data, car.carLevel, car.star);
+        (healthText.Text, damageText.Text, armorText.Text) = ($"{stats.Health}", $"{stats.Power}", $"{stats.Armor}");
         lvCarText.Text = "Lv. " + car.carLevel + "/10";
         rarityText.Text = $"{data.carRarity}";
         if ((int)data.carRarity is >= 1 and <= 5 and var rarity) rarityBorder.Sprite = rarityImgs[rarity - 1];
