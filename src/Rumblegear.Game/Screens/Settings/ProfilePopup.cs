@@ -53,7 +53,8 @@ public sealed class ProfilePopup : PopupCommon
         logoutButton?.SetActive(FBController.HasInstance && FBController.IsLoggedIn);
     }
 
-    public static int FakeTopPlayer(int level) => level switch { <= 4 => 1, <= 9 => 10, <= 19 => 30, <= 29 => 50, <= 39 => 75, _ => 90 };
+    /// <summary>The share of players that this campaign level puts the player among: the further, the smaller.</summary>
+    public static int FakeTopPlayer(int level) => level switch { <= 4 => 90, <= 9 => 75, <= 19 => 50, <= 29 => 30, <= 39 => 10, _ => 1 };
 
     public void EditName()
     {
