@@ -10,7 +10,8 @@ public static class FreeRewardsPopup
     {
         var frame = new PopupFrame(menu.Popups, "Free rewards", "FREE REWARDS", Width, Palette.Cyan);
         var reset = frame.Body.AddRow(12).Sized(0, 64);
-        reset.AddQuietText("Videos start again in", 32).Aligned(Align.Right).Flexible();
+        // The day's limits and the videos toward each reward start again together, at the next midnight.
+        reset.AddQuietText("Daily limits reset in", 32).Aligned(Align.Right).Flexible();
         var (_, left) = reset.AddPill(Icons.Clock, "", 220);
         reset.AddSpacer(0.2f);
         AddPlayTime(frame.Body);
@@ -32,9 +33,10 @@ public static class FreeRewardsPopup
     {
         var panel = body.AddColumn(12).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Card)).Sized(0, 430).Named("Play time");
         var heading = panel.AddRow(12).Sized(0, 60);
-        heading.AddIcon(Icons.Menu("PlayTime"), 64);
         heading.AddTitle("PLAY-TIME REWARD", 42).Aligned(Align.Left).Flexible();
-        var (_, time) = heading.AddPill(Icons.Clock, "", 230);
+        // It counts up from the last claim, which the hourglass says, unlike the clocks that count down.
+        heading.AddQuietText("Saved up", 30).Aligned(Align.Right).Sized(130, 60);
+        var (_, time) = heading.AddPill(Icons.Menu("PlayTime"), "", 230);
         var prizes = panel.AddRow(24).Sized(0, 150);
         var (_, _, gold) = prizes.AddCell(Icons.Gold, 0, 150);
         var (_, _, materials) = prizes.AddCell(Sprite.Named("Icons/Materials/Weapon"), 0, 150);
