@@ -46,7 +46,7 @@ public static class Controls
         {
             var tab = Dress(parent.AddWidget(caption, new Toggle { Group = group, Changed = onChange }), Plates.Button(Palette.Card));
             tab.OnMark = tab.Face.AddImage(Plates.Button(Palette.Neutral)).Stretched().Object;
-            tab.Face.AddTitle(caption, 38).Stretched(FaceMargin).Named("Caption");
+            tab.Face.AddTitle(caption, 38).Stretched(FaceMargin).Named("Caption").FitsWith = group.Captions;
             return tab.Sized(0, SmallestButton).Flexible();
         }
 

@@ -50,6 +50,25 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void AFieldShowsItsCaretAsSoonAsItIsFocusedAndAfterEachKeyEmptyOrNot()
+    {
+        var field = Put(new TextField { Label = Put(new Label()) });
+        Image Caret() => field.Label.Object.Children.Single(child => child.Name == "Caret").Require<Image>();
+
+        // Whatever the frame that it starts on.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            field.BeginEditing();
+            Session.Tick();
+            Assert.True(Caret().Enabled, $"focused after {frame} frames");
+            Hands.Type("a");
+            Assert.True(Caret().Enabled, $"typed after {frame} frames");
+            field.EndEditing();
+            Session.Tick();
+        }
+    }
+
+    [Fact]
     public void TheStickHearsThePointerAndKeysUntilItIsCoveredOrHidden()
     {
         var zone = Put(new Image(), 800, 800).Object;

@@ -44,4 +44,16 @@ public sealed class LabelTests : InterfaceTest
         Assert.InRange(shown.Bounds.Width, 1, 200);
         Assert.InRange(shown.FontSize * lines, 15, height);
     }
+
+    [Fact]
+    public void LabelsThatFitTogetherReadInTheSizeThatTheLongestNeedsWhileItShows()
+    {
+        var fit = new TextFit();
+        var (low, medium) = (Put(new Label { Text = "Low", FontSize = 40, FitsWith = fit }), Put(new Label { Text = "Indestructible", FontSize = 40, FitsWith = fit }));
+        Assert.InRange(medium.Shown.FontSize, 12, 39);
+        Assert.Equal(medium.Shown.FontSize, low.Shown.FontSize);
+
+        medium.Object.SetActive(false);
+        Assert.Equal(40, low.Shown.FontSize);
+    }
 }

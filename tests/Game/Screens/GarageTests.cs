@@ -140,6 +140,20 @@ public class GarageTests : GameTest
     }
 
     [Fact]
+    public void TheCarsPowerWithItsEquipmentReadsTheSameInTheGarageTheProfileAndTheShowroom()
+    {
+        Play("save fresh\ngive item LASER_GUN rare\nopen Garage\nclick \"Laser Gun\"\nclick Equip\nwait 1.5");
+        var gun = (int)RuntimeStorage.carDataPersistent.ItemInSlot(0)!.GetItemEffects()[EffectItemType.POWER];
+        var power = $"{ResourceLoading.GetCarScriptableObject(CarName.DAVIVO69)!.powerBase + gun}";
+        Assert.True(gun > 0 && Eyes.Sees(power), Eyes.Describe());
+
+        Play("open NHome\nclick Profile\nwait 0.5");
+        Assert.Equal(power, Scenes.FindFirst<ProfilePopup>()!.damageText.Text);
+        Play("open SelectCar\nwait 1");
+        Assert.Equal(power, SelectCarUI.Instance.damageText.Text);
+    }
+
+    [Fact]
     public void TheEndOfALongListIsThereAsSoonAsItIsScrolledTo()
     {
         Play("give assorted 500\nopen Garage\nwait 0.1\nwheel 540 500 -200\nwait 0.5");

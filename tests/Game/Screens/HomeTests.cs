@@ -55,6 +55,22 @@ public sealed class HomeTests : MenuTest
         Assert.Equal((true, true), (skills.ActiveSelf, shop.ActiveSelf));
     }
 
+    [Fact]
+    public void TheMailDotGoesWhenTheLetterIsClaimed()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        var dot = Scenes.FindFirst<MailNotice>()!.mailNotice;
+        Session.Run(0.2f);
+        Assert.True(dot.ActiveSelf);
+
+        Click("Mail");
+        Click("Claim");
+        Click("Collect");
+        Click("Mail popup/Close");
+        Session.Run(0.5f);
+        Assert.False(dot.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(0, 2, true)]

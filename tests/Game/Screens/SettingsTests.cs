@@ -58,4 +58,18 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(stored, RuntimeStorage.userData.GetName());
         Assert.True(Eyes.Sees(stored));
     }
+
+    [Theory]
+    [InlineData(1, "90%")]
+    [InlineData(4, "90%")]
+    [InlineData(5, "75%")]
+    [InlineData(20, "30%")]
+    [InlineData(40, "1%")]
+    public void TheProfilesRankRisesWithTheCampaign(int level, string top)
+    {
+        PreparedSave.UnlockLevel(level);
+        Session.Open(SceneFlow.HOME_SCENE);
+        HomeUIController.Instance.ShowProfile();
+        Assert.Equal(top, Scenes.FindFirst<ProfilePopup>()!.topPlayerText.Text);
+    }
 }

@@ -10,14 +10,16 @@ public static class FreeRewardsPopup
     {
         var frame = new PopupFrame(menu.Popups, "Free rewards", "FREE REWARDS", Width, Palette.Cyan);
         var reset = frame.Body.AddRow(12).Sized(0, 64);
-        reset.AddQuietText("Videos start again in", 32).Aligned(Align.Right).Flexible();
+        // The day's limits and the videos toward each reward start again together, at the next midnight.
+        reset.AddQuietText("Daily limits reset in", 32).Aligned(Align.Right).Flexible();
         var (_, left) = reset.AddPill(Icons.Clock, "", 220);
         reset.AddSpacer(0.2f);
         AddPlayTime(frame.Body);
-        AddRow(frame.Body, "Rare item", ResourceLoading.GetItemDataScriptableObject(ItemName.LASER_GUN)!.iconItem, row => new DailyAdsRewardItem { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
-        AddRow(frame.Body, "2 car cards", Icons.Menu("Cards"), row => new DailyAdsRewardCarCard { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
-        AddRow(frame.Body, "Rare Chest", Sprite.Named("Icons/Chests/Chest1"), Chest(ChestType.Chest1));
-        AddRow(frame.Body, "Mythical Chest", Sprite.Named("Icons/Chests/Chest2"), Chest(ChestType.Chest2));
+        var titles = new TextFit();
+        AddRow(frame.Body, titles, "Rare item", ResourceLoading.GetItemDataScriptableObject(ItemName.LASER_GUN)!.iconItem, row => new DailyAdsRewardItem { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
+        AddRow(frame.Body, titles, "2 car cards", Icons.Menu("Cards"), row => new DailyAdsRewardCarCard { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
+        AddRow(frame.Body, titles, "Rare Chest", Sprite.Named("Icons/Chests/Chest1"), Chest(ChestType.Chest1));
+        AddRow(frame.Body, titles, "Mythical Chest", Sprite.Named("Icons/Chests/Chest2"), Chest(ChestType.Chest2));
         // On the scene, not in the window, so that the day starts again and the play time counts from the home's start.
         menu.Scene.Add(new FreeRewardController());
         var rules = menu.Scene.Add(new RewardAdsDaily { popupRewardAdsDaily = frame.Root, timeReset = left });
@@ -32,16 +34,18 @@ public static class FreeRewardsPopup
     {
         var panel = body.AddColumn(12).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Card)).Sized(0, 430).Named("Play time");
         var heading = panel.AddRow(12).Sized(0, 60);
-        heading.AddIcon(Icons.Menu("PlayTime"), 64);
-        heading.AddTitle("PLAY-TIME REWARD", 42).Aligned(Align.Left).Flexible();
-        var (_, time) = heading.AddPill(Icons.Clock, "", 230);
+        heading.AddTitle("PLAY-TIME REWARD", 40).Aligned(Align.Left).Flexible();
+        // It counts up from the last claim, which the hourglass says, unlike the clocks that count down.
+        heading.AddQuietText("Saved up", 30).Aligned(Align.Right).Sized(150, 60);
+        var (_, time) = heading.AddPill(Icons.Menu("PlayTime"), "", 230);
         var prizes = panel.AddRow(24).Sized(0, 150);
         var (_, _, gold) = prizes.AddCell(Icons.Gold, 0, 150);
         var (_, _, materials) = prizes.AddCell(Sprite.Named("Icons/Materials/Weapon"), 0, 150);
         var notes = prizes.AddColumn(4).Flexible();
         var rate = notes.AddTitle("", 38).Colored(Palette.Go).Aligned(Align.Left).Sized(0, 50);
-        notes.AddQuietText("gold every 5 minutes, for up to a day", 30).Aligned(Align.Left).Sized(0, 40);
-        notes.AddQuietText("one more material every 6 hours", 30).Aligned(Align.Left).Sized(0, 40);
+        var lines = new TextFit();
+        notes.AddQuietText("gold every 5 minutes, up to a day", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
+        notes.AddQuietText("one more material every 6 hours", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
         var countdown = panel.AddText("", 32).Sized(0, 44);
         var buttons = panel.AddRow(24).Sized(0, Controls.ButtonHeight);
         var claim = buttons.AddButton("Claim", Palette.Confirm, fontSize: 46).Sized(340, Controls.ButtonHeight);
@@ -54,14 +58,14 @@ public static class FreeRewardsPopup
         (claim.Clicked, triple.Clicked) = (rules.ClickClaimGoldReward, rules.ClickButtonRewardDouble);
     }
 
-    private static void AddRow(ColumnLayout body, string title, Sprite icon, Func<(Button Watch, Label Turn, Label Ads, Image Fill), DailyAdsReward> make)
+    private static void AddRow(ColumnLayout body, TextFit titles, string title, Sprite icon, Func<(Button Watch, Label Turn, Label Ads, Image Fill), DailyAdsReward> make)
     {
         var row = body.AddImage(Plates.Panel(Palette.Card)).Sized(0, RowHeight).Named(title);
         row.AddImage(Plates.Cell(Palette.Inset)).Sized(130, 130).Pinned(Align.Left, 22).AddIcon(icon, 104);
         var texts = row.AddColumn(6).Stretched(new Insets(176, 18, 300, 24));
         var heading = texts.AddRow(8).Sized(0, 50);
-        heading.AddTitle(title, 38).Aligned(Align.Left).Flexible();
-        var turn = heading.AddQuietText("", 30).Aligned(Align.Right).Sized(170, 0);
+        heading.AddTitle(title, 38).Aligned(Align.Left).Flexible().FitsWith = titles;
+        var turn = heading.AddQuietText("", 30).Aligned(Align.Right).Sized(150, 0);
         var (track, fill) = texts.AddBar(Palette.Cyan, 44);
         track.Sized(0, 44);
         var ads = track.AddTitle("", 30).Stretched();

@@ -8,10 +8,11 @@ public static class SettingsPopups
     public static SettingUI AddTo(Widget popups)
     {
         var frame = new PopupFrame(popups, "Settings", "SETTINGS", 960);
-        var music = AddChoice(frame.Body, "Music", Icons.Music, "On", "Off");
-        var sound = AddChoice(frame.Body, "Sound", Icons.Sound, "On", "Off");
-        var quality = AddChoice(frame.Body, "Graphics", Icons.Settings, "Low", "Medium", "High");
-        var rate = AddChoice(frame.Body, "Frame rate", Icons.Clock, "30 FPS", "60 FPS");
+        var captions = new TextFit();
+        var music = AddChoice(frame.Body, captions, "Music", Icons.Music, "On", "Off");
+        var sound = AddChoice(frame.Body, captions, "Sound", Icons.Sound, "On", "Off");
+        var quality = AddChoice(frame.Body, captions, "Graphics", Icons.Settings, "Low", "Medium", "High");
+        var rate = AddChoice(frame.Body, captions, "Frame rate", Icons.Clock, "30 FPS", "60 FPS");
         var ways = frame.Body.AddRow(24).Sized(0, 120);
         var layout = ways.AddButton("Controls", Palette.Neutral, icon: HudArt.Icon("Target"), fontSize: 42).Sized(0, 116).Flexible();
         var feedback = ways.AddButton("Feedback", Palette.Neutral, icon: Icons.Menu("Feedback"), fontSize: 42).Sized(0, 116).Flexible();
@@ -32,11 +33,11 @@ public static class SettingsPopups
         return settings;
     }
 
-    private static Toggle[] AddChoice(Widget body, string caption, Sprite icon, params string[] options)
+    private static Toggle[] AddChoice(Widget body, TextFit captions, string caption, Sprite icon, params string[] options)
     {
         var row = body.AddRow(16).Sized(0, RowHeight).Named(caption);
         row.AddIcon(icon, 72);
-        row.AddTitle(caption, 42).Aligned(Align.Left).Sized(CaptionWidth - 88, RowHeight);
+        row.AddTitle(caption, 42).Aligned(Align.Left).Sized(CaptionWidth - 88, RowHeight).FitsWith = captions;
         var group = row.Object.Add(new ToggleGroup());
         return [.. options.Select(option => row.AddTab(option, group).Named($"{caption} {option}"))];
     }

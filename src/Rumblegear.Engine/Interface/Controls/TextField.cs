@@ -9,6 +9,9 @@ public sealed class TextField : Control
     private string textBefore = "";
     private Image? caret;
 
+    // The blink starts over at the focus and at each edit, so that the caret shows at once.
+    private int blinkFrom;
+
     /// <summary>Shows the text, tags and all.</summary>
     public required Label Label { get; init { field = value; (value.RichText, value.Wrap, value.Text) = (false, false, text); } }
 
@@ -39,7 +42,7 @@ public sealed class TextField : Control
     public void BeginEditing()
     {
         if (IsEditing) return;
-        (IsEditing, textBefore, Keyboard.Captor) = (true, text, this);
+        (IsEditing, textBefore, Keyboard.Captor, blinkFrom) = (true, text, this, Clock.Frame);
         caret ??= Label.Object.AddChild("Caret").Add(new Image { CatchesPointer = false, Enabled = false });
     }
 
@@ -76,13 +79,14 @@ public sealed class TextField : Control
     private void Edit(string newText)
     {
         Text = newText;
+        blinkFrom = Clock.Frame;
         Changed?.Invoke(text);
     }
 
     private void ShowCaret(Image bar)
     {
         var shown = Label.Shown;
-        bar.Enabled = Clock.Frame / BlinkFrames % 2 == 0;
+        bar.Enabled = (Clock.Frame - blinkFrom) / BlinkFrames % 2 == 0;
         bar.Color = Label.Color;
         bar.Rect.Size = new Vector2(4, shown.FontSize);
         bar.Object.LocalPosition = new Vector3(shown.End + new Vector2(4, shown.FontSize * TextBlock.CapHeight / 2), 0);

@@ -10,5 +10,8 @@ public sealed class ToggleGroup : Component
 
     public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
 
+    /// <summary>For the toggles' captions, so that the choices read in one size.</summary>
+    public TextFit Captions { get; } = new();
+
     internal List<Toggle> Members { get; } = [];
 }

@@ -8,7 +8,8 @@ public sealed class Label : FittingWidget, IGraphic
 {
     private readonly TextBlock block = new();
     private bool isParsed;
-    private Area? arrangedIn;
+    private Area? arrangedIn, fittedIn;
+    private float arrangedAt, fittedAt;
 
     public string Text { get; set => Set(ref field, value ?? ""); } = "";
 
@@ -26,6 +27,18 @@ public sealed class Label : FittingWidget, IGraphic
 
     /// <summary>Switch it off for what a player typed, so that tags show as they stand.</summary>
     public bool RichText { get; set => Set(ref field, value); } = true;
+
+    /// <summary>The labels that shrink with this one, so that they read in one size.</summary>
+    public TextFit? FitsWith
+    {
+        get;
+        set
+        {
+            field?.Members.Remove(this);
+            value?.Members.Add(this);
+            Set(ref field, value);
+        }
+    }
 
     /// <summary>The pictures that <c>&lt;sprite=N&gt;</c> counts through.</summary>
     public Sprite[] Sprites { get; set => Set(ref field, value); } = [];
@@ -49,10 +62,22 @@ public sealed class Label : FittingWidget, IGraphic
     {
         get
         {
-            var area = Rect.LocalArea;
-            if (arrangedIn != area) Parsed.Arrange(area, Alignment, FontSize, ShrinkToFit ? MinFontSize : FontSize, Wrap);
-            arrangedIn = area;
+            var (area, size) = (Rect.LocalArea, FitsWith?.SizeFor(this) ?? FittedSize);
+            if (arrangedIn != area || arrangedAt != size) Parsed.Arrange(area, Alignment, size, Wrap);
+            (arrangedIn, arrangedAt) = (area, size);
             return block;
+        }
+    }
+
+    /// <summary>The size at which this label alone would fit its rectangle.</summary>
+    internal float FittedSize
+    {
+        get
+        {
+            var area = Rect.LocalArea;
+            if (fittedIn != area) fittedAt = Parsed.Fitted(area, FontSize, ShrinkToFit ? MinFontSize : FontSize, Wrap);
+            fittedIn = area;
+            return fittedAt;
         }
     }
 
@@ -73,7 +98,7 @@ public sealed class Label : FittingWidget, IGraphic
 
     internal override void Invalidate()
     {
-        (isParsed, arrangedIn) = (false, null);
+        (isParsed, arrangedIn, fittedIn) = (false, null, null);
         base.Invalidate();
     }
 }

@@ -44,12 +44,19 @@ public sealed class TextBlock
         return new Vector2(width, lines * LineHeight * size);
     }
 
-    internal void Arrange(Area area, Align alignment, float size, float minSize, bool wrap)
+    /// <summary>The size, from <paramref name="size"/> down to <paramref name="minSize"/>, at which the text fits the area.</summary>
+    internal float Fitted(Area area, float size, float minSize, bool wrap)
     {
-        var room = new Vector2(area.Width > 0 ? area.Width : float.PositiveInfinity, area.Height > 0 ? area.Height : float.PositiveInfinity);
+        var room = Room(area);
         var wrapWidth = wrap ? room.X : float.PositiveInfinity;
         while (size > minSize && !Fits(size, wrapWidth, room)) size = MathF.Max(MathF.Floor(size * ShrinkStep), minSize);
+        return size;
+    }
 
+    /// <summary>Lays the glyphs out at that size.</summary>
+    internal void Arrange(Area area, Align alignment, float size, bool wrap)
+    {
+        var wrapWidth = wrap ? Room(area).X : float.PositiveInfinity;
         (var width, LineCount) = Extent(size, wrapWidth, splitWords: true);
         FontSize = size;
         var point = alignment.Point();
@@ -72,6 +79,9 @@ public sealed class TextBlock
             End = pen;
         }
     }
+
+    private static Vector2 Room(Area area) =>
+        new(area.Width > 0 ? area.Width : float.PositiveInfinity, area.Height > 0 ? area.Height : float.PositiveInfinity);
 
     // The gap above the first line and below the last may stick out.
     private bool Fits(float size, float wrapWidth, Vector2 room)

@@ -135,13 +135,11 @@ public sealed class CarHealth : ICarHealth
         if (GameManager.Instance.currentGameMode == GameMode.Survival) car.IncreaseItemPick(PickupItemSurvival.ItemType.HP_UP);
     }
 
-    private static int FromItems(EffectItemType effect) => (int)RuntimeStorage.itemManager.GetEffectByType(effect);
-
     private void TakeBaseValues(int level, int star)
     {
         var data = car.carData;
-        healthMax = Formulas.GetHPACar(data.hpBase, data.hpIncrease, level, star, FromItems(EffectItemType.HP)) + (int)PassiveSkill.HP_BOOST.Value();
-        armor = Formulas.GetHPACar(data.armor, data.armorIncrease, level, star, FromItems(EffectItemType.ARMOR));
+        healthMax = CarStats.Stat(data.hpBase, data.hpIncrease, level, star, EffectItemType.HP) + (int)PassiveSkill.HP_BOOST.Value();
+        armor = CarStats.Stat(data.armor, data.armorIncrease, level, star, EffectItemType.ARMOR);
     }
 
     private bool WardsOff()

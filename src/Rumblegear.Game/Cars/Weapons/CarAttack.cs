@@ -229,6 +229,5 @@ public abstract class CarAttack : Component, ICarAttack, IAttackRange
         attackRangeMeshRenderer.Tint = Color.White.WithAlpha(car.GetAngleYAxis() >= SteepestRingShown ? 0 : isShow ? maxAlphaAR : minAlphaAR);
     }
 
-    private int DamageAt(int level, int star) => Formulas.GetHPACar(
-        car.carData.powerBase, car.carData.damageIncrease, level, star, (int)RuntimeStorage.itemManager.GetEffectByType(EffectItemType.POWER));
+    private int DamageAt(int level, int star) => CarStats.Stat(car.carData.powerBase, car.carData.damageIncrease, level, star, EffectItemType.POWER);
 }

@@ -10,8 +10,7 @@ public sealed class CarStatView(EffectItemType effect, Label screenText, Label p
     /// <summary>True when the stat rose without an upgrade, that is, through equipment.</summary>
     public bool Refresh(CarDataPersistent.CarDataStore car, int baseValue, int increase, bool isUpgrade)
     {
-        var bonus = (int)RuntimeStorage.itemManager.GetEffectByType(effect);
-        int At(int level, int star) => Formulas.GetHPACar(baseValue, increase, level, star, bonus);
+        int At(int level, int star) => CarStats.Stat(baseValue, increase, level, star, effect);
 
         var (before, now) = (shown, shown = At(car.carLevel, car.star));
         var gain = isUpgrade && car.carLevel == GarageUI.LevelsPerStar ? At(0, car.star + 1) - now : increase;

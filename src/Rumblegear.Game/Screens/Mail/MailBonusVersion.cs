@@ -14,6 +14,11 @@ public sealed class MailBonusVersion : Component
 
     private string key = "";
 
+    static MailBonusVersion() => StaticState.OnReset(() => Claimed = null);
+
+    /// <summary>After the letter is claimed, for whatever shows that it waits.</summary>
+    public static event Action? Claimed;
+
     public void CheckReward()
     {
         var isClaimed = Preferences.Has(key);
@@ -33,6 +38,7 @@ public sealed class MailBonusVersion : Component
             CurrencySystem.ChangeGold(Gold, GoldLocation.MailBeginerBonus);
             CurrencySystem.ChangeGem(Gems, GemLocation.MailBeginerBonus);
             CheckReward();
+            Claimed?.Invoke();
             PopupReceiveItemController.Instance.ShowRewardPopup(
             [
                 new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = Gold },

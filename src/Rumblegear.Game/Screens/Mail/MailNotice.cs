@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>The mail button's red dot, while this version's letter is unclaimed. It looks again each time it is shown.</summary>
+/// <summary>The mail button's red dot, while this version's letter is unclaimed. It looks again each time it is shown and when the letter is claimed.</summary>
 public sealed class MailNotice : Component
 {
     public required SceneObject mailNotice;
@@ -13,5 +13,11 @@ public sealed class MailNotice : Component
         mailNotice.SetActive(!Preferences.Has(MailBonusVersion.KeyPrefix + currentVersion));
     }
 
-    protected override void OnEnable() => ShowMailNotice();
+    protected override void OnEnable()
+    {
+        MailBonusVersion.Claimed += ShowMailNotice;
+        ShowMailNotice();
+    }
+
+    protected override void OnDisable() => MailBonusVersion.Claimed -= ShowMailNotice;
 }

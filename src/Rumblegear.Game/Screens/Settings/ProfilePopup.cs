@@ -53,7 +53,8 @@ public sealed class ProfilePopup : PopupCommon
         logoutButton?.SetActive(FBController.HasInstance && FBController.IsLoggedIn);
     }
 
-    public static int FakeTopPlayer(int level) => level switch { <= 4 => 1, <= 9 => 10, <= 19 => 30, <= 29 => 50, <= 39 => 75, _ => 90 };
+    /// <summary>The share of players that this campaign level puts the player among: the further, the smaller.</summary>
+    public static int FakeTopPlayer(int level) => level switch { <= 4 => 90, <= 9 => 75, <= 19 => 50, <= 29 => 30, <= 39 => 10, _ => 1 };
 
     public void EditName()
     {
@@ -109,11 +110,8 @@ public sealed class ProfilePopup : PopupCommon
     {
         var garage = RuntimeStorage.carDataPersistent;
         if (garage.GetCarDataCurrent() is not { } car || ResourceLoading.GetCarScriptableObject(car.carName) is not { } data) return;
-        int Stat(int baseValue, int increase, EffectItemType effect) =>
-            Formulas.GetHPACar(baseValue, increase, car.carLevel, car.star, (int)RuntimeStorage.itemManager.GetEffectByType(effect));
-        healthText.Text = $"{Stat(data.hpBase, data.hpIncrease, EffectItemType.HP)}";
-        damageText.Text = $"{Stat(data.powerBase, data.damageIncrease, EffectItemType.POWER)}";
-        armorText.Text = $"{Stat(data.armor, data.armorIncrease, EffectItemType.ARMOR)}";
+        var stats = CarStats.Of(data, car.carLevel, car.star);
+        (healthText.Text, damageText.Text, armorText.Text) = ($"{stats.Health}", $"{stats.Power}", $"{stats.Armor}");
         lvCarText.Text = "Lv. " + car.carLevel + "/10";
         rarityText.Text = $"{data.carRarity}";
         if ((int)data.carRarity is >= 1 and <= 5 and var rarity) rarityBorder.Sprite = rarityImgs[rarity - 1];

@@ -264,9 +264,7 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
     {
         levelText.Text = "LV" + owned.carLevel;
         starControl.SetStar(owned.star);
-        healthText.Text = $"{Formulas.GetHPACar(data.hpBase, data.hpIncrease, owned.carLevel, owned.star, 0)}";
-        damageText.Text = $"{Formulas.GetHPACar(data.powerBase, data.damageIncrease, owned.carLevel, owned.star, 0)}";
-        armorText.Text = $"{Formulas.GetHPACar(data.armor, data.armorIncrease, owned.carLevel, owned.star, 0)}";
+        ShowStats(CarStats.Of(data, owned.carLevel, owned.star));
         requireGroup.HideCanvas(FadeSeconds);
         unlockBtn.Interactable = true;
         btnText.Text = SELECT;
@@ -274,11 +272,14 @@ public sealed class SelectCarUI : Singleton<SelectCarUI>
         levelUnlockText.Object.Parent?.SetActive(false);
     }
 
+    private void ShowStats(CarStats stats) => (healthText.Text, damageText.Text, armorText.Text) = ($"{stats.Health}", $"{stats.Power}", $"{stats.Armor}");
+
     private void ShowLocked(CarData data)
     {
         levelText.Text = LV_1;
         starControl.SetStar(0);
-        (healthText.Text, damageText.Text, armorText.Text) = ($"{data.hpBase}", $"{data.powerBase}", $"{data.armor}");
+        // As it would drive once unlocked, so that the cars compare like with like.
+        ShowStats(CarStats.Of(data, 0, 0));
         currencyIcon.Sprite = currencyImgs[data.currencyToBuy == CurrencyType.GOLD ? 0 : 1];
         currencyValText.Text = $"{data.cost}";
         var cards = RuntimeStorage.carDataPersistent.GetCardNumberByCarName(data.carName);
