@@ -130,7 +130,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         pauseCanvas.ShowCanvas(PauseSeconds);
         pauseFollowUp.Stop();
         if (Mode != GameMode.PVP) pauseFollowUp = After(PauseSeconds, Freeze);
-        BackEventControl.Instance.PushAction(ShowGameplayCanvas);
+        BackEventControl.Instance.PushAction(ShowGameplayCanvas, pauseCanvas.Object);
         BackEventControl.Instance.canBackEvent = true;
     }
 
