@@ -33,6 +33,18 @@ public class RoutineTests : GameTest
     }
 
     [Fact]
+    public void ASceneInRealTimeMovesItsRoutinesAndTweensInStoppedTime()
+    {
+        Scenes.Active.RunsInRealTime = true;
+        Clock.Scale = 0;
+        host.Run(Record(Wait.Seconds(0.1f)));
+        host.Object.TweenX(1, 0.5f);
+        Session.Tick(40);
+        Assert.Equal([0, 6], frames);
+        Assert.Equal(1f, host.Object.Position.X);
+    }
+
+    [Fact]
     public void RoutinesEndWithTheirObjectButNotWithTheComponentsSwitch()
     {
         var routine = host.Run(Record(Wait.Seconds(1)));

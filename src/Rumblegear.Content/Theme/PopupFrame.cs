@@ -16,6 +16,7 @@ public sealed class PopupFrame
         (var ribbon, Title) = Body.AddRibbon(title, ribbonColor, MathF.Min(width - 200, 720));
         ribbon.Pinned(Align.Top, 0, 58);
         Close = Body.AddIconButton("Close", Icons.Close, Palette.Danger, size: Controls.SmallestButton).Pinned(Align.TopRight, 18, 30);
+        Root.Add(new PopupBackKey { closeBtn = Close });
     }
 
     public SceneObject Root => Dim.Object;

@@ -9,17 +9,19 @@ internal sealed class RoutineRunner
     private Wait wait;
     private int waitFrame;
     private double due;
+    private bool ownerInRealTime;
 
     public int Use { get; private set; }
 
     public bool IsAlive => owner is not null && owner.RoutineEpoch == epoch;
 
-    private double Now => wait.IsRealTime ? Clock.RealTime : Clock.ExactTime;
+    private double Now => wait.IsRealTime || ownerInRealTime ? Clock.RealTime : Clock.ExactTime;
 
     public void Begin(Component newOwner, IEnumerator<Wait> newSteps)
     {
         Use++;
         (owner, steps, epoch) = (newOwner, newSteps, newOwner.RoutineEpoch);
+        ownerInRealTime = newOwner.Object.Scene is { RunsInRealTime: true };
         Advance(mustWait: false);
     }
 

@@ -11,6 +11,9 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>Its tweens and routines keep going while the time scale is 0, as a menu's do over a paused level.</summary>
+    public bool RunsInRealTime { get; set; }
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>For the scene's recipe: a new root. Roots wake in the order in which they were added.</summary>

@@ -59,6 +59,13 @@ public static class Tweens
 
     private static T Add<T>(T tween) where T : Tween
     {
+        var scene = tween.Target switch
+        {
+            SceneObject target => target.Scene,
+            Component { Object: { } target } => target.Scene,
+            _ => null,
+        };
+        if (scene is { RunsInRealTime: true }) tween.InRealTime();
         running.Add(tween);
         return tween;
     }

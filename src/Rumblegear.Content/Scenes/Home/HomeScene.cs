@@ -78,9 +78,10 @@ public sealed class HomeScene : IContentSource
         frame.Body.AddText("Your last run is still waiting,\nwith its skills and its loot.", 38);
         var offer = frame.Root.Add(new ContinueChapterUI { stageTxt = frame.Body.AddTitle("", 76).Sized(0, 96) });
         frame.Body.AddButton("Continue", Palette.Go, offer.ContinueChapter, fontSize: 58).Sized(480, 140);
+        frame.Close.Clicked = offer.Decline;
         menu.Host.popupContinuePlay = frame.Root;
 
-        // The offer comes only once, so a stray tap beside it must not throw the run away.
+        // Declining throws the run away, so a stray tap beside the offer must not.
         frame.Dim.AddWidget("Guard", new Button()).Stretched().Object.SiblingIndex = 0;
     }
 }

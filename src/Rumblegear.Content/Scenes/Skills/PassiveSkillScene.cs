@@ -16,7 +16,7 @@ public sealed class PassiveSkillScene : IContentSource
         var menu = new MenuScreen(scene);
         menu.Canvas.AddBackdrop(Palette.Premium.Darker(0.5f));
         var back = menu.AddHeader("SKILLS").Back;
-        menu.AddTabBar(MenuTab.Skills);
+        var tabs = menu.AddTabBar(MenuTab.Skills);
         var page = menu.AddPage();
         var closer = page.AddWidget("Closer", new Button()).Stretched();
         var board = page.AddColumn(SectionGap).Packed(Align.Top).Stretched(new Insets(0, 0, 0, 190));
@@ -45,7 +45,7 @@ public sealed class PassiveSkillScene : IContentSource
             specialSkillContainer = specials.Object, upgradeBtn = upgrade, levelRequireText = note.Object, notiObj = dot, activeOutline = outline.Object,
             popupCanvas = card, arrowControl = card.Object.Add(new ArrowSkilltreePopup { arrow = arrow, topArrowColor = Palette.Panel, bottomArrowColor = Palette.Panel }),
             skillNamePopupText = name, skillLevelPopupText = level, decsPopupText = text, notEnoughGoldCanvas = shortage, counterClip = MenuSounds.RouletteTick,
-            rouletteBlocker = blocker.Object,
+            rouletteBlocker = blocker.Object, tabBar = tabs.Root.Object,
         });
         (upgrade.Clicked, back.Clicked) = (rules.UpdatePassiveSkill, rules.ExitPassiveSkillScene);
         var skills = Assets.FindAll<PassiveSkillSO>(PassiveSkillSO.Folder).ToLookup(skill => skill.passiveSkillType);

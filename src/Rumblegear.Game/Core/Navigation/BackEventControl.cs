@@ -6,6 +6,9 @@ namespace Rumblegear.Game;
 /// </summary>
 public sealed class BackEventControl : Singleton<BackEventControl>
 {
+    // Where a tap would land tells which popup is in front: the middle first, then the corners, past a toast or a hint.
+    private static readonly Vector2[] CoverProbes = [Screen.Center, new(40, 40), new(Screen.Width - 40, 40), new(40, Screen.Height - 40), new(Screen.Width - 40, Screen.Height - 40)];
+
     public bool canBackEvent = true;
 
     /// <summary>
@@ -14,22 +17,25 @@ public sealed class BackEventControl : Singleton<BackEventControl>
     /// </summary>
     public Button? offKeyButton;
 
-    private readonly Stack<Action> backEventStack = [];
+    private readonly Stack<(Action Close, SceneObject? Owner)> backEventStack = [];
 
     /// <summary>The action must close its popup and call <see cref="RemoveAction"/>.</summary>
-    public void PushAction(Action ac) => backEventStack.Push(ac);
+    public void PushAction(Action ac) => backEventStack.Push((ac, null));
+
+    /// <summary>As <see cref="PushAction(Action)"/>, for the popup whose root is <paramref name="owner"/>.</summary>
+    public void PushAction(Action ac, SceneObject owner) => backEventStack.Push((ac, owner));
 
     public void RemoveAction() => backEventStack.TryPop(out _);
 
     /// <summary>Runs the top action and leaves it on the stack.</summary>
     public void PopAction()
     {
-        if (backEventStack.TryPeek(out var close)) close();
+        if (backEventStack.TryPeek(out var entry)) entry.Close();
     }
 
     public void PopAndRemoveAction()
     {
-        if (backEventStack.TryPop(out var close)) close();
+        if (backEventStack.TryPop(out var entry)) entry.Close();
     }
 
     public void RemoveAllEventAction() => backEventStack.Clear();
@@ -39,6 +45,7 @@ public sealed class BackEventControl : Singleton<BackEventControl>
     {
         if (!Keyboard.WasPressed(Key.Escape)) return;
         if (!canBackEvent) PressOffKeyButton();
+        else if (UnregisteredPopupInFront() is { } popup) popup.Press();
         else if (backEventStack.Count == 0) SceneFlow.BackBeforeScene();
         else PopAction();
     }
@@ -46,5 +53,34 @@ public sealed class BackEventControl : Singleton<BackEventControl>
     private void PressOffKeyButton()
     {
         if (offKeyButton is { IsUsable: true } button && Ui.ReachablePoint(button) is not null) button.Click();
+    }
+
+    /// <summary>
+    /// The frontmost popup, when it gave the key no action: a message that only fades in and out would otherwise let the
+    /// press through to the screen beneath, which it then leaves.
+    /// </summary>
+    private PopupBackKey? UnregisteredPopupInFront()
+    {
+        foreach (var probe in CoverProbes)
+        {
+            var hit = Ui.HitAt(probe);
+            PopupBackKey? popup = null;
+            for (var at = hit; at is not null; at = at.Parent)
+            {
+                if (IsOwner(at)) return null;
+                popup ??= at.Get<PopupBackKey>();
+            }
+
+            if (popup is not null) return popup;
+        }
+
+        return null;
+    }
+
+    private bool IsOwner(SceneObject popup)
+    {
+        foreach (var entry in backEventStack)
+            if (entry.Owner == popup) return true;
+        return false;
     }
 }

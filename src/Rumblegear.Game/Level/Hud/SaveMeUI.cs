@@ -84,7 +84,7 @@ public sealed class SaveMeUI : Component
         RestartCount();
         AnalystManager.Instance.ShowSaveMe();
         BackEventControl.Instance.canBackEvent = true;
-        BackEventControl.Instance.PushAction(HoldOnBack);
+        BackEventControl.Instance.PushAction(HoldOnBack, Object);
     }
 
     protected override void OnFrame()

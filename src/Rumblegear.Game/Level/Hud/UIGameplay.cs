@@ -130,7 +130,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         pauseCanvas.ShowCanvas(PauseSeconds);
         pauseFollowUp.Stop();
         if (Mode != GameMode.PVP) pauseFollowUp = After(PauseSeconds, Freeze);
-        BackEventControl.Instance.PushAction(ShowGameplayCanvas);
+        BackEventControl.Instance.PushAction(ShowGameplayCanvas, pauseCanvas.Object);
         BackEventControl.Instance.canBackEvent = true;
     }
 
@@ -153,8 +153,11 @@ public sealed class UIGameplay : Singleton<UIGameplay>
         SceneFlow.ActiveScene(SceneName.HOME_SCENE);
     }
 
-    /// <summary>A campaign run left this way stays open, and home offers to continue it.</summary>
-    public void OpenPassiveSkillScene() => SceneFlow.ActiveScene(SceneName.PASSIVE_SKILL_SCENE);
+    /// <summary>Over the paused level, which stays as it is for the board's back button to return to.</summary>
+    public void OpenPassiveSkillScene()
+    {
+        if (Scenes.Named(SceneFlow.PASSIVE_SKILL_SCENE) is null) SceneFlow.AddScene(SceneName.PASSIVE_SKILL_SCENE);
+    }
 
     public void ShowSkyLandRestoreHP()
     {

@@ -110,7 +110,7 @@ public sealed class SpinControl : Component
     protected override void OnEnable()
     {
         eventUIControl.DisableSpinNoti();
-        BackEventControl.Instance.PushAction(CloseSpin);
+        BackEventControl.Instance.PushAction(CloseSpin, Object);
         RefreshTexts();
         InterableBtn(true);
         if (Preferences.GetInt(PendingKey) > 0) ReceiveReward(showPopup: true);

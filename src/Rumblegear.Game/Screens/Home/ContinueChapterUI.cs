@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>Offers to take up an interrupted run, free of energy.</summary>
+/// <summary>Offers to take up an interrupted run, free of energy, until the player takes it up or declines it.</summary>
 public sealed class ContinueChapterUI : Component
 {
     public required Label stageTxt;
@@ -17,6 +17,13 @@ public sealed class ContinueChapterUI : Component
         // The launch pad picks its level by the game's mode, which the last event or match may have changed.
         run.currentGameMode = GameManager.Instance.currentGameMode = GameMode.Campaign;
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE);
+    }
+
+    /// <summary>The run is thrown away only here, at the player's word.</summary>
+    public void Decline()
+    {
+        DecodeData.Set("is_continue_chapter", 0);
+        NPopupController.Instance.ClosePopup();
     }
 
     protected override void OnEnable() => stageTxt.Text = $"Stage {StoredChapter}-{StoredStage}";

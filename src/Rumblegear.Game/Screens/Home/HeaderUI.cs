@@ -28,8 +28,8 @@ public sealed class HeaderUI : Component
         UpdateGoldCurrent();
         UpdateGemCurrent();
         UpdateEnergyCurrent();
-        addGemIcon.SetActive(!isSceneShop);
-        addGoldIcon.SetActive(!isSceneShop);
+        addGemIcon.SetActive(!LeadsNowhere);
+        addGoldIcon.SetActive(!LeadsNowhere);
     }
 
     protected override void OnDestroy()
@@ -45,9 +45,12 @@ public sealed class HeaderUI : Component
 
     private void UpdateEnergyCurrent() => energyText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.ENERGY)}";
 
+    // A menu loaded on top of a level, as the passive-skill board over a paused fight, would end the fight by leaving.
+    private bool LeadsNowhere => isSceneShop || Object.Scene != Scenes.Active;
+
     private void OpenShop(UIPosition section)
     {
-        if (isSceneShop) return;
+        if (LeadsNowhere) return;
         UIPositionController.Instance.currentPosition = section;
         SceneFlow.ActiveScene(SceneName.SHOP_SCENE);
     }

@@ -6,7 +6,8 @@ public sealed class MenuMusic : Component
     protected override void OnStart()
     {
         var sound = SoundManager.Instance;
-        if (!sound.isReplayMainSound) return;
+        // A menu loaded on top of a level leaves the level its own music.
+        if (!sound.isReplayMainSound || Object.Scene != Scenes.Active) return;
         sound.MainPlayBGMusic(SoundManager.SoundName.BG_HOME_1);
         sound.isReplayMainSound = false;
     }

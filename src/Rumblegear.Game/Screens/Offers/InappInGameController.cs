@@ -21,8 +21,9 @@ public sealed class InappInGameController : Singleton<InappInGameController>
     public void ShowPopupPacks()
     {
         darkbg.SetActive(true);
-        (IsDoubled ? popupPacksSalse : popupPacks).SetActive(true);
-        BackEventControl.Instance.PushAction(() => ClosePopupPacks(true));
+        var packs = IsDoubled ? popupPacksSalse : popupPacks;
+        packs.SetActive(true);
+        BackEventControl.Instance.PushAction(() => ClosePopupPacks(true), packs);
     }
 
     public void ClosePopupPacks(bool isShowSaveMe)

@@ -8,7 +8,7 @@ public static class BackKeyWindow
     {
         if (window.ActiveSelf) return;
         window.SetActive(true);
-        BackEventControl.Instance.PushAction(close);
+        BackEventControl.Instance.PushAction(close, window);
     }
 
     public static void CloseWindow(this SceneObject window)

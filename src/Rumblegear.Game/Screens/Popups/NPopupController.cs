@@ -9,9 +9,12 @@ public sealed class NPopupController : Singleton<NPopupController>
     public SceneObject? popupBuyVipGold, popupBuyVipPlatinum, popupBuyVipDiamond;
     public SceneObject? popupBuyVipGoldSuccess, popupBuyVipPlatinumSuccess, popupBuyVipDiamondSuccess;
 
-    public void ShowPopup()
+    public void ShowPopup() => ShowPopup(ClosePopup);
+
+    /// <summary>With what the back key does over it.</summary>
+    public void ShowPopup(Action onBack)
     {
-        popup.OpenWindow(ClosePopup);
+        popup.OpenWindow(onBack);
         HiddenAllPopup();
         HomeUIController.CoverCar(true);
     }
@@ -29,12 +32,11 @@ public sealed class NPopupController : Singleton<NPopupController>
         foreach (var item in items) item.Object.SetActive(false);
     }
 
-    /// <summary>A stored run is offered once.</summary>
-    public void ShowPopupContinuePlay()
-    {
-        Show(popupContinuePlay);
-        DecodeData.Set("is_continue_chapter", 0);
-    }
+    /// <summary>
+    /// The stored run stays offered until the player answers: a game closed while the offer shows offers it again. The back
+    /// key holds it, since declining throws the run away.
+    /// </summary>
+    public void ShowPopupContinuePlay() => Show(popupContinuePlay, HoldOnBack);
 
     public void ShowPopupWanted() => Show(popupWanted);
 
@@ -62,7 +64,9 @@ public sealed class NPopupController : Singleton<NPopupController>
 
     public void ShowPopupShopNews() => Show(popupShopNews);
 
-    private void Show(SceneObject? item, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(item))] string name = "")
+    private static void HoldOnBack() { }
+
+    private void Show(SceneObject? item, Action? onBack = null, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(item))] string name = "")
     {
         if (item is null)
         {
@@ -70,7 +74,7 @@ public sealed class NPopupController : Singleton<NPopupController>
             return;
         }
 
-        ShowPopup();
+        ShowPopup(onBack ?? ClosePopup);
         item.SetActive(true);
     }
 }

@@ -28,7 +28,7 @@ public class PopupCommon : Component, IPointerClick
         }
 
         group.ShowCanvas(FadeSeconds);
-        BackEventControl.Instance.PushAction(CloseEvent);
+        BackEventControl.Instance.PushAction(CloseEvent, Object);
     }
 
     public virtual void CloseEvent()

@@ -26,6 +26,9 @@ public sealed class PassiveSkillUI : Component
     /// <summary>Covers the screen while the roulette runs, so that no tab leaves with the gold paid and no level gained.</summary>
     public required SceneObject rouletteBlocker;
 
+    /// <summary>The tabs to the other screens, which the board does without over a level.</summary>
+    public SceneObject? tabBar;
+
     public readonly List<PassiveSkillElementUI> skillUIList = [];
     public readonly PassiveSkillElementUI?[,] skillByColls = new PassiveSkillElementUI?[Columns, Rows];
     public readonly PassiveSkillElementUI?[] specialSkills = new PassiveSkillElementUI?[Columns];
@@ -34,6 +37,12 @@ public sealed class PassiveSkillUI : Component
     public bool canBack = true;
 
     private static PassiveSkillData Record => RuntimeStorage.passiveSkillData;
+
+    /// <summary>
+    /// Opened from a paused level's pause panel, on top of the level: it goes back to that panel with the fight as it was,
+    /// and offers no way to another screen, which would end the fight.
+    /// </summary>
+    private bool IsOverLevel => Object.Scene != Scenes.Active;
 
     private static int Level => RuntimeStorage.userData.GetLevel();
 
@@ -79,7 +88,16 @@ public sealed class PassiveSkillUI : Component
 
     public void ExitPassiveSkillScene()
     {
-        if (canBack) SceneFlow.ActiveScene(SceneName.HOME_SCENE);
+        if (!canBack) return;
+        if (!IsOverLevel)
+        {
+            SceneFlow.ActiveScene(SceneName.HOME_SCENE);
+            return;
+        }
+
+        canBack = false;
+        BackEventControl.Instance.RemoveAction();
+        SceneFlow.RemoveScene(SceneName.PASSIVE_SKILL_SCENE);
     }
 
     /// <summary>Forgets every level bought; the count of level-ups stays. Not offered to players.</summary>
@@ -100,6 +118,7 @@ public sealed class PassiveSkillUI : Component
 
     protected override void OnStart()
     {
+        if (IsOverLevel) StandOverLevel();
         PassiveSkillElementUI.skillShowIndex = 0;
         BuildBoard();
         RefreshUpgrade();
@@ -111,6 +130,26 @@ public sealed class PassiveSkillUI : Component
         EventManagerWithParam<PassiveSkillElementUI>.RemoveListener(GameEvent.SHOW_PASSIVE_SKILL_POPUP, ShowInfoSkillPopup);
         EventManager.RemoveListener(GameEvent.CHANGE_GOLD, RefreshUpgrade);
         if (!canBack && BackEventControl.HasInstance) BackEventControl.Instance.canBackEvent = true;
+    }
+
+    private void StandOverLevel()
+    {
+        tabBar?.SetActive(false);
+        foreach (var shop in notEnoughGoldCanvas.specialBtns) shop.Object.SetActive(false);
+        LiftAbove(Scenes.Active);
+        BackEventControl.Instance.PushAction(ExitPassiveSkillScene);
+    }
+
+    // The level's canvases keep their orders, and the board's all come in front of them, in their own order.
+    private void LiftAbove(Scene level)
+    {
+        var top = 0;
+        foreach (var root in level.Roots)
+            foreach (var canvas in root.GetAllInChildren<Canvas>(includeInactive: true))
+                top = Math.Max(top, canvas.Order);
+        foreach (var root in Object.Scene!.Roots)
+            foreach (var canvas in root.GetAllInChildren<Canvas>(includeInactive: true))
+                canvas.Order += top + 1;
     }
 
     private static PassiveSkillElementUI CellAt(SceneObject container, int index) => container.Children[index].Require<PassiveSkillElementUI>();

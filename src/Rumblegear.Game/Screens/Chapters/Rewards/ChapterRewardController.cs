@@ -19,7 +19,7 @@ public sealed class ChapterRewardController : Singleton<ChapterRewardController>
         popupReward.SetActive(true);
         foreach (var list in listChapterReward) list.SetActive(false);
         listChapterReward.ElementAtOrDefault(chapterNumber - 1)?.SetActive(true);
-        BackEventControl.Instance.PushAction(CloseRewardPopup);
+        BackEventControl.Instance.PushAction(CloseRewardPopup, popupReward);
     }
 
     public void CloseRewardPopup()

@@ -101,7 +101,7 @@ public sealed class ItemDetailPopup : Singleton<ItemDetailPopup>, IPointerClick
         unEquipBtn.Object.SetActive(isEquipped);
         equipBtn.Object.SetActive(!isEquipped);
         GameManager.Instance.itemConnect = itemConnect;
-        BackEventControl.Instance.PushAction(HidePopup);
+        BackEventControl.Instance.PushAction(HidePopup, Object);
     }
 
     public void HidePopup()
