@@ -55,7 +55,7 @@ public static class RuntimeStorage
         {
             if (records is not null) return records;
 
-            // The folder is probed after the reads, so that a start that a file which cannot be read stops has written no probe.
+            // Probed after the reads: a start that a file which cannot be read stops writes nothing, not even the probe.
             RenewData();
             SaveFile.CheckFolder(World.Setup.DataFolder);
             userData.RefreshDailyGift();
