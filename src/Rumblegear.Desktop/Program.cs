@@ -17,18 +17,9 @@ static int Play(string? folder, WindowSize? size, bool developer)
         using var display = DisplayClaim.Require();
         using var data = DataFolder.Open(folder);
         using var log = new LogFile(data.Path);
+        Start(data.Path, developer);
         using var window = new GameWindow(size, display);
         using var audio = new AudioDevice();
-        var services = new OutsideServices { Settings = ServiceSettings.Load(data.Path), Device = new DesktopDevice() };
-        GameContent.Start(new WorldSetup
-        {
-            DataFolder = data.Path,
-            Catalog = GameContent.NewCatalog(),
-            Calendar = new SystemCalendar(),
-            Seed = Random.Shared.Next(),
-            Version = GameContent.Version,
-            Developer = developer,
-        }, services);
         Scenes.Load(GameContent.FirstScene);
         new GameLoop(window).Run();
         World.Stop();
@@ -39,6 +30,31 @@ static int Play(string? folder, WindowSize? size, bool developer)
         Refuse(exception.Message);
         if (exception.ShownInWindow) RefusalWindow.Show(exception.Message, size);
         return 1;
+    }
+}
+
+// The saves are read before the window opens: one that the system will not let the game read stops it as an unreadable
+// data folder does, and nothing more is written over it.
+static void Start(string folder, bool developer)
+{
+    try
+    {
+        var services = new OutsideServices { Settings = ServiceSettings.Load(folder), Device = new DesktopDevice() };
+        GameContent.Start(new WorldSetup
+        {
+            DataFolder = folder,
+            Catalog = GameContent.NewCatalog(),
+            Calendar = new SystemCalendar(),
+            Seed = Random.Shared.Next(),
+            Version = GameContent.Version,
+            Developer = developer,
+        }, services);
+        RuntimeStorage.Load();
+    }
+    catch (UnreadableFileException exception)
+    {
+        World.Abandon();
+        throw new StartupException(exception.Message, shownInWindow: true);
     }
 }
 

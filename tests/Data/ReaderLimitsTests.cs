@@ -62,7 +62,7 @@ public sealed class ReaderLimitsTests : GameTest
 
         Assert.Equal(15, CurrencySystem.GetCurrency(CurrencyType.GOLD));
         Assert.InRange(allocated, 0, 64 << 20);
-        Assert.Contains(Session.LogLines, line => line.StartsWith("Could not read the save file", StringComparison.Ordinal) && line.EndsWith("more than a save file can"));
+        Assert.Contains(Session.LogLines, line => line.StartsWith("The save file", StringComparison.Ordinal) && line.EndsWith($"is unreadable: it holds more than {LocalDisk.MostBytes} bytes"));
         Assert.Equal(LocalDisk.MostBytes + 1, new FileInfo(path + SaveFile.UnreadableSuffix).Length);
     }
 

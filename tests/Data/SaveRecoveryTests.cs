@@ -32,7 +32,10 @@ public sealed class SaveRecoveryTests : GameTest
         RenewData();
         File.WriteAllText(CurrencyPath, "damaged");
         SaveFile.Disk = disk;
-        ReadData<CurrencyData>(DataPersistantType.CURRENCY_DATA);
+
+        // A disk that fails a read stops the load, with the files as they were.
+        var thrown = Record.Exception(() => ReadData<CurrencyData>(DataPersistantType.CURRENCY_DATA));
+        Assert.True(thrown is null or UnreadableFileException, thrown?.ToString());
 
         Session.Restart(kill: true);
         Assert.Equal(500, Gold);

@@ -137,13 +137,11 @@ public static class Preferences
         try
         {
             // Settings and counters take a few kilobytes; a file far bigger is refused before it is held in memory.
-            var length = new FileInfo(file).Length;
-            if (length > MostBytes) throw new InvalidOperationException($"it holds {length} bytes, more than the preferences can");
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var document = JsonDocument.Parse(StoredFile.Read(file, MostBytes));
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = Decode(entry.Value);
             return true;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or InvalidDataException)
         {
             values.Clear();
             Log.Error($"The preferences in {Path.GetFileName(file)} are unreadable: {exception.Message}");

@@ -7,6 +7,9 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
 
+    // A few addresses and keys; a file far bigger is refused before it is held in memory.
+    private const long MostBytes = 64 << 10;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
 
     /// <summary>Any web server that sends a standard "date" header.</summary>
@@ -24,16 +27,19 @@ public sealed class ServiceSettings
     public string AttributionDeveloperKey { get; init; } = "qmzrtw";
     public string AttributionAppId { get; init; } = "zulQX";
 
-    /// <summary>Reads the data folder's file, and writes one with the defaults if there is none. A bad file gives the defaults.</summary>
+    /// <summary>
+    /// Reads the data folder's file, and writes one with the defaults if there is none. A bad file, and one that the
+    /// system will not let the game read, give the defaults and stay as they are.
+    /// </summary>
     public static ServiceSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (File.Exists(path)) return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllBytes(path), Format) ?? new ServiceSettings();
+            if (File.Exists(path)) return JsonSerializer.Deserialize<ServiceSettings>(StoredFile.Read(path, MostBytes), Format) ?? new ServiceSettings();
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new ServiceSettings(), Format));
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidDataException or UnreadableFileException || AtomicFile.IsDiskFailure(exception))
         {
             // The exception's message may quote the file, and with it a key.
             Log.Error($"Could not use {FileName} ({exception.GetType().Name}); the defaults apply.");

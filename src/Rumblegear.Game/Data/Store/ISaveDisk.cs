@@ -5,6 +5,9 @@ public interface ISaveDisk
 {
     bool Exists(string path);
 
+    /// <summary>One try: the caller tries again when the system refuses.</summary>
+    /// <exception cref="InvalidDataException">The path holds no regular file, or more than a save file can.</exception>
+    /// <exception cref="IOException">The system refused the read.</exception>
     byte[] Read(string path);
 
     /// <summary>With <paramref name="flush"/> it returns only when the bytes would survive a power cut.</summary>

@@ -11,11 +11,7 @@ public sealed class LocalDisk : ISaveDisk
     /// </summary>
     public const long MostBytes = 256L << 20;
 
-    public byte[] Read(string path)
-    {
-        var length = new FileInfo(path).Length;
-        return length <= MostBytes ? File.ReadAllBytes(path) : throw new IOException($"it holds {length} bytes, more than a save file can");
-    }
+    public byte[] Read(string path) => StoredFile.ReadOnce(path, MostBytes);
 
     public void Write(string path, byte[] content, bool flush)
     {

@@ -54,12 +54,18 @@ public static class RuntimeStorage
         get
         {
             if (records is not null) return records;
-            SaveFile.CheckFolder(World.Setup.DataFolder);
+
+            // Probed after the reads: a start that a file which cannot be read stops writes nothing, not even the probe.
             RenewData();
+            SaveFile.CheckFolder(World.Setup.DataFolder);
             userData.RefreshDailyGift();
             return Loaded;
         }
     }
+
+    /// <summary>Loads the records now, for a host that must learn at start whether they can be read.</summary>
+    /// <exception cref="UnreadableFileException">The system refused to read a record, its copy or the device identifier; nothing was started afresh over it.</exception>
+    public static void Load() => _ = Loaded;
 
     public static string GetPath(DataPersistantType type)
     {

@@ -23,6 +23,7 @@ public static class SaveFile
     /// The file's value, else its copy's. Null when the file is missing or both are unreadable.
     /// <paramref name="decode"/> refuses content with an <see cref="InvalidDataException"/>.
     /// </summary>
+    /// <exception cref="UnreadableFileException">The system refused to read the file or its copy, which are left as they are.</exception>
     public static T? Load<T>(string path, Func<byte[], T> decode) where T : class
     {
         if (!Disk.Exists(path)) return null;
@@ -32,16 +33,27 @@ public static class SaveFile
             return value;
         }
 
+        // The copy is read before anything is written, so that a copy that cannot be read leaves both files as they were.
+        var copy = LoadCopy(path, decode, out var copyContent);
         KeepUnreadable(path, content);
-        return RestoreCopy(path, decode);
+        return copy is null ? null : Restore(path, copy, copyContent!);
     }
 
     /// <summary>Puts the copy in the file's place, if there is a readable one.</summary>
-    public static T? RestoreCopy<T>(string path, Func<byte[], T> decode) where T : class
+    /// <exception cref="UnreadableFileException">The system refused to read the copy.</exception>
+    public static T? RestoreCopy<T>(string path, Func<byte[], T> decode) where T : class =>
+        LoadCopy(path, decode, out var content) is { } value ? Restore(path, value, content!) : null;
+
+    private static T? LoadCopy<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
     {
-        if (!Disk.Exists(path + CopySuffix) || TryLoad(path + CopySuffix, decode, out var content) is not { } value) return null;
+        content = null;
+        return Disk.Exists(path + CopySuffix) ? TryLoad(path + CopySuffix, decode, out content) : null;
+    }
+
+    private static T Restore<T>(string path, T value, byte[] content)
+    {
         Log.Warning($"Restored {Path.GetFileName(path)} from its copy");
-        WriteAside(path, content!, flush: false);
+        WriteAside(path, content, flush: false);
         return value;
     }
 
@@ -100,7 +112,7 @@ public static class SaveFile
     public static void KeepCopy(string path, byte[] content)
     {
         var copy = path + CopySuffix;
-        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(TryRead(copy))) WriteAside(copy, content, flush: true);
+        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(Read(copy))) WriteAside(copy, content, flush: true);
     }
 
     public static bool Delete(string path)
@@ -133,7 +145,7 @@ public static class SaveFile
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
     {
-        content = TryRead(path);
+        content = Read(path);
         try
         {
             return content is null ? null : decode(content);
@@ -145,11 +157,22 @@ public static class SaveFile
         }
     }
 
-    private static byte[]? TryRead(string path)
+    /// <summary>
+    /// The file's bytes, or null when the path holds no regular file or more than a save can, which counts as damage. A
+    /// read that the system refuses is tried again, then stops the caller: the file may well be whole.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">The system refused every try.</exception>
+    public static byte[]? Read(string path)
     {
-        byte[]? content = null;
-        Attempt("read", path, () => content = Disk.Read(path));
-        return content;
+        try
+        {
+            return StoredFile.Retrying(path, () => Disk.Read(path));
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"The save file {Path.GetFileName(path)} is unreadable: {exception.Message}");
+            return null;
+        }
     }
 
     // The bad file stays in place when it can: were it gone and the restoring cut short, the next start would begin afresh.

@@ -62,6 +62,7 @@ public static class SaveJournal
     }
 
     /// <summary>Before any record loads: finishes the writes that a journal on the disk holds.</summary>
+    /// <exception cref="UnreadableFileException">The system refused to read the journal.</exception>
     public static void Replay(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -119,19 +120,10 @@ public static class SaveJournal
     }
 
     /// <summary>The journal's files by name, or null when it is not whole.</summary>
+    /// <exception cref="UnreadableFileException">The system refused to read it: it may be whole, and is kept.</exception>
     private static Dictionary<string, byte[]>? Read(string path)
     {
-        byte[] bytes;
-        try
-        {
-            bytes = SaveFile.Disk.Read(path);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            Log.Error($"Could not read the save journal: {exception.Message}");
-            return null;
-        }
-
+        if (SaveFile.Read(path) is not { } bytes) return null;
         var body = bytes.Length - SHA256.HashSizeInBytes;
         if (body < magic.Length || !SHA256.HashData(bytes.AsSpan(0, body)).AsSpan().SequenceEqual(bytes.AsSpan(body))) return null;
         try
