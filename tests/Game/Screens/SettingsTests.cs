@@ -48,6 +48,7 @@ public sealed class SettingsTests : MenuTest
     [InlineData("   ", "Anonymous")]
     [InlineData("A very long name that goes on and on", "A very long name t")]
     [InlineData("<color=red>Red</color>", "<color=red>Red</co")]
+    [InlineData("\u202EAnn\u2066 Lee\u2069\u200F\t", "Ann Lee")]
     public void ANameIsKeptSafe(string typed, string stored)
     {
         Session.Open(SceneFlow.HOME_SCENE);
@@ -57,5 +58,15 @@ public sealed class SettingsTests : MenuTest
         Click("Save name");
         Assert.Equal(stored, RuntimeStorage.userData.GetName());
         Assert.True(Eyes.Sees(stored));
+    }
+
+    /// <summary>As the social login's name arrives: it can hold what no keyboard types.</summary>
+    [Fact]
+    public void ANameFromOutsideIsStoredOnOneLineInOneDirection()
+    {
+        RuntimeStorage.userData.SetName(" Ann\r\nLee\u202E\u2028");
+        Assert.Equal("AnnLee", RuntimeStorage.userData.GetName());
+        RuntimeStorage.userData.SetName("\n\u202E");
+        Assert.Equal("AnnLee", RuntimeStorage.userData.GetName());
     }
 }
