@@ -43,6 +43,14 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(1, Preferences.GetInt(ControlInputUI.SkillSide));
     }
 
+    [Fact]
+    public void ALayoutOutsideTheSlidersRangeAppliesAsTheNearestEnd()
+    {
+        Preferences.SetFloat(ControlInputUI.JoystickAlpha, 7);
+        new ScriptRunner(Session).Play("save fresh\nstage 1\nwait 2");
+        Assert.All(Scenes.FindFirst<ControlLayout>()!.joystickGP, image => Assert.Equal(1f, image.Alpha));
+    }
+
     [Theory]
     [InlineData("", "Anonymous")]
     [InlineData("   ", "Anonymous")]
