@@ -30,6 +30,7 @@ public sealed class LoadBoundsTests : GameTest
         { "InventoryData", "itemID", () => Set(itemManager.AddItem(ItemName.LASER_GUN, Rarity.EPIC, 1).GetItemData(), "id", 40), () => inventoryData.AddItem(ItemName.IRON_ARMOR, Rarity.RARE, 1).GetID(), 41 },
         { "UserData", "name", () => Set(userData, "name", "Zoë " + new string('龍', 400)), () => userData.GetName(), "Zoë " + new string('龍', 14) },
         { "UserData", "name", () => Set(userData, "name", new string('W', 17) + "😀"), () => userData.GetName(), new string('W', 17) },
+        { "UserData", "name", () => Set(userData, "name", "Bob\r\nLee\u202E\u2066Zoë\u0085"), () => userData.GetName(), "BobLeeZoë" },
         { "UserData", "level", () => Set(userData, "level", int.MinValue), () => userData.GetLevel(), 1 },
         { "UserData", "dailyUnlock", () => Set(userData, "dailyUnlock", 9999), () => userData.GetDailyUnlock(), 28 },
         { "UserData", "vipLevel", () => Set(userData, "vipLevel", int.MaxValue), () => userData.GetVipLevel(), 10 },

@@ -43,14 +43,27 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => guard?.Dispose();
 
     // A folder that takes no files cannot take a new lock file either, and the game then runs without one. A lock file
-    // that is there still locks when opened for reading.
+    // that is there still locks when opened for reading. Anything else in its place, such as a folder, would let a
+    // second copy run beside this one, so it stops the start; a pipe is opened for reading and writing, since opened
+    // for either alone it waits for the other end.
     private static FileStream? Lock(string file)
     {
-        if (TryOpen(file, FileMode.OpenOrCreate, FileAccess.Write) is { } written) return written;
+        if (Directory.Exists(file)) throw NotALock(file, "a folder");
+        if (TryOpen(file, FileMode.OpenOrCreate, FileAccess.ReadWrite) is { } written)
+        {
+            if (written.CanSeek) return written;
+            written.Dispose();
+            throw NotALock(file, "not a plain file");
+        }
+
         if (!File.Exists(file)) return null;
         return TryOpen(file, FileMode.Open, FileAccess.Read)
             ?? throw new StartupException($"The game is already running on the data folder \"{System.IO.Path.GetDirectoryName(file)}\".", shownInWindow: true);
     }
+
+    private static StartupException NotALock(string file, string what) => new(
+        $"The game's lock file \"{file}\" is {what}, so a second copy of the game could run on the same saves. Remove it and start again.",
+        shownInWindow: true);
 
     private static FileStream? TryOpen(string file, FileMode mode, FileAccess access)
     {

@@ -138,7 +138,8 @@ public static class Preferences
         {
             // Settings and counters take a few kilobytes; a file far bigger is refused before it is held in memory.
             using var document = JsonDocument.Parse(StoredFile.Read(file, MostBytes));
-            foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = Decode(entry.Value);
+            foreach (var entry in document.RootElement.EnumerateObject())
+                if (Decode(entry) is { } value) values[entry.Name] = value;
             return true;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or InvalidDataException)
@@ -183,8 +184,23 @@ public static class Preferences
         }
     }
 
-    private static object Decode(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()! : value.TryGetInt32(out var whole) ? whole : (object)value.GetSingle();
+    // A value that the game never writes is dropped alone, so that one edited key costs none of the others: a save
+    // would write an infinity as no number that JSON can hold, and a whole number past an int's range reads as no int.
+    private static object? Decode(JsonProperty entry)
+    {
+        var value = entry.Value;
+        if (value.ValueKind == JsonValueKind.String) return value.GetString()!;
+        if (value.ValueKind != JsonValueKind.Number) return Dropped(entry.Name, value.ValueKind.ToString().ToLowerInvariant());
+        if (value.TryGetInt32(out var whole)) return whole;
+        if (!value.GetRawText().AsSpan().ContainsAny('.', 'e', 'E')) return Dropped(entry.Name, $"{value.GetRawText()}, past the range of a whole number");
+        return value.TryGetDouble(out var real) && float.IsFinite((float)real) ? (float)real : Dropped(entry.Name, $"{value.GetRawText()}, past the range of a number");
+    }
+
+    private static object? Dropped(string key, string held)
+    {
+        Log.Warning($"The preference {key} held {held}, and is dropped");
+        return null;
+    }
 
     private static byte[] Encode()
     {
@@ -196,7 +212,7 @@ public static class Preferences
             {
                 writer.WritePropertyName(key);
                 if (value is int whole) writer.WriteNumberValue(whole);
-                else if (value is float real) writer.WriteRawValue(WithPoint(real));
+                else if (value is float real) writer.WriteRawValue(WithPoint(float.IsFinite(real) ? real : 0));
                 else writer.WriteStringValue((string)value);
             }
 

@@ -34,4 +34,26 @@ public sealed class DataFolderTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("folder", "a folder")]
+    [InlineData("pipe", "not a plain file")]
+    public void AnythingButAFileInThePlaceOfTheLockRefusesTheStart(string kind, string told)
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var file = Path.Combine(folder, "lock");
+        try
+        {
+            if (kind == "folder") Directory.CreateDirectory(file);
+            else System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit();
+
+            var refused = Assert.Throws<StartupException>(() => DataFolder.Open(folder));
+            Assert.Equal($"The game's lock file \"{file}\" is {told}, so a second copy of the game could run on the same saves. Remove it and start again.", refused.Message);
+            Assert.True(refused.ShownInWindow);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -22,13 +22,34 @@ public class PreferencesTests : GameTest
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("{\"a\": 1, \"b\"")]
-    [InlineData("{\"a\": 1, \"b\": null}")]
     public void AnUnreadableFileIsKeptUnderAnotherName(string content)
     {
         File.WriteAllText(FilePath, content);
         Session.Restart(kill: true);
         Assert.False(Preferences.Has("a"));
         Assert.Equal(content, File.ReadAllText(FilePath + ".unreadable"));
+    }
+
+    [Theory]
+    [InlineData("3.5e38")]
+    [InlineData("-1e308")]
+    [InlineData("3000000000")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1}")]
+    public void AValueThatNoSaveWritesIsDroppedAloneAndTheNextSaveIsReadable(string value)
+    {
+        File.WriteAllText(FilePath, $$"""{"whole": 5, "edited": {{value}}, "real": 0.5}""");
+        Session.Restart(kill: true);
+        Assert.Equal((5, 0.5f, false), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.Has("edited")));
+        Assert.Single(Session.LogLines, line => line.Contains("edited"));
+        Assert.False(File.Exists(FilePath + ".unreadable"));
+
+        Preferences.SetInt("more", 1);
+        Preferences.Save();
+        Session.Restart(kill: true);
+        Assert.Equal((5, 0.5f, 1), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetInt("more")));
     }
 
     [Theory]

@@ -43,11 +43,20 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(1, Preferences.GetInt(ControlInputUI.SkillSide));
     }
 
+    [Fact]
+    public void ALayoutOutsideTheSlidersRangeAppliesAsTheNearestEnd()
+    {
+        Preferences.SetFloat(ControlInputUI.JoystickAlpha, 7);
+        new ScriptRunner(Session).Play("save fresh\nstage 1\nwait 2");
+        Assert.All(Scenes.FindFirst<ControlLayout>()!.joystickGP, image => Assert.Equal(1f, image.Alpha));
+    }
+
     [Theory]
     [InlineData("", "Anonymous")]
     [InlineData("   ", "Anonymous")]
     [InlineData("A very long name that goes on and on", "A very long name t")]
     [InlineData("<color=red>Red</color>", "<color=red>Red</co")]
+    [InlineData("\u202EAnn\u2066 Lee\u2069\u200F\t", "Ann Lee")]
     public void ANameIsKeptSafe(string typed, string stored)
     {
         Session.Open(SceneFlow.HOME_SCENE);
@@ -71,5 +80,15 @@ public sealed class SettingsTests : MenuTest
         Session.Open(SceneFlow.HOME_SCENE);
         HomeUIController.Instance.ShowProfile();
         Assert.Equal(top, Scenes.FindFirst<ProfilePopup>()!.topPlayerText.Text);
+    }
+
+    /// <summary>As the social login's name arrives: it can hold what no keyboard types.</summary>
+    [Fact]
+    public void ANameFromOutsideIsStoredOnOneLineInOneDirection()
+    {
+        RuntimeStorage.userData.SetName(" Ann\r\nLee\u202E\u2028");
+        Assert.Equal("AnnLee", RuntimeStorage.userData.GetName());
+        RuntimeStorage.userData.SetName("\n\u202E");
+        Assert.Equal("AnnLee", RuntimeStorage.userData.GetName());
     }
 }

@@ -49,7 +49,15 @@ public sealed class RecordBounds(string record)
 
     /// <summary>A text longer than the longest that play writes is cut to that length.</summary>
     public string Text(string value, int most, string field) =>
-        value.Length <= most ? value : Report(field, $"a text of more than {most} characters", Cut(value, most));
+        value.Length <= most ? value : Report(field, $"a text of more than {most} characters", Shortened(value, most));
+
+    /// <summary>A text that is drawn on one line: its control characters and direction marks are removed.</summary>
+    public string Printable(string value, string field) =>
+        Unprintable.Any(value) ? Report(field, "a text with control characters", Unprintable.Removed(value)) : value;
+
+    /// <summary>The text's first characters, never half of a pair of surrogates, which no typeface can draw.</summary>
+    public static string Shortened(string value, int most) =>
+        value.Length <= most ? value : value[..(char.IsHighSurrogate(value[most - 1]) ? most - 1 : most)];
 
     /// <summary>Of a list longer than play makes it, the first entries are kept.</summary>
     public void Cut<T>(List<T> list, int most, string field)
@@ -103,9 +111,6 @@ public sealed class RecordBounds(string record)
         remove();
         Dropped(entry, field);
     }
-
-    // Never half of a pair of surrogates, which no typeface can draw.
-    private static string Cut(string value, int most) => value[..(char.IsHighSurrogate(value[most - 1]) ? most - 1 : most)];
 
     private T Report<T>(string field, object? was, T kept)
     {

@@ -13,6 +13,7 @@ public static class SaveJournal
     public const string FileName = "saves.journal";
 
     private static readonly byte[] magic = "RGJ1"u8.ToArray();
+    private static readonly System.Buffers.SearchValues<char> notInNames = System.Buffers.SearchValues.Create([.. Path.GetInvalidFileNameChars(), '/', '\\']);
 
     private static Dictionary<string, byte[]>? batch;
 
@@ -61,11 +62,34 @@ public static class SaveJournal
         else SaveFile.Write(path, content);
     }
 
-    /// <summary>Before any record loads: finishes the writes that a journal on the disk holds.</summary>
+    /// <summary>
+    /// Before any record loads: finishes the writes that a journal on the disk holds. Whatever goes wrong here is
+    /// logged and the journal set aside, since a journal that stops one start would stop every start after it; only a
+    /// journal that the system refuses to read stops the start, since it may be whole.
+    /// </summary>
     /// <exception cref="UnreadableFileException">The system refused to read the journal.</exception>
     public static void Replay(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        try
+        {
+            ReplayFrom(path, folder);
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"The save journal is not one that the game wrote, and is set aside: {exception.Message}");
+            SetAside(path);
+        }
+        catch (Exception exception) when (exception is not UnreadableFileException)
+        {
+            Log.Fault($"The save journal could not be written out, and is set aside: {exception}");
+            SetAside(path);
+            unfinished = null;
+        }
+    }
+
+    private static void ReplayFrom(string path, string folder)
+    {
         if (!SaveFile.Disk.Exists(path)) return;
         if (Read(path) is not { } entries)
         {
@@ -82,6 +106,18 @@ public static class SaveJournal
 
         // Kept for the next start if the disk still refuses, and joined by this run's saves meanwhile.
         if (!written || !SaveFile.Delete(path)) unfinished = files;
+    }
+
+    private static void SetAside(string path)
+    {
+        try
+        {
+            if (SaveFile.Disk.Exists(path)) SaveFile.Disk.Move(path, path + SaveFile.UnreadableSuffix);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not set the save journal aside: {exception.Message}");
+        }
     }
 
     private static void Commit(Dictionary<string, byte[]> files)
@@ -119,7 +155,12 @@ public static class SaveJournal
         return stream.ToArray();
     }
 
-    /// <summary>The journal's files by name, or null when it is not whole.</summary>
+    // Only a file of the data folder itself: no folder part, so that a journal writes nothing outside it, and nothing
+    // that the folder cannot hold, so that writing it out cannot fail on the name.
+    private static bool IsPlainName(string name) =>
+        name is not ("" or "." or "..") && name.AsSpan().IndexOfAny(notInNames) < 0;
+
+    /// <summary>The journal's files by name, or null when it is not whole. A whole one that names no plain file is refused.</summary>
     /// <exception cref="UnreadableFileException">The system refused to read it: it may be whole, and is kept.</exception>
     private static Dictionary<string, byte[]>? Read(string path)
     {
@@ -135,8 +176,7 @@ public static class SaveJournal
             {
                 var name = reader.ReadString();
 
-                // Only plain names, so that a journal can write nothing outside the data folder.
-                if (name != Path.GetFileName(name) || name is "" or "." or ".." || name.Contains('\\')) return null;
+                if (!IsPlainName(name)) throw new InvalidDataException($"it names the file \"{name}\"");
                 files[name] = reader.ReadBytes(reader.ReadInt32());
             }
 
@@ -145,6 +185,10 @@ public static class SaveJournal
         catch (Exception exception) when (exception is EndOfStreamException or ArgumentOutOfRangeException)
         {
             return null;
+        }
+        catch (Exception exception) when (exception is FormatException or IOException)
+        {
+            throw new InvalidDataException(exception.Message, exception);
         }
     }
 }

@@ -37,11 +37,16 @@ public sealed class UserData : ICheckedRecord
 
     public string GetName() => name;
 
+    /// <summary>A name that is empty once made plain keeps the old one.</summary>
     public void SetName(string newName)
     {
-        name = newName;
+        if (PlainName(newName) is not { Length: > 0 } plain) return;
+        name = plain;
         Saving();
     }
+
+    /// <summary>A name as it is drawn: on one line, in one direction, without spaces at its ends, and no longer than renaming allows.</summary>
+    public static string PlainName(string typed) => RecordBounds.Shortened(Unprintable.Removed(typed).Trim(), MaxNameLength);
 
     public int GetLevel() => level;
 
@@ -180,7 +185,7 @@ public sealed class UserData : ICheckedRecord
 
     void ICheckedRecord.KeepInRange(RecordBounds bounds)
     {
-        name = bounds.Text(name, MaxNameLength, nameof(name));
+        name = bounds.Text(bounds.Printable(name, nameof(name)), MaxNameLength, nameof(name));
         level = bounds.Within(level, 1, RecordBounds.MostHeld, nameof(level));
         experiencePoint = bounds.Count(experiencePoint, nameof(experiencePoint));
         dayStartGame = bounds.Date(dayStartGame, nameof(dayStartGame));

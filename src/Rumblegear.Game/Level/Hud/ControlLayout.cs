@@ -11,7 +11,8 @@ public sealed class ControlLayout : Component
 
     public void Apply()
     {
-        var alphaJoystick = Preferences.GetFloat("joystickAlpha", 0.25f);
+        // The settings' slider stores 0 to 1; an edited file may hold any number.
+        var alphaJoystick = Scalar.Clamp01(Preferences.GetFloat("joystickAlpha", 0.25f));
         joystickGPTransform.LocalScale = ScaleFor(Preferences.GetFloat("joystickSize", 0.4f));
         SetAlpha(joystickGP, alphaJoystick);
         SetAlphaJoystickLight(alphaJoystick == 0 ? 0 : 1);

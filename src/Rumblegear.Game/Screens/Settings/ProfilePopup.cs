@@ -65,12 +65,10 @@ public sealed class ProfilePopup : PopupCommon
         ShowEditing(true);
     }
 
-    /// <summary>An empty name keeps the old one; a long one is cut. The field never reads markup.</summary>
+    /// <summary>An empty name keeps the old one; a long one is cut (<see cref="UserData.PlainName"/>). The field never reads markup.</summary>
     public void SaingName()
     {
-        var name = inputName.Text.Trim();
-        if (name.Length > UserData.MaxNameLength) name = name[..UserData.MaxNameLength];
-        if (name.Length > 0) RuntimeStorage.userData.SetName(name);
+        RuntimeStorage.userData.SetName(inputName.Text);
         inputName.Text = RuntimeStorage.userData.GetName();
         if (inputName.IsEditing) inputName.EndEditing();
         inputName.Interactable = false;

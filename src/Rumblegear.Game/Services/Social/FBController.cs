@@ -27,10 +27,10 @@ public sealed class FBController : Singleton<FBController>
     public void GetFBName() => Network.GetFields("me?fields=name", fields =>
     {
         if (fields?.GetValueOrDefault("name") is not { } name) return;
-        (playerName, isGetName) = (name, true);
+        (playerName, isGetName) = (UserData.PlainName(name), true);
         if (!HomeUIController.HasInstance) return;
         RuntimeStorage.userData.SetName(name);
-        HomeUIController.Instance.ShowName(name);
+        HomeUIController.Instance.ShowName(RuntimeStorage.userData.GetName());
     });
 
     public void GetFBAvatar() => Network.GetPicture("/me/picture?type=square&height=256&width=256", AvatarSide, picture =>
