@@ -56,6 +56,9 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
+    // Particles fly only in a window: where it emits is what is on screen or not.
+    protected override Bounds SightBounds => new(Position, Position);
+
     public Vector3 WorldPosition(in Particle particle) =>
         particle.Emitter.IsLocal ? Position + Rotation * particle.Position : particle.Position;
 
