@@ -71,6 +71,28 @@ public sealed class DrawingTests : GameTest
         }
     }
 
+    // Particles and the way behind a trail are kept only in a window, and must not change what the rules take for on screen.
+    [Fact]
+    public void AnEffectAndATrailAreOnScreenByWhereTheyStandWithOrWithoutAWindow()
+    {
+        Assert.Equal([(false, false), (false, false)], [Seen(hasWindow: false), Seen(hasWindow: true)]);
+
+        (bool Effect, bool Trail) Seen(bool hasWindow)
+        {
+            Graphics.HasWindow = hasWindow;
+            var aside = new Vector3(200, 0, 0);
+            var spray = Fx.Looping(new SceneObject("Spray") { Position = aside }, 1, new Emitter { Rate = 60, Life = 5, Speed = 200, Direction = -Vector3.UnitX, Cone = 0 });
+            var trail = new SceneObject("Skid").Add(new TrailRenderer { Seconds = 5 });
+            for (var frame = 0; frame < 60; frame++, Session.Tick()) trail.Position = aside * frame / 59;
+            Graphics.HasWindow = false;
+            var seen = (spray.IsVisible, trail.IsVisible);
+            spray.Object.Destroy();
+            trail.Object.Destroy();
+            Session.Tick();
+            return seen;
+        }
+    }
+
     [Fact]
     public void AModelsPiecesFollowItsBodysValuesAndOtherModelsDoNot()
     {

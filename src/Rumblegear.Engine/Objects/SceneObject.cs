@@ -6,20 +6,24 @@ namespace Rumblegear.Engine;
 /// </summary>
 public sealed class SceneObject : Placement, IMortal
 {
-    private static int lastId;
+    private static int lastId, lastSampleId, samplesBuilding;
 
     private readonly List<Component> components = [];
     private Scene? rootScene;
     private bool isDying;
 
-    static SceneObject() => StaticState.OnReset(() => lastId = 0);
+    static SceneObject() => StaticState.OnReset(() => (lastId, lastSampleId) = (0, 0));
 
     /// <summary>A live, empty object in the active scene.</summary>
     public SceneObject(string name) : this(name, null) => JoinScene(Scenes.Active);
 
     internal SceneObject(string name, Template? recipe) => (Name, Recipe) = (name, recipe);
 
-    public int Id { get; } = ++lastId;
+    /// <summary>
+    /// Counts up in the order in which the world makes its objects. A template's sample never enters the world and counts
+    /// down from -1 instead, so that whoever asks for a sample first, a painter among them, changes no other object's id.
+    /// </summary>
+    public int Id { get; } = samplesBuilding > 0 ? --lastSampleId : ++lastId;
     public string Name { get; set; }
     public string Tag { get; set; } = "";
     public Layer Layer { get; set; }
@@ -134,6 +138,20 @@ public sealed class SceneObject : Placement, IMortal
     public void Destroy(float delay = 0) => Lifecycle.DestroyLater(this, delay);
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>Builds or changes a template's sample, whose objects take ids of their own.</summary>
+    internal static T ForSample<T>(Func<T> build)
+    {
+        samplesBuilding++;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            samplesBuilding--;
+        }
+    }
 
     /// <summary>Brings a sleeping tree into the world.</summary>
     internal SceneObject Release(SceneObject? parent)

@@ -19,7 +19,7 @@ public sealed class Template(string name, Action<SceneObject> recipe)
     public string Name => name;
 
     /// <summary>An instance that never wakes, for reading the root's placement and components.</summary>
-    public SceneObject Sample => samples.TryGetValue(this, out var sample) ? sample : samples[this] = Build();
+    public SceneObject Sample => samples.TryGetValue(this, out var sample) ? sample : samples[this] = SceneObject.ForSample(Build);
 
     /// <summary>An instance with the recipe's own local placement. Under a sleeping parent it sleeps too, so recipes nest.</summary>
     public SceneObject Spawn(SceneObject? parent = null) => Build().Release(parent);
@@ -38,7 +38,7 @@ public sealed class Template(string name, Action<SceneObject> recipe)
     {
         if (!amendments.TryGetValue(this, out var changes)) amendments[this] = changes = [];
         changes[key] = change;
-        if (samples.TryGetValue(this, out var sample)) change(sample);
+        if (samples.TryGetValue(this, out var sample)) SceneObject.ForSample(() => { change(sample); return sample; });
     }
 
     /// <summary>Runs the recipe on a root that another recipe is building, for a template that extends this one.</summary>

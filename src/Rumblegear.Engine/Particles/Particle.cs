@@ -30,7 +30,7 @@ public struct Particle
     /// <summary><paramref name="turn"/>, from 0 to 1, is its way around the emitter's axis.</summary>
     internal static Particle Born(Emitter emitter, Vector3 origin, Quaternion rotation, float scale, float turn)
     {
-        var dice = Dice.Effects;
+        var dice = Dice.Particles;
         var around = turn * MathF.Tau;
         var outward = new Vector3(MathF.Cos(around), 0, MathF.Sin(around));
         var start = (emitter.FromRing ? outward : dice.InsideUnitSphere()) * emitter.Radius;

@@ -56,6 +56,9 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
+    // Particles fly only in a window: where it emits is what is on screen or not.
+    protected override Bounds SightBounds => new(Position, Position);
+
     public Vector3 WorldPosition(in Particle particle) =>
         particle.Emitter.IsLocal ? Position + Rotation * particle.Position : particle.Position;
 
@@ -140,10 +143,10 @@ public sealed class ParticleSystem : Renderer
             for (var i = 0; i < count; i++)
             {
                 // Each takes a slice of the circle, so that a burst is never lopsided.
-                var turn = (i + Dice.Effects.Value) / count;
+                var turn = (i + Dice.Particles.Value) / count;
                 particles.Add(emitter.IsLocal
                     ? Particle.Born(emitter, Vector3.Zero, Quaternion.Identity, scale, turn)
-                    : Particle.Born(emitter, Vector3.Lerp(from, here, Dice.Effects.Value), Rotation, scale, turn));
+                    : Particle.Born(emitter, Vector3.Lerp(from, here, Dice.Particles.Value), Rotation, scale, turn));
             }
         }
     }
@@ -156,6 +159,6 @@ public sealed class ParticleSystem : Renderer
         var rate = emitter.Rate * (emitter.IsLocal ? 1 : share);
         var burst = before <= 0 ? MathF.Ceiling(emitter.Burst * share) : 0;
         var steady = MathF.Ceiling(after * rate) - MathF.Ceiling(MathF.Max(before, 0) * rate);
-        return (int)(burst + steady) + (int)(emitter.RateOverDistance * share * distance + Dice.Effects.Value);
+        return (int)(burst + steady) + (int)(emitter.RateOverDistance * share * distance + Dice.Particles.Value);
     }
 }

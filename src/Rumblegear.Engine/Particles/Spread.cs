@@ -7,5 +7,5 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) ends) => new(ends.Min, ends.Max);
 
-    internal float Draw() => Dice.Effects.Range(Min, Max);
+    internal float Draw() => Dice.Particles.Range(Min, Max);
 }

@@ -139,7 +139,7 @@ public sealed class CameraControl : Singleton<CameraControl>
 
     protected override void OnFrame()
     {
-        shakeOffset = isShake ? Dice.Effects.InsideUnitSphere() * shakeStretch : Vector3.Zero;
+        shakeOffset = isShake ? Dice.Shake.InsideUnitSphere() * shakeStretch : Vector3.Zero;
         if (isShake) shakeTime -= Clock.Step;
     }
 

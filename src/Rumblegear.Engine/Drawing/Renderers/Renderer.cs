@@ -35,11 +35,14 @@ public abstract class Renderer : Component
     /// <summary>Switched on, led by nothing that is off, and in the running world: one left over from an abandoned world is not.</summary>
     public bool IsShown => IsRunning && Graphics.Lists(this) && Leader is not { Enabled: false };
 
-    public bool IsVisible => IsShown && Camera.AnySees(Bounds, Object.Layer);
+    public bool IsVisible => IsShown && Camera.AnySees(SightBounds, Object.Layer);
 
     internal int Slot { get; set; }
 
     internal bool IsWatched { get; set; }
+
+    /// <summary>What a camera must see for the renderer to be on screen: by default its <see cref="Bounds"/>, and never anything that only a window keeps.</summary>
+    protected virtual Bounds SightBounds => Bounds;
 
     public float GetValue(string name) => values?.Get(name) ?? Material.GetValue(name);
 

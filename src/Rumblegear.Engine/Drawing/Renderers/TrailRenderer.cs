@@ -19,6 +19,9 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public void Clear() => points.Clear();
 
+    // The way behind is kept only in a window: its head is what is on screen or not.
+    protected override Bounds SightBounds => new(Position - new Vector3(Width), Position + new Vector3(Width));
+
     public override Vector3 WorldPoint(int index) => index == 0 && IsEmitting ? Position : points[index].Position;
 
     protected override void OnLateFrame()

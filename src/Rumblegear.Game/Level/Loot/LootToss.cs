@@ -10,7 +10,7 @@ internal static class LootToss
     {
         var (x, z, y) = (Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter));
         var tossed = template.TakeAt(position + new Vector3(x, Scatter + y, z));
-        tossed.Turn(0, Dice.Effects.Range(0, 360), 0);
+        tossed.Turn(0, Dice.Range(0f, 360), 0);
         var body = tossed.Require<Body>();
         body.Velocity = Vector3.Zero;
         body.AddImpulse(Vector3.Up * Impulse);
