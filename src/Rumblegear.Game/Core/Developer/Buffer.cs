@@ -93,8 +93,8 @@ public sealed class Buffer : Singleton<Buffer>
     public void KillEnemies() => DataPersistentConfig.KillEnemies();
 
     /// <summary>
-    /// Then starts the game again from its first screen, from any screen: reloading only the active scene would leave a
-    /// result screen without the level that it reads.
+    /// Deletes the save files and the preferences, then starts the game again from its first screen, whatever screen is
+    /// up: reloading only the active scene would leave a result screen without the level that it reads.
     /// </summary>
     public void ClearData()
     {
