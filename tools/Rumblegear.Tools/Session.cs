@@ -10,6 +10,7 @@ public sealed class Session : IDisposable
 
     private readonly bool ownsFolder;
     private readonly List<string> faults = [];
+    private readonly List<string> errors = [];
     private readonly List<string> lines = [];
     private WorldSetup setup;
 
@@ -38,6 +39,9 @@ public sealed class Session : IDisposable
 
     /// <summary>Exceptions and other mistakes of ours that the game logged and played on from.</summary>
     public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>What the game logged as an error: something went wrong, or is missing, though nothing threw.</summary>
+    public IReadOnlyList<string> Errors => errors;
 
     public IReadOnlyList<string> LogLines => lines;
 
@@ -118,5 +122,6 @@ public sealed class Session : IDisposable
         if (lines.Count == keptLines) lines.RemoveRange(0, keptLines / 2);
         lines.Add(message);
         if (level == LogLevel.Fault) faults.Add(message);
+        else if (level == LogLevel.Error) errors.Add(message);
     }
 }

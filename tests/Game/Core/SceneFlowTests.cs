@@ -64,6 +64,17 @@ public sealed class SceneFlowTests : GameTest
     }
 
     [Fact]
+    public void ARestartLeavesEverySceneAndTheWayBackForTheSplash()
+    {
+        Go(SceneName.GARAGE_SCENE);
+        SceneFlow.AddScene(SceneName.DAILY_GIFT_SCENE);
+        Session.Tick();
+        SceneFlow.Restart();
+        Session.Tick();
+        Assert.Equal((SceneFlow.SPLASH_SCENE, false), (string.Join(", ", Scenes.Loaded.Select(scene => scene.Name)), SceneFlow.CanGoBack));
+    }
+
+    [Fact]
     public void DelayedActionsAndTheChosenCarOutliveTheirScene()
     {
         var runs = 0;

@@ -40,4 +40,18 @@ public sealed class QuestScreenTests : MenuTest
 
         Assert.Equal(["1/5", "2/5", "3/5", "4/5", "5/5", "6/5"], counts);
     }
+
+    [Fact]
+    public void TheListCanBeRefreshedWhileItsRowsPopIn()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Click("Quests");
+        var list = QuestUIManager.Instance.questList;
+        Session.Run(0.1f);
+
+        // As closing the offer of a video for more does.
+        list.Setup();
+        Session.Run(1);
+        Assert.All(list.sortedList, row => Assert.Equal(Vector3.One, row.Object.LocalScale));
+    }
 }

@@ -85,28 +85,15 @@ public sealed class ArenaTests : MenuTest
         Assert.True(Session.RunUntil(() => RuntimeGameConfig.carCurrent.Exists(), 10));
         var car = RuntimeGameConfig.carCurrent!;
         (LevelManager.Instance.enemyDie, OpponentControl.Instance.enemyKilled, car.savingMeCounter) = (kills, rivalKills, revives);
-        var errors = new List<string>();
-        void Heard(LogLevel level, string message)
-        {
-            if (level == LogLevel.Error) errors.Add(message);
-        }
+        var over = 0;
+        EventManager.AddListener(GameEvent.GAME_OVER, () => over++);
+        car.carHealth.Damaged(10_000_000);
+        Session.Run(2.5f);
+        Assert.Equal((true, loses ? 1 : 0), (Match.playerDie, over));
 
-        Log.Written += Heard;
-        try
-        {
-            var over = 0;
-            EventManager.AddListener(GameEvent.GAME_OVER, () => over++);
-            car.carHealth.Damaged(10_000_000);
-            Session.Run(2.5f);
-            Assert.Equal((true, loses ? 1 : 0), (Match.playerDie, over));
-
-            // The kill count is logged only when the car had no revive left.
-            Assert.Equal(loses && revives == 0 ? ["LevelManager.Instance.enemyDie: 0"] : [], errors);
-        }
-        finally
-        {
-            Log.Written -= Heard;
-        }
+        // The kill count is logged only when the car had no revive left; a lost match is no error.
+        Assert.Equal(loses && revives == 0, Session.LogLines.Contains("LevelManager.Instance.enemyDie: 0"));
+        Assert.Empty(Session.Errors);
     }
 
     [Fact]

@@ -70,6 +70,14 @@ public sealed class SurvivalTests : GameTest
     }
 
     [Fact]
+    public void AMatchTakesTheDefaultLootWithoutAnErrorSinceTheModeHasNoLootFiles()
+    {
+        // Long past the second in which the loot spawner looks for its file.
+        OpenMatchAlone();
+        Assert.Empty(Session.Errors);
+    }
+
+    [Fact]
     public void ARivalThatFallsLeavesTheMatch()
     {
         OpenMatch();

@@ -25,19 +25,14 @@ internal static class MonkeyVerb
                 case "extreme": ExtremeSave.Apply(flags.GetValue(CommonFlags.Seed)); break;
             }
 
-            SortedSet<string> missing = [];
-            List<string> errors = [];
-            Log.Written += (level, message) =>
-            {
-                if (message.StartsWith("There is no scene named", StringComparison.Ordinal)) missing.Add(message.Split('"')[1]);
-                else if (level == LogLevel.Error) errors.Add(message);
-            };
             var monkey = new Monkey(run.Session, flags.GetValue(CommonFlags.Seed));
             monkey.Play(flags.GetValue(minutes));
+            var errors = run.Session.Errors;
+            var missing = new SortedSet<string>(errors.Where(error => error.StartsWith("There is no scene named", StringComparison.Ordinal)).Select(error => error.Split('"')[1]));
             foreach (var trap in monkey.Traps) Console.Error.WriteLine(trap);
             foreach (var (balance, when) in monkey.Negatives) Console.Error.WriteLine($"The balance {balance} went below zero: {when}");
             foreach (var error in errors.Distinct().Take(8)) Console.Error.WriteLine($"Error: {error}");
-            var passed = monkey.Traps.Count == 0 && monkey.Negatives.Count == 0;
+            var passed = monkey.Traps.Count == 0 && monkey.Negatives.Count == 0 && errors.Count == 0;
             return run.Finish(passed, new
             {
                 exceptions = run.Session.Faults.Count,

@@ -80,7 +80,8 @@ public sealed class CarDeath(Car car)
             return;
         }
 
-        if (isLastLife) Log.Error("LevelManager.Instance.enemyDie: " + LevelManager.Instance.enemyDie);
+        // A lost match, which is ordinary play: no error.
+        if (isLastLife) Log.Info("LevelManager.Instance.enemyDie: " + LevelManager.Instance.enemyDie);
         Raise(GameEvent.GAME_OVER, GameOverDelay);
     }
 

@@ -3,6 +3,8 @@ namespace Rumblegear.Game;
 /// <summary>The developer panel. It exists only in a developer run, and the game reads its switches only when it does.</summary>
 public sealed class Buffer : Singleton<Buffer>
 {
+    private const float RestartDelay = 0.25f;
+
     public required SceneObject ToolLayout;
     public required SceneObject ButtonSave;
     public required SceneObject reporter;
@@ -49,10 +51,9 @@ public sealed class Buffer : Singleton<Buffer>
     /// <summary>On the level grid it starts the chosen level; anywhere else it starts the game again.</summary>
     public void LoadSplash()
     {
-        HiddenToolLayout();
-        ButtonSave.SetActive(false);
+        HidePanel();
         if (MapUIController.HasInstance) MapUIController.Instance.PlayGame();
-        else Scenes.Load(SceneFlow.SPLASH_SCENE);
+        else SceneFlow.Restart();
     }
 
     public void AddGold() => CurrencySystem.ChangeGold(100000, false);
@@ -91,7 +92,16 @@ public sealed class Buffer : Singleton<Buffer>
 
     public void KillEnemies() => DataPersistentConfig.KillEnemies();
 
-    public void ClearData() => DataPersistentConfig.DeleteAllDataAndReload();
+    /// <summary>
+    /// Deletes the save files and the preferences, then starts the game again from its first screen, whatever screen is
+    /// up: reloading only the active scene would leave a result screen without the level that it reads.
+    /// </summary>
+    public void ClearData()
+    {
+        HidePanel();
+        DataPersistentConfig.DeleteAllData();
+        Run(RestartSoon());
+    }
 
     protected override void OnWake()
     {
@@ -110,6 +120,20 @@ public sealed class Buffer : Singleton<Buffer>
         Bind(ToggleRandomBranchBTN, IsRandomBranch, ToggleRandomBranch);
         ButtonSave.SetActive(Scenes.Active.Name == nameof(Buffer));
         Log.Info("Application name: " + "Rumblegear: Fangtrail");
+    }
+
+    // On the panel, which outlives every scene, since a level that ends stops the routines of the shared host; and in
+    // real time, so that a paused level does not hold it back.
+    private static IEnumerator<Wait> RestartSoon()
+    {
+        yield return Wait.RealSeconds(RestartDelay);
+        SceneFlow.Restart();
+    }
+
+    private void HidePanel()
+    {
+        HiddenToolLayout();
+        ButtonSave.SetActive(false);
     }
 
     private static int NumberIn(TextField field) => int.TryParse(field.Text, out var number) ? number : 1;

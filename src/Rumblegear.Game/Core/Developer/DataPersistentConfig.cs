@@ -3,20 +3,12 @@ namespace Rumblegear.Game;
 /// <summary>The cheats behind the developer panels.</summary>
 public static class DataPersistentConfig
 {
-    private const float ReloadDelay = 0.25f;
-
     /// <summary>The records in memory stay as they are, and are written again at their next change.</summary>
     public static void DeleteAllData()
     {
         foreach (var type in Enum.GetValues<RuntimeStorage.DataPersistantType>())
             if (type != RuntimeStorage.DataPersistantType.OTHER_DATA) RuntimeStorage.DeleteData(type);
         Preferences.DeleteAll();
-    }
-
-    public static void DeleteAllDataAndReload()
-    {
-        DeleteAllData();
-        CoroutineUtils.PlayCoroutine(SceneFlow.ReloadSceneCurrent, ReloadDelay);
     }
 
     public static void DeleteLevelData() => RuntimeStorage.DeleteData(RuntimeStorage.DataPersistantType.LEVEL_DATA);

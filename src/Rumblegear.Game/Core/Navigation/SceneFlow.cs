@@ -78,6 +78,13 @@ public static class SceneFlow
 
     public static void ReloadSceneCurrent() => Scenes.Reload();
 
+    /// <summary>Starts the game again from its first screen: every loaded scene goes, and so does the way back.</summary>
+    public static void Restart()
+    {
+        sceneStack.Clear();
+        Scenes.Load(SPLASH_SCENE);
+    }
+
     /// <summary>The home screen never goes back.</summary>
     public static void BackBeforeScene()
     {

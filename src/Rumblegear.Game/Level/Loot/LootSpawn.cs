@@ -40,10 +40,16 @@ public sealed class LootSpawn : Component
         var files = mode == GameMode.Campaign
             ? LevelFiles.Stage(Level.currentChapter, Level.currentStage, Level.randomStageBranch)
             : LevelFiles.OfMode(mode, Level.currentLevel);
-        var path = files?.Loot ?? "";
-        if (files is null || Assets.ReadJson<LootDefine>(path) is not { } file)
+        // A mode without numbered levels, such as survival, has no loot files at all, so their lack is no error.
+        if (files is null)
         {
-            Log.Info("File path : " + path);
+            Log.Info($"{mode} has no loot file; the default loot applies.");
+            return;
+        }
+
+        if (Assets.ReadJson<LootDefine>(files.Loot) is not { } file)
+        {
+            Log.Info("File path : " + files.Loot);
             Log.Error("Loot level khong ton tai");
             return;
         }

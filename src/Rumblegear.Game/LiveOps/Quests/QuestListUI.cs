@@ -55,8 +55,10 @@ public sealed class QuestListUI : Component
     /// <summary>The rows pop in one after another, from the top.</summary>
     public IEnumerator<Wait> ShowEffect()
     {
-        foreach (var row in sortedList) row.Object.LocalScale = Vector3.Zero;
-        foreach (var row in sortedList)
+        // The rows as they stand now: closing the offer of more quests sorts the list again while they pop in.
+        var rows = sortedList.ToArray();
+        foreach (var row in rows) row.Object.LocalScale = Vector3.Zero;
+        foreach (var row in rows)
         {
             row.Object.TweenScale(1, 0.3f).Eased(Ease.OutBack);
             yield return Wait.Seconds(0.06f);
