@@ -21,9 +21,6 @@ public sealed class MenuScreen
     public MenuScreen(Scene scene, bool isShop = false)
     {
         CommonObjects.AddTo(scene);
-
-        // Nothing slows a menu down; loaded over a paused level, it moves all the same.
-        scene.RunsInRealTime = true;
         scene.Add(new NGetReward());
         scene.Add(new MenuMusic());
         Scene = scene;

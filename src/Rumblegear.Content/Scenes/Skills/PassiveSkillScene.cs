@@ -14,6 +14,10 @@ public sealed class PassiveSkillScene : IContentSource
     private static void Build(Scene scene)
     {
         var menu = new MenuScreen(scene);
+
+        // The pause panel opens the board over its paused level, where it must move all the same. Other menus keep to
+        // the game's time, so that a video, which holds the game still, holds them too.
+        scene.RunsInRealTime = true;
         menu.Canvas.AddBackdrop(Palette.Premium.Darker(0.5f));
         var back = menu.AddHeader("SKILLS").Back;
         var tabs = menu.AddTabBar(MenuTab.Skills);
