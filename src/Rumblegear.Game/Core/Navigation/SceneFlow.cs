@@ -66,6 +66,12 @@ public static class SceneFlow
         if (NameOrComplain(sceneName) is { } name) Scenes.LoadAdditive(name);
     }
 
+    /// <summary>
+    /// Whether the object belongs to a scene added over the active one, as the passive-skill board over a paused level:
+    /// such a menu must not leave for another screen, which would end the level beneath it.
+    /// </summary>
+    public static bool IsAddedOver(SceneObject target) => target.Scene != Scenes.Active;
+
     public static void RemoveScene(SceneName sceneName)
     {
         if (NameOrComplain(sceneName) is { } name) Scenes.Unload(name);

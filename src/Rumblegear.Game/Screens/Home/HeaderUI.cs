@@ -46,7 +46,7 @@ public sealed class HeaderUI : Component
     private void UpdateEnergyCurrent() => energyText.Text = $"{CurrencySystem.GetCurrency(CurrencyType.ENERGY)}";
 
     // A menu loaded on top of a level, as the passive-skill board over a paused fight, would end the fight by leaving.
-    private bool LeadsNowhere => isSceneShop || Object.Scene != Scenes.Active;
+    private bool LeadsNowhere => isSceneShop || SceneFlow.IsAddedOver(Object);
 
     private void OpenShop(UIPosition section)
     {

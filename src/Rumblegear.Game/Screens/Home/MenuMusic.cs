@@ -7,7 +7,7 @@ public sealed class MenuMusic : Component
     {
         var sound = SoundManager.Instance;
         // A menu loaded on top of a level leaves the level its own music.
-        if (!sound.isReplayMainSound || Object.Scene != Scenes.Active) return;
+        if (!sound.isReplayMainSound || SceneFlow.IsAddedOver(Object)) return;
         sound.MainPlayBGMusic(SoundManager.SoundName.BG_HOME_1);
         sound.isReplayMainSound = false;
     }

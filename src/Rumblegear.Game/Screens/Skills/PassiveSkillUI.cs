@@ -42,7 +42,7 @@ public sealed class PassiveSkillUI : Component
     /// Opened from a paused level's pause panel, on top of the level: it goes back to that panel with the fight as it was,
     /// and offers no way to another screen, which would end the fight.
     /// </summary>
-    private bool IsOverLevel => Object.Scene != Scenes.Active;
+    private bool IsOverLevel => SceneFlow.IsAddedOver(Object);
 
     private static int Level => RuntimeStorage.userData.GetLevel();
 
