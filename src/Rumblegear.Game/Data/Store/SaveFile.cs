@@ -175,6 +175,12 @@ public static class SaveFile
         }
     }
 
+    /// <summary>Moves a file that cannot be used out of the way, beside any that were set aside before it.</summary>
+    public static void SetAside(string path)
+    {
+        if (Disk.Exists(path)) KeepUnreadable(path, null);
+    }
+
     // The bad file stays in place when it can: were it gone and the restoring cut short, the next start would begin afresh.
     private static void KeepUnreadable(string path, byte[]? content)
     {

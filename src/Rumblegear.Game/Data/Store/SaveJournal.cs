@@ -78,12 +78,12 @@ public static class SaveJournal
         catch (InvalidDataException exception)
         {
             Log.Error($"The save journal is not one that the game wrote, and is set aside: {exception.Message}");
-            SetAside(path);
+            SaveFile.SetAside(path);
         }
         catch (Exception exception) when (exception is not UnreadableFileException)
         {
             Log.Fault($"The save journal could not be written out, and is set aside: {exception}");
-            SetAside(path);
+            SaveFile.SetAside(path);
             unfinished = null;
         }
     }
@@ -106,18 +106,6 @@ public static class SaveJournal
 
         // Kept for the next start if the disk still refuses, and joined by this run's saves meanwhile.
         if (!written || !SaveFile.Delete(path)) unfinished = files;
-    }
-
-    private static void SetAside(string path)
-    {
-        try
-        {
-            if (SaveFile.Disk.Exists(path)) SaveFile.Disk.Move(path, path + SaveFile.UnreadableSuffix);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            Log.Error($"Could not set the save journal aside: {exception.Message}");
-        }
     }
 
     private static void Commit(Dictionary<string, byte[]> files)
