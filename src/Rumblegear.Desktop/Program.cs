@@ -17,6 +17,7 @@ static int Play(string? folder, WindowSize? size, bool developer)
         using var display = DisplayClaim.Require();
         using var data = DataFolder.Open(folder);
         using var log = new LogFile(data.Path);
+        if (data.Notice is { } notice) Log.Warning(notice);
         Start(data.Path, developer);
         using var window = new GameWindow(size, display);
         using var audio = new AudioDevice();

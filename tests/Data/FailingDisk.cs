@@ -38,6 +38,12 @@ internal sealed class FailingDisk(int failAt, bool staysDown) : ISaveDisk
         disk.Delete(path);
     }
 
+    public void FlushFolder(string folder)
+    {
+        Count(folder);
+        disk.FlushFolder(folder);
+    }
+
     private void Count(string path)
     {
         if (operations == failAt) FailedPath = path;

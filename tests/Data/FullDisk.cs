@@ -18,4 +18,6 @@ internal sealed class FullDisk : ISaveDisk
     public void Move(string from, string to) => disk.Move(from, to);
 
     public void Delete(string path) => disk.Delete(path);
+
+    public void FlushFolder(string folder) => disk.FlushFolder(folder);
 }

@@ -15,5 +15,9 @@ internal sealed class ReadOnlyDisk : ISaveDisk
 
     public void Delete(string path) => throw Refused();
 
+    public void FlushFolder(string folder)
+    {
+    }
+
     private static IOException Refused() => new("Read-only file system");
 }

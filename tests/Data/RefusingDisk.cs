@@ -28,4 +28,6 @@ internal sealed class RefusingDisk(Func<string, bool> refused, int? refusals = n
     public void Move(string from, string to) => disk.Move(from, to);
 
     public void Delete(string path) => disk.Delete(path);
+
+    public void FlushFolder(string folder) => disk.FlushFolder(folder);
 }

@@ -91,5 +91,7 @@ public sealed class SaveJournalTests : GameTest
         public void Move(string from, string to) => disk.Move(from, to);
 
         public void Delete(string path) => disk.Delete(path);
+
+        public void FlushFolder(string folder) => disk.FlushFolder(folder);
     }
 }

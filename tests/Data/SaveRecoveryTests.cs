@@ -20,9 +20,10 @@ public sealed class SaveRecoveryTests : GameTest
         CurrencySystem.ChangeGold(10, GoldLocation.Campaign);
         Assert.Equal(old + 10, Gold);
 
-        // A failure while refreshing the copy comes after the record itself is whole.
+        // Only a failure while the record itself is written or moved into place keeps the old one: a failure while
+        // flushing the folder, refreshing the copy or writing another file comes after the record is whole.
         Session.Restart(kill: true);
-        Assert.Equal(disk.FailedPath is { } failed && !failed.Contains(SaveFile.CopySuffix) ? old : old + 10, Gold);
+        Assert.Equal(disk.FailedPath == CurrencyPath + AtomicFile.AsideSuffix || disk.FailedPath == CurrencyPath ? old : old + 10, Gold);
     });
 
     [Fact]
@@ -78,6 +79,50 @@ public sealed class SaveRecoveryTests : GameTest
             Assert.All(others, other => Assert.Equal(other.Value, File.ReadAllBytes(other.Key)));
 
             File.WriteAllBytes(path, good);
+        }
+    }
+
+    /// <summary>
+    /// A record that is gone, or is no file, while its copy reads whole comes back from the copy, with one line in the
+    /// log; only when neither can be read does it start afresh, and then the copy is set aside, never written over.
+    /// </summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("a folder")]
+    [InlineData("a dangling link")]
+    public void AMissingRecordComesBackFromItsCopyAndAFreshOneBuriesNoCopy(string loss)
+    {
+        PlayedSave.Play();
+        RenewData();
+        var played = PlayedSave.Snapshot();
+        foreach (var (index, type) in PlayedSave.Types.Index())
+        {
+            var path = GetPath(type);
+            var copy = File.ReadAllBytes(path + SaveFile.CopySuffix);
+            Lose(path, loss);
+            Session.Restart(kill: true);
+            Assert.Equal(played, PlayedSave.Snapshot());
+            Assert.Equal(copy, File.ReadAllBytes(path));
+            Assert.Single(Session.LogLines, line => line.StartsWith($"Restored {Path.GetFileName(path)}", StringComparison.Ordinal));
+
+            File.WriteAllText(path + SaveFile.CopySuffix, "damaged");
+            Lose(path, loss);
+            Session.Restart(kill: true);
+            Assert.NotEqual(played[index], PlayedSave.Snapshot()[index]);
+            Assert.Equal("damaged", File.ReadAllText(path + SaveFile.CopySuffix + SaveFile.UnreadableSuffix));
+            File.Delete(path + SaveFile.CopySuffix + SaveFile.UnreadableSuffix);
+            File.WriteAllBytes(path, copy);
+            File.WriteAllBytes(path + SaveFile.CopySuffix, copy);
+        }
+
+        static void Lose(string path, string loss)
+        {
+            File.Delete(path);
+            if (loss == "a folder") Directory.CreateDirectory(path);
+            else if (loss == "a dangling link") File.CreateSymbolicLink(path, path + ".nowhere");
+            foreach (var aside in Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, Path.GetFileName(path) + SaveFile.UnreadableSuffix + "*"))
+                if (Directory.Exists(aside) && new DirectoryInfo(aside).LinkTarget is null) Directory.Delete(aside, recursive: true);
+                else File.Delete(aside);
         }
     }
 

@@ -32,5 +32,7 @@ internal sealed class SnapshotDisk(string folder) : ISaveDisk
         disk.Delete(path);
     }
 
+    public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
     private void Keep() => Snapshots.Add(Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
 }

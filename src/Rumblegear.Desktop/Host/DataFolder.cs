@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Rumblegear.Desktop;
 
 /// <summary>
@@ -9,11 +11,14 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "lock";
 
-    private readonly FileStream? guard;
+    private readonly SafeFileHandle? guard;
 
-    private DataFolder(string path, FileStream? guard) => (Path, this.guard) = (path, guard);
+    private DataFolder(string path, SafeFileHandle? guard, string? notice) => (Path, this.guard, Notice) = (path, guard, notice);
 
     public string Path { get; }
+
+    /// <summary>What stood at the lock's place and gave way, for the log once it is open.</summary>
+    public string? Notice { get; }
 
     public static DataFolder Open(string? chosen)
     {
@@ -37,43 +42,51 @@ public sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder \"{path}\" cannot be read: {exception.Message}", shownInWindow: true);
         }
 
-        return new DataFolder(path, Lock(System.IO.Path.Combine(path, LockName)));
+        var guard = Lock(System.IO.Path.Combine(path, LockName), out var notice);
+        return new DataFolder(path, guard, notice);
     }
 
     public void Dispose() => guard?.Dispose();
 
-    // A folder that takes no files cannot take a new lock file either, and the game then runs without one. A lock file
-    // that is there still locks when opened for reading. Anything else in its place, such as a folder, would let a
-    // second copy run beside this one, so it stops the start; a pipe is opened for reading and writing, since opened
-    // for either alone it waits for the other end.
-    private static FileStream? Lock(string file)
+    // A folder that takes no files cannot take a new lock file either, and the game then runs without one; a lock file
+    // that is there still locks when opened for reading. Only a regular file is a lock: a link, a pipe or a folder in
+    // its place gives way to a fresh one, since no running copy of the game holds such a thing.
+    private static SafeFileHandle? Lock(string file, out string? replaced)
     {
-        if (Directory.Exists(file)) throw NotALock(file, "a folder");
-        if (TryOpen(file, FileMode.OpenOrCreate, FileAccess.ReadWrite) is { } written)
-        {
-            if (written.CanSeek) return written;
-            written.Dispose();
-            throw NotALock(file, "not a plain file");
-        }
-
-        if (!File.Exists(file)) return null;
-        return TryOpen(file, FileMode.Open, FileAccess.Read)
-            ?? throw new StartupException($"The game is already running on the data folder \"{System.IO.Path.GetDirectoryName(file)}\".", shownInWindow: true);
-    }
-
-    private static StartupException NotALock(string file, string what) => new(
-        $"The game's lock file \"{file}\" is {what}, so a second copy of the game could run on the same saves. Remove it and start again.",
-        shownInWindow: true);
-
-    private static FileStream? TryOpen(string file, FileMode mode, FileAccess access)
-    {
+        SafeFileHandle handle;
+        replaced = null;
         try
         {
-            return File.Open(file, mode, access, FileShare.None);
+            handle = KeptFile.Open(file, FileAccess.ReadWrite, out replaced);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            return null;
+            if (!FreshFile.Stands(file)) return null;
+            handle = OpenToRead(file, exception);
+        }
+
+        if (KeptFile.TryLock(handle)) return handle;
+        handle.Dispose();
+        throw AlreadyRunning(file);
+    }
+
+    private static SafeFileHandle OpenToRead(string file, Exception refusal)
+    {
+        try
+        {
+            return KeptFile.Open(file, FileAccess.Read, out _);
+        }
+        catch (IOException) when (refusal is IOException && !OperatingSystem.IsLinux())
+        {
+            // Elsewhere a lock held by another copy is a file that no second open is let into.
+            throw AlreadyRunning(file);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            throw new StartupException($"The game's lock file \"{file}\" cannot be opened: {exception.Message}", shownInWindow: true);
         }
     }
+
+    private static StartupException AlreadyRunning(string file) =>
+        new($"The game is already running on the data folder \"{System.IO.Path.GetDirectoryName(file)}\".", shownInWindow: true);
 }

@@ -28,12 +28,24 @@ public sealed class LogFile : IDisposable
         if (level >= LogLevel.Error) Console.Error.WriteLine($"{level}: {message}");
         Guarded(() =>
         {
-            writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+            writer ??= Open();
             writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
             if (writer.BaseStream.Position < MaxBytes) return;
             Close();
-            File.Move(path, path + ".old", overwrite: true);
+            var older = path + ".old";
+            FreshFile.Clear(older);
+            File.Move(path, older, overwrite: true);
         });
+    }
+
+    // Only a regular file is added to: a link or a pipe at the path gives way to a fresh file, which says so.
+    private StreamWriter Open()
+    {
+        var stream = new FileStream(KeptFile.Open(path, FileAccess.Write, out var replaced), FileAccess.Write);
+        stream.Seek(0, SeekOrigin.End);
+        var opened = new StreamWriter(stream) { AutoFlush = true };
+        if (replaced is not null) opened.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {LogLevel.Warning}: {replaced}");
+        return opened;
     }
 
     private void Close()

@@ -120,16 +120,21 @@ public static class Preferences
     {
         path = Path.Combine(folder, FileName);
         var copy = path + CopySuffix;
-        if (File.Exists(path) ? TryLoad(path) : !File.Exists(copy)) return;
-        if (File.Exists(path)) SetAside();
-        if (File.Exists(copy) && TryLoad(copy))
+        var stands = AtomicFile.Disk.Exists(path);
+        if (stands ? TryLoad(path) : !AtomicFile.Disk.Exists(copy)) return;
+        if (stands) SetAside(path);
+        if (AtomicFile.Disk.Exists(copy) && TryLoad(copy))
         {
             // Written back at once, so that a kill soon after does not leave the file missing.
             Log.Warning("Restored the preferences from their copy");
             MarkChanged();
             Save();
+            return;
         }
-        else Log.Error("The preferences start afresh");
+
+        // The fresh values' first save would bury the copy.
+        SetAside(copy);
+        Log.Error("The preferences start afresh");
     }
 
     private static bool TryLoad(string file)
@@ -172,11 +177,12 @@ public static class Preferences
 
     private static void MarkChanged() => saveFrame ??= Clock.Frame + SaveDelayFrames;
 
-    private static void SetAside()
+    private static void SetAside(string file)
     {
+        if (!AtomicFile.Disk.Exists(file)) return;
         try
         {
-            File.Move(path, path + ".unreadable", overwrite: true);
+            AtomicFile.SetAside(file);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {

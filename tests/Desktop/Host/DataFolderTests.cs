@@ -35,25 +35,39 @@ public sealed class DataFolderTests
         }
     }
 
+    /// <summary>
+    /// What stands in the lock's place gives way to a fresh lock, which then keeps a second copy out; nothing is followed,
+    /// so a link's target outside the folder is neither made nor changed.
+    /// </summary>
     [Theory]
-    [InlineData("folder", "a folder")]
-    [InlineData("pipe", "not a plain file")]
-    public void AnythingButAFileInThePlaceOfTheLockRefusesTheStart(string kind, string told)
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("socket")]
+    [InlineData("dangling link")]
+    [InlineData("link")]
+    public void AnythingButAFileInThePlaceOfTheLockGivesWayToALockThatLocks(string kind)
     {
         var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var outside = Directory.CreateTempSubdirectory("rumblegear-outside-").FullName;
         var file = Path.Combine(folder, "lock");
+        var target = Path.Combine(outside, "target");
         try
         {
-            if (kind == "folder") Directory.CreateDirectory(file);
-            else System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit();
+            Obstacle.Make(kind, file, target);
+            using (var opened = DataFolder.Open(folder))
+            {
+                Assert.NotNull(opened.Notice);
+                Assert.Throws<StartupException>(() => DataFolder.Open(folder));
+            }
 
-            var refused = Assert.Throws<StartupException>(() => DataFolder.Open(folder));
-            Assert.Equal($"The game's lock file \"{file}\" is {told}, so a second copy of the game could run on the same saves. Remove it and start again.", refused.Message);
-            Assert.True(refused.ShownInWindow);
+            Assert.True(File.Exists(file) && new FileInfo(file).LinkTarget is null);
+            Assert.Equal(kind == "link" ? ["outside"] : [], Directory.GetFiles(outside).Select(File.ReadAllText));
+            if (kind == "folder") Assert.True(Directory.Exists(file + ".unreadable"));
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
         }
     }
 }

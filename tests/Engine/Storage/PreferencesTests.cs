@@ -73,10 +73,11 @@ public class PreferencesTests : GameTest
     [Fact]
     public void AFailedWriteIsTriedAgain()
     {
-        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        AtomicFile.Disk = new FullDisk();
         Preferences.SetInt("a", 1);
         Session.Run(1);
-        obstacle.Delete();
+        Assert.True(SaveHealth.IsUnsaved(Preferences.FileName));
+        AtomicFile.Disk = new LocalDisk();
         Session.Run(11);
         Session.Restart(kill: true);
         Assert.Equal(1, Preferences.GetInt("a"));

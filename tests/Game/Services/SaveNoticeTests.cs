@@ -86,12 +86,12 @@ public sealed class SaveNoticeTests : MenuTest
     public void TheNoticeShowsWhileThePreferencesCannotBeWritten()
     {
         Session.Open(SceneFlow.HOME_SCENE);
-        var obstacle = Directory.CreateDirectory(Path.Combine(Session.DataFolder, Preferences.FileName + ".new"));
+        SaveFile.Disk = new FullDisk();
         Preferences.SetInt("a", 1);
         Session.Run(30);
         Assert.True(NoticeShown);
         Assert.Single(Session.LogLines, line => line.StartsWith("Could not write the preferences"));
-        obstacle.Delete();
+        SaveFile.Disk = new LocalDisk();
         Session.Run(11);
         Assert.False(NoticeShown);
         Assert.Contains("The preferences are written again", Session.LogLines);

@@ -17,9 +17,7 @@ public static class DeviceIdentifier
 
     public static string Value => value ??= KeptInPreferences(LoadOrCreate(Path.Combine(World.Setup.DataFolder, FileName)));
 
-    // Without it no save can be found, so even a missing file is restored from its copy.
-    private static string LoadOrCreate(string path) =>
-        (SaveFile.Disk.Exists(path) ? SaveFile.Load(path, Decode) : SaveFile.RestoreCopy(path, Decode)) ?? FromPreferences(path) ?? Create(path);
+    private static string LoadOrCreate(string path) => SaveFile.Load(path, Decode) ?? FromPreferences(path) ?? Create(path);
 
     private static string? FromPreferences(string path)
     {
@@ -32,7 +30,7 @@ public static class DeviceIdentifier
 
     private static string Write(string path, string identifier)
     {
-        SaveFile.Write(path, Encoding.ASCII.GetBytes(identifier), flush: true);
+        SaveFile.Write(path, Encoding.ASCII.GetBytes(identifier));
         return identifier;
     }
 

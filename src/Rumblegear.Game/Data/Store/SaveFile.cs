@@ -1,81 +1,73 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// Files that must not be lost. Each is written aside and moved into place, and has a copy of its last whole write,
-/// which stands in for it when it is damaged. What goes wrong on the disk is logged and reported to
-/// <see cref="SaveHealth"/>, never thrown.
+/// Files that must not be lost. Each is committed through <see cref="AtomicFile"/>, and has a copy of its last whole
+/// write, which stands in for it when it is damaged or missing. The file and its copy are never on their way to the
+/// disk at the same moment. What goes wrong on the disk is logged and reported to <see cref="SaveHealth"/>, never thrown.
 /// </summary>
 public static class SaveFile
 {
     public const string CopySuffix = ".good";
-    public const string UnreadableSuffix = ".unreadable";
+    public const string UnreadableSuffix = FreshFile.UnusableSuffix;
 
     /// <summary>Written and deleted again to learn whether the folder takes files.</summary>
     public const string ProbeName = "write-check";
 
-    private const string AsideSuffix = ".new";
-
-    static SaveFile() => StaticState.OnReset(() => Disk = new LocalDisk());
-
-    public static ISaveDisk Disk { get; set; } = new LocalDisk();
+    public static ISaveDisk Disk
+    {
+        get => AtomicFile.Disk;
+        set => AtomicFile.Disk = value;
+    }
 
     /// <summary>
-    /// The file's value, else its copy's. Null when the file is missing or both are unreadable.
+    /// The file's value, else its copy's, which is written back in its place. Null when neither can be read, and then
+    /// no copy stands either, so that a fresh file written next buries nothing.
     /// <paramref name="decode"/> refuses content with an <see cref="InvalidDataException"/>.
     /// </summary>
     /// <exception cref="UnreadableFileException">The system refused to read the file or its copy, which are left as they are.</exception>
     public static T? Load<T>(string path, Func<byte[], T> decode) where T : class
     {
-        if (!Disk.Exists(path)) return null;
-        if (TryLoad(path, decode, out var content) is { } value)
+        var stands = Disk.Exists(path);
+        if (stands && TryLoad(path, decode, out var content) is { } value)
         {
             KeepCopy(path, content!);
             return value;
         }
 
         // The copy is read before anything is written, so that a copy that cannot be read leaves both files as they were.
-        var copy = LoadCopy(path, decode, out var copyContent);
-        KeepUnreadable(path, content);
-        return copy is null ? null : Restore(path, copy, copyContent!);
+        var copyPath = path + CopySuffix;
+        byte[]? copyContent = null;
+        var copy = Disk.Exists(copyPath) ? TryLoad(copyPath, decode, out copyContent) : null;
+        if (stands) SetAside(path);
+        if (copy is not null) return Restore(path, copy, copyContent!, stands);
+        SetAside(copyPath);
+        return null;
     }
 
-    /// <summary>Puts the copy in the file's place, if there is a readable one.</summary>
-    /// <exception cref="UnreadableFileException">The system refused to read the copy.</exception>
-    public static T? RestoreCopy<T>(string path, Func<byte[], T> decode) where T : class =>
-        LoadCopy(path, decode, out var content) is { } value ? Restore(path, value, content!) : null;
-
-    private static T? LoadCopy<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
+    private static T Restore<T>(string path, T value, byte[] content, bool stood)
     {
-        content = null;
-        return Disk.Exists(path + CopySuffix) ? TryLoad(path + CopySuffix, decode, out content) : null;
-    }
-
-    private static T Restore<T>(string path, T value, byte[] content)
-    {
-        Log.Warning($"Restored {Path.GetFileName(path)} from its copy");
-        WriteAside(path, content, flush: false);
+        Log.Warning(stood ? $"Restored {Path.GetFileName(path)} from its copy" : $"Restored {Path.GetFileName(path)}, which was missing, from its copy");
+        Commit(path, content);
         return value;
     }
 
     /// <summary>
-    /// Writes the file, then its copy. Ordinary writes skip the flush, because they happen in the middle of a fight: the
-    /// usual file systems put a moved file's bytes down before the move, and a copy that a load finds stale is written
-    /// again with a flush. A failed write is tried again with this content until it or a later one succeeds. False when
-    /// the disk refused the file itself.
+    /// Writes the file, then its copy, each on the disk before the next step. A failed write is tried again with this
+    /// content until it or a later one succeeds. False when the disk refused the file itself.
     /// </summary>
-    public static bool Write(string path, byte[] content, bool flush = false)
+    public static bool Write(string path, byte[] content)
     {
         // A disk that stays full fails every retry alike: the first failure is logged, and the write that ends them.
         var failing = SaveHealth.IsUnsaved(path);
-        if (!WriteAside(path, content, flush, quiet: failing))
+        if (!Commit(path, content, quiet: failing))
         {
-            SaveHealth.Failed(path, () => Write(path, content, flush));
+            SaveHealth.Failed(path, () => Write(path, content));
             return false;
         }
 
         if (failing) Log.Info($"The save file {Path.GetFileName(path)} is written again");
         SaveHealth.Saved(path);
-        WriteAside(path + CopySuffix, content, flush);
+        Commit(path + CopySuffix, content);
         return true;
     }
 
@@ -83,7 +75,7 @@ public static class SaveFile
     /// A file that stands for a moment only, such as the journal of a claim: no copy, and never tried again later, since
     /// a late write would bring back what is already over. False when the disk refused it.
     /// </summary>
-    public static bool WriteOnce(string path, byte[] content, bool flush) => WriteAside(path, content, flush);
+    public static bool WriteOnce(string path, byte[] content) => Commit(path, content);
 
     /// <summary>
     /// Learns whether the folder takes a file, so that the player is told from the start when progress cannot be saved,
@@ -105,14 +97,14 @@ public static class SaveFile
             SaveHealth.Failed(probe, () => CheckFolder(folder));
 
             // A full disk can leave the file made but empty.
-            if (Disk.Exists(probe)) Attempt("delete", probe, () => Disk.Delete(probe));
+            AtomicFile.TryDelete(probe);
         }
     }
 
     public static void KeepCopy(string path, byte[] content)
     {
         var copy = path + CopySuffix;
-        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(Read(copy))) WriteAside(copy, content, flush: true);
+        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(Read(copy))) Commit(copy, content);
     }
 
     public static bool Delete(string path)
@@ -120,28 +112,13 @@ public static class SaveFile
         SaveHealth.Saved(path);
         return Attempt("delete", path, () =>
         {
-            Disk.Delete(path + CopySuffix);
-            Disk.Delete(path);
+            AtomicFile.Delete(path + CopySuffix);
+            AtomicFile.Delete(path);
         });
     }
 
-    private static bool WriteAside(string path, byte[] content, bool flush, bool quiet = false)
-    {
-        var aside = path + AsideSuffix;
-        if (Attempt("write", path, () =>
-            {
-                Disk.Write(aside, content, flush);
-                Disk.Move(aside, path);
-            }, quiet))
-            return true;
-
-        // A full disk leaves the aside file made but empty; the file itself still holds its last whole write.
-        Attempt("delete", aside, () =>
-        {
-            if (Disk.Exists(aside)) Disk.Delete(aside);
-        }, quiet: true);
-        return false;
-    }
+    private static bool Commit(string path, byte[] content, bool quiet = false) =>
+        Attempt("write", path, () => AtomicFile.Write(path, content), quiet);
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
     {
@@ -178,16 +155,7 @@ public static class SaveFile
     /// <summary>Moves a file that cannot be used out of the way, beside any that were set aside before it.</summary>
     public static void SetAside(string path)
     {
-        if (Disk.Exists(path)) KeepUnreadable(path, null);
-    }
-
-    // The bad file stays in place when it can: were it gone and the restoring cut short, the next start would begin afresh.
-    private static void KeepUnreadable(string path, byte[]? content)
-    {
-        var kept = path + UnreadableSuffix;
-        for (var number = 2; Disk.Exists(kept); number++) kept = path + UnreadableSuffix + number;
-        if (content is null) Attempt("set aside", path, () => Disk.Move(path, kept));
-        else WriteAside(kept, content, flush: false);
+        if (Disk.Exists(path)) Attempt("set aside", path, () => AtomicFile.SetAside(path));
     }
 
     private static bool Attempt(string verb, string path, Action operation, bool quiet = false)

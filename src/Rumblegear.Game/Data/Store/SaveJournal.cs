@@ -112,7 +112,7 @@ public static class SaveJournal
     {
         // The preferences hold claim marks too, and their own save waits a little.
         if (Preferences.Snapshot() is { } preferences) files[preferences.Path] = preferences.Content;
-        var journaled = SaveFile.WriteOnce(JournalPath, Encode(files), flush: true);
+        var journaled = SaveFile.WriteOnce(JournalPath, Encode(files));
         var written = true;
         foreach (var (path, content) in files) written &= WriteFile(path, content);
         if (journaled && written && SaveFile.Delete(JournalPath)) unfinished = null;
@@ -122,7 +122,7 @@ public static class SaveJournal
 
     // The preferences keep trying their own saves with their newest values; a later try of these bytes would undo them.
     private static bool WriteFile(string path, byte[] content) =>
-        Path.GetFileName(path) == Preferences.FileName ? SaveFile.WriteOnce(path, content, flush: false) : SaveFile.Write(path, content);
+        Path.GetFileName(path) == Preferences.FileName ? SaveFile.WriteOnce(path, content) : SaveFile.Write(path, content);
 
     private static byte[] Encode(Dictionary<string, byte[]> files)
     {
@@ -148,11 +148,14 @@ public static class SaveJournal
     private static bool IsPlainName(string name) =>
         name is not ("" or "." or "..") && name.AsSpan().IndexOfAny(notInNames) < 0;
 
-    /// <summary>The journal's files by name, or null when it is not whole. A whole one that names no plain file is refused.</summary>
+    /// <summary>
+    /// The journal's files by name, or null when it was cut short. One that is no regular file, holds more than a save
+    /// can, or names no plain file is refused.
+    /// </summary>
     /// <exception cref="UnreadableFileException">The system refused to read it: it may be whole, and is kept.</exception>
     private static Dictionary<string, byte[]>? Read(string path)
     {
-        if (SaveFile.Read(path) is not { } bytes) return null;
+        var bytes = StoredFile.Retrying(path, () => SaveFile.Disk.Read(path));
         var body = bytes.Length - SHA256.HashSizeInBytes;
         if (body < magic.Length || !SHA256.HashData(bytes.AsSpan(0, body)).AsSpan().SequenceEqual(bytes.AsSpan(body))) return null;
         try

@@ -1,26 +1,29 @@
-namespace Rumblegear.Game;
+namespace Rumblegear.Engine;
 
 /// <summary>The machine's own file system.</summary>
 public sealed class LocalDisk : ISaveDisk
 {
-    public bool Exists(string path) => File.Exists(path);
-
     /// <summary>
     /// Far more than any save holds (a few kilobytes), yet room for a file of long texts, which the reader cuts: a bigger
     /// file is refused before it is held in memory, and stands aside for its copy as a damaged one does.
     /// </summary>
     public const long MostBytes = 256L << 20;
 
+    public bool Exists(string path) => FreshFile.Stands(path);
+
     public byte[] Read(string path) => StoredFile.ReadOnce(path, MostBytes);
 
     public void Write(string path, byte[] content, bool flush)
     {
-        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        using var file = FreshFile.Create(path);
         RandomAccess.Write(file, content, 0);
         if (flush) RandomAccess.FlushToDisk(file);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to) => NativeFiles.Rename(from, to);
 
+    // A link goes, never its target.
     public void Delete(string path) => File.Delete(path);
+
+    public void FlushFolder(string folder) => NativeFiles.FlushFolder(folder);
 }
