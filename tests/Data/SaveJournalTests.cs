@@ -43,6 +43,29 @@ public sealed class SaveJournalTests : GameTest
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(Session.DataFolder)!, "outside")));
     }
 
+    /// <summary>A journal that is no file the game could have written is moved aside, as every such file is, not deleted.</summary>
+    [Theory]
+    [InlineData("socket")]
+    [InlineData("folder")]
+    [InlineData("sparse")]
+    public void AJournalThatIsNoFileOrTooBigIsSetAsideAndTheGameStarts(string kind)
+    {
+        currencyData.SetCurrency(CurrencyType.GOLD, 500);
+        World.Abandon();
+        if (kind == "sparse")
+        {
+            using var sparse = File.Create(JournalPath);
+            sparse.SetLength(100L << 30);
+        }
+        else Obstacle.Make(kind, JournalPath, "");
+
+        Session.Restart(kill: true);
+        Assert.Equal(500, Gold);
+        Assert.False(FreshFile.Stands(JournalPath));
+        Assert.True(FreshFile.Stands(JournalPath + SaveFile.UnreadableSuffix));
+        Assert.Single(Session.LogLines, line => line.Contains("save journal") && line.Contains("set aside"));
+    }
+
     [Fact]
     public void AFaultWhileAJournalIsWrittenOutIsLoggedAndTheJournalSetAside()
     {

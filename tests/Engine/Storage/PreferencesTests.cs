@@ -52,6 +52,18 @@ public class PreferencesTests : GameTest
         Assert.Equal((5, 0.5f, 1), (Preferences.GetInt("whole"), Preferences.GetFloat("real"), Preferences.GetInt("more")));
     }
 
+    /// <summary>A value of any length is logged in a line of a few hundred characters.</summary>
+    [Fact]
+    public void AHugeValueThatIsDroppedIsLoggedCutShort()
+    {
+        File.WriteAllText(FilePath, $$"""{"edited": {{new string('9', 1_000_000)}}, "kept": 2}""");
+        Session.Restart(kill: true);
+        Assert.Equal(2, Preferences.GetInt("kept"));
+        var line = Assert.Single(Session.LogLines, line => line.Contains("edited"));
+        Assert.InRange(line.Length, 100, Log.MostCharacters + 40);
+        Assert.EndsWith("more characters)", line);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"isFirstOpen\": 1, \"b\"")]
