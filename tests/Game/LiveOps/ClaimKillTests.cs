@@ -280,6 +280,55 @@ public sealed class ClaimKillTests : GameTest
         }
     }
 
+    /// <summary>The stage that a run would go on from, the chapter's progress, a kill quest's and the season's kills.</summary>
+    private static (int Continue, int Cleared, int Quest, int Season) StageRecord() => (DecodeData.Get("continue_chapter_stage"),
+        chapterData.Chapters[0].CurrentStage, questData.GetQuestData().TryGetValue(QuestType.KILL_ENEMY_1, out var quest) ? quest.process : -1,
+        battleSeasonData.GetProcessQuest(carDataPersistent.GetCarNameCurrent(), BattleQuestType.KILL_1000_ENEMY));
+
+    /// <summary>
+    /// A won stage saves its kills with the way on to the next stage: killed at any moment from its last kill until the
+    /// next stage plays, the game comes back before the win, to play the stage again, or after it with its kills counted.
+    /// </summary>
+    [Fact]
+    public void AStageWonAndKilledAtAnyMomentKeepsItsKillsWithTheWayOn()
+    {
+        Session.StartAfresh();
+        var runner = new ScriptRunner(Session);
+        runner.Play("save fresh\nopen NHome\nwait 1");
+        StageKillTests.Progress();
+        runner.Play("stage 3\nwait 1");
+        var level = LevelManager.Instance;
+        RuntimeGameConfig.carCurrent!.carHealth.SetHealth(1_000_000);
+        RuntimeGameConfig.carCurrent.carAttack.Enabled = false;
+        Enemy? Living() => EnemySpawner.enemyList.Find(monster => !monster.IsDead && monster.Object.ActiveSelf);
+        Assert.True(Session.RunUntil(() =>
+        {
+            if (level.enemyDie == level.totalEnemy - 1) return Living() is not null;
+            Living()?.AttackDamage(1_000_000_000);
+            return false;
+        }, 120), $"{level.enemyDie}/{level.totalEnemy} killed");
+        var beforeWin = Directory.GetFiles(Session.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        var disk = new SnapshotDisk(Session.DataFolder);
+        SaveFile.Disk = disk;
+        Living()!.AttackDamage(1_000_000_000);
+        var kills = level.enemyDie;
+        Session.Run(6);
+        Assert.Equal(4, ChapterManager.Instance.stage);
+
+        var snapshots = disk.Snapshots.ToList();
+
+        static string Record() => $"{StageRecord()}";
+        var after = StartFrom(Directory.GetFiles(Session.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes), Record);
+        var before = StartFrom(beforeWin, Record);
+        var (_, _, quest, season) = StageRecord();
+        Assert.Equal($"{(4, 3, quest + kills, season + kills)}", after);
+        foreach (var (moment, files) in snapshots.Index())
+        {
+            var held = StartFrom(files, Record);
+            Assert.True(held == before || held == after, $"Killed at moment {moment}: {held}, neither {before} nor {after}");
+        }
+    }
+
     /// <summary>
     /// Killed at any frame of its first second on the home screen, the game still knows when the energy clock started:
     /// 31 minutes later ten points have come back.

@@ -47,16 +47,24 @@ public sealed class ArenaTests : MenuTest
         Assert.Equal($"+{points}", Scenes.FindAll<UserUIEndGame>().Single(card => card.isPlayer).playerPVPPointAdd.Text);
     }
 
-    [Fact]
-    public void ALossStopsTheTotalAtZeroButShowsTheWholeAmount()
+    /// <summary>The loss asks 22 points: the total stops at 0, and the result screen shows what was taken, not what was asked.</summary>
+    [Theory]
+    [InlineData(10, 0, "-10")]
+    [InlineData(0, 0, "0")]
+    [InlineData(100, 78, "-22")]
+    public void ALossStopsTheTotalAtZeroAndShowsWhatItTook(int held, int left, string shown)
     {
         OpenMatch();
-        User.IncreasePVPPoint(10);
+        User.IncreasePVPPoint(held);
         for (var i = 0; i < 5; i++) User.IncreaseLoseStreakPVP1VS1();
         Arena.opponentWinRate = 30;
         Arena.Lose();
-        Assert.Equal((PVPSTATE.LOSE, 0, 20 + 5 - 3), (Match.state, User.GetPVPPoint(), Arena.pvpPoint));
+        Assert.Equal((PVPSTATE.LOSE, left, 20 + 5 - 3), (Match.state, User.GetPVPPoint(), Arena.pvpPoint));
         Assert.Equal(0, DecodeData.Get(PVP1VS1Manager.TodayPointKey));
+        Assert.True(Session.RunUntil(() => Scenes.Named(SceneFlow.PVP_1VS1_ENDGAME) is not null, 4));
+        Session.Run(3);
+        var card = Scenes.FindAll<UserUIEndGame>().Single(card => card.isPlayer);
+        Assert.Equal((shown, shown, $"{left}"), (Scenes.FindFirst<PVP1VS1EndGameController>()!.pvpPoint.Text, card.playerPVPPointAdd.Text, card.playerPVPPoint.Text));
     }
 
     [Fact]

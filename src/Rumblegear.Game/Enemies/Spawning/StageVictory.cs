@@ -63,18 +63,27 @@ public sealed class StageVictory(Component host)
     private static void AdvanceRun(ChapterManager run)
     {
         EventManagerWithParam<int>.CallEvent(GameEvent.CHANGE_CHAPTER_STAGE, run.stage);
-        run.stage++;
-        DecodeData.Set("is_continue_chapter", 1);
-        DecodeData.Set("continue_chapter", run.chapter);
-        DecodeData.Set("continue_chapter_stage", run.stage);
+
+        // The stage, its kills and the way on in one save: a run killed after it goes on at the next stage with them counted once.
+        RuntimeStorage.Together(() =>
+        {
+            RuntimeStorage.chapterData.CompleteStage(run.chapter, run.stage);
+            RunRecords.CreditClearedStage();
+            run.stage++;
+            DecodeData.Set("is_continue_chapter", 1);
+            DecodeData.Set("continue_chapter", run.chapter);
+            DecodeData.Set("continue_chapter_stage", run.stage);
+        });
         if (run.IsChapterSkillSelect()) EventManager.CallEvent(GameEvent.SKILL_SELECT);
         else LeaveStage();
     }
 
-    private static void FinishChapter(int chapter)
+    // The result screen counts this stage's kills.
+    private static void FinishChapter(ChapterManager run)
     {
         ShowResultSoon();
-        var record = RuntimeStorage.chapterData;
+        var (record, chapter) = (RuntimeStorage.chapterData, run.chapter);
+        record.CompleteStage(chapter, run.stage);
         if (chapter < record.Chapters.Count && !record.Chapters[chapter].IsUnlocked) record.UnlockChapter(chapter + 1);
     }
 
@@ -123,11 +132,10 @@ public sealed class StageVictory(Component host)
 
         if (AnalystManager.HasInstance) AnalystManager.Instance.WinStage(run.chapter, run.stage);
         Win();
-        RuntimeStorage.chapterData.CompleteStage(run.chapter, run.stage);
         Car.carHealth.SetBlockDamaged(true);
         Car.carEffects.isBlockAddEnergy = true;
         if (run.stage < LastStage) AdvanceRun(run);
-        else FinishChapter(run.chapter);
+        else FinishChapter(run);
     }
 
     private void WinSkyStage()
@@ -144,9 +152,14 @@ public sealed class StageVictory(Component host)
             return;
         }
 
-        DecodeData.Set("skyland_current_stage", stage + 1);
-        DecodeData.Set("skyland_current_car_hp", Car.carHealth.GetHealthCurrent());
-        DecodeData.Set("skyland_current_car_max_hp", Car.carHealth.GetMaxCurrentHP());
+        // The island's kills with the way on, as a campaign stage's; the result screen counts the last island's.
+        RuntimeStorage.Together(() =>
+        {
+            RunRecords.CreditClearedStage();
+            DecodeData.Set("skyland_current_stage", stage + 1);
+            DecodeData.Set("skyland_current_car_hp", Car.carHealth.GetHealthCurrent());
+            DecodeData.Set("skyland_current_car_max_hp", Car.carHealth.GetMaxCurrentHP());
+        });
         Car.input.SetJoystick(false);
         CoroutineUtils.PlayCoroutine(CloseWipe, 1);
         CoroutineUtils.PlayCoroutine(LeaveSkyStage, 2);

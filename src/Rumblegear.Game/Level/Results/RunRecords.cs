@@ -44,10 +44,9 @@ public static class RunRecords
 
     public static void CreditQuests(bool isWin)
     {
-        RuntimeStorage.userData.RefreshNewDay();
-        QuestManager.Instance.UnlockMoreQuest();
+        OpenTodaysQuests();
         var (quests, level) = (RuntimeStorage.questData, LevelManager.Instance);
-        foreach (var kills in (QuestType[])[QuestType.KILL_ENEMY_1, QuestType.KILL_ENEMY_2, QuestType.KILL_ENEMY_3]) quests.UpdateQuestProcess(kills, level.enemyDie);
+        CreditKillQuests(level.enemyDie);
         if (isWin) quests.UpdateQuestProcess(QuestType.WIN_CURRENT_LEVEL, 1);
         if (isWin && level.isBossLevel) quests.UpdateQuestProcess(QuestType.KILL_BOSS, 1);
         quests.UpdateQuestProcess(QuestType.JUMP, GamePlayState.Instance.jumpCounter);
@@ -60,6 +59,19 @@ public static class RunRecords
         if (!quests.IsHaveQuest(QuestType.PLAY_GAME_IN_TIME) || RuntimeGameConfig.timePlaying <= 0) return;
         quests.UpdateQuestProcess(QuestType.PLAY_GAME_IN_TIME, RuntimeGameConfig.timePlaying);
         RuntimeGameConfig.timePlaying = 0;
+    }
+
+    /// <summary>
+    /// Counts the kills of a stage that the run leaves for its next one, as its result screen would: that screen comes
+    /// only at the run's end and counts the stage it ends on. A sky-island run's season kills are its totals, which its
+    /// result screen counts whole.
+    /// </summary>
+    public static void CreditClearedStage()
+    {
+        OpenTodaysQuests();
+        var level = LevelManager.Instance;
+        CreditKillQuests(level.enemyDie);
+        if (Game.currentGameMode == GameMode.Campaign) CreditSeasonKills(level.enemyDie, level.enemyBossDie, level.enemySpecialDie);
     }
 
     /// <summary>Completes the map level and returns the experience given for it.</summary>
@@ -106,6 +118,18 @@ public static class RunRecords
         DangerousRoadType.Material => "dangerous_crystal_material_count",
         _ => null,
     };
+
+    // Kills land in the quests of the day they were made on.
+    private static void OpenTodaysQuests()
+    {
+        RuntimeStorage.userData.RefreshNewDay();
+        if (QuestManager.HasInstance) QuestManager.Instance.UnlockMoreQuest();
+    }
+
+    private static void CreditKillQuests(int monsters)
+    {
+        foreach (var kills in (QuestType[])[QuestType.KILL_ENEMY_1, QuestType.KILL_ENEMY_2, QuestType.KILL_ENEMY_3]) RuntimeStorage.questData.UpdateQuestProcess(kills, monsters);
+    }
 
     private static void CreditSeasonKills(int monsters, int bosses, int elites)
     {

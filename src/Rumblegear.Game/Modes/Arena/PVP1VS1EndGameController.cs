@@ -62,7 +62,7 @@ public sealed class PVP1VS1EndGameController : Component
     {
         var arena = PVP1VS1Manager.Instance;
         SoundManager.Instance.PlayOneShot2d(arena.isWin ? winClip : loseClip);
-        pvpPoint.Text = (arena.isWin ? "+" : "-") + arena.pvpPoint;
+        pvpPoint.Text = arena.PointChangeText;
         (arena.isWin ? winBanner : loseBanner).SetActive(true);
     }
 

@@ -21,6 +21,10 @@ public sealed class PVP1VS1Manager : Singleton<PVP1VS1Manager>
     public float opponentWinRate;
     public float playerWinRate;
     public int pvpPoint = 1;
+
+    /// <summary>What the last recorded match did to the stored total, which stops at 0 where a loss would take more than is held.</summary>
+    public int pointChange;
+
     public int playerKillEnemy;
     public int opponentKillEnemy;
     public Sprite? opponentCar;
@@ -48,6 +52,14 @@ public sealed class PVP1VS1Manager : Singleton<PVP1VS1Manager>
         currentFloor = 1;
     }
 
+    /// <summary>The result screen's points: the change made, not the amount asked, so a loss at 0 shows that nothing was taken.</summary>
+    public string PointChangeText => pointChange switch
+    {
+        > 0 => $"+{pointChange}",
+        < 0 => $"-{-pointChange}",
+        _ => "0",
+    };
+
     public int GetLevel() => GetLevelNormal();
 
     public int GetLevelNormal() => listLevelNormal[Dice.Range(0, listLevelNormal.Count)];
@@ -64,6 +76,7 @@ public sealed class PVP1VS1Manager : Singleton<PVP1VS1Manager>
         CopyKills(match);
         pvpPoint = CaculatorPVPPointWin();
         User.IncreasePVPPoint(pvpPoint);
+        pointChange = User.GetPVPPoint() - lastPlayerPVPPoint;
         RuntimeStorage.battleSeasonData.SetProcessQuest(RuntimeStorage.carDataPersistent.GetCarNameCurrent(), BattleQuestType.EARN_500_PVP_POINT, pvpPoint);
 
         // The match was counted as a loss when it started.
@@ -91,6 +104,7 @@ public sealed class PVP1VS1Manager : Singleton<PVP1VS1Manager>
         CopyKills(match);
         pvpPoint = CaculatorPVPPointLose();
         User.IncreasePVPPoint(-pvpPoint);
+        pointChange = User.GetPVPPoint() - lastPlayerPVPPoint;
         User.IncreaseLoseStreakPVP1VS1();
         match.state = PVPSTATE.LOSE;
         isWin = false;

@@ -58,7 +58,7 @@ public sealed class UserUIEndGame : Component
         border.Sprite = arena.isWin ? borderWin : borderLose;
         ShowFlag(Preferences.GetString(GeoCountry.CountryKey));
         light.Sprite = arena.isWin ? lightBlue : lightRed;
-        playerPVPPointAdd.Text = (arena.isWin ? "+" : "-") + arena.pvpPoint;
+        playerPVPPointAdd.Text = arena.PointChangeText;
         var total = RuntimeStorage.userData.GetPVPPoint();
         Run(arena.isWin
             ? CountUpToTarget(playerPVPPoint, arena.lastPlayerPVPPoint, total, CountSeconds, CountDelay)
