@@ -21,6 +21,7 @@ public static class Icons
     public static Sprite Clock => Common(nameof(Clock));
     public static Sprite Info => Common(nameof(Info));
     public static Sprite Mystery => Common(nameof(Mystery));
+    public static Sprite Random => Common(nameof(Random));
     public static Sprite Notice => Common(nameof(Notice));
     public static Sprite ArrowUp => Common(nameof(ArrowUp));
     public static Sprite Settings => Common(nameof(Settings));

@@ -65,6 +65,10 @@ public static class Readouts
         public SceneObject AddNoticeDot() =>
             parent.AddIcon(Icons.Notice, 56).Pinned(Align.TopRight, 14, 14).With(new Pulse { Amount = 0.1f }).Named("Notice").Hidden().Object;
 
+        /// <summary>The badge on a prize's top right corner that says its kind is drawn when it is paid. It starts hidden.</summary>
+        public SceneObject AddRandomMark(float size) =>
+            parent.AddIcon(Icons.Random, size).Pinned(Align.TopRight, size * 0.28f, size * 0.28f).Named("Random mark").Hidden().Object;
+
         public Image AddKeyCap(string key)
         {
             var cap = parent.AddImage(Plates.Pill(Palette.Panel)).Sized(30 + 18 * key.Length, 48).Named("Key");

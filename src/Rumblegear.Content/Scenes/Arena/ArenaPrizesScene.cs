@@ -56,7 +56,7 @@ public sealed class ArenaPrizesScene : IContentSource
         var item = row.Object.Add(new PVPRewardTodayItem
         {
             uiRewardItem = cell, pvpPointTxt = need, claimButton = claim, processImg = lit.Object, receivedIcon = done.Object, pvpPointToday = today,
-            pvpPointMoc = here.Object, pvpPointToday2 = todayBelow, pvpPointMoc2 = below.Object, anyMaterial = Sprite.Named("Icons/Materials/Chip"),
+            pvpPointMoc = here.Object, pvpPointToday2 = todayBelow, pvpPointMoc2 = below.Object,
         });
         claim.Clicked = item.ClickClaim;
         if (World.Setup.Developer) row.AddButton("+30", Palette.Premium, item.IncreaseTodayPVPPointTest, fontSize: 30).Sized(110, Controls.SmallestButton).Pinned(Align.TopRight, 0, 20);

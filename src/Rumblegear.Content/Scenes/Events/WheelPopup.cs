@@ -3,7 +3,10 @@ namespace Rumblegear.Content;
 /// <summary>The lucky wheel's window: eight prizes on a wheel under a pointer, and the two ways to pay for a spin.</summary>
 public static class WheelPopup
 {
-    private const float WheelSize = 820, IconRadius = 282, IconSize = 150;
+    private const float WheelSize = 820, IconRadius = 282, IconSize = 150, MarkShare = 0.34f;
+
+    // The words of a drawn prize reach past its cell, as far as the gap to the next cell allows.
+    private const float CaptionOverhang = 24;
 
     private static readonly Color[] SegmentColors = [Color.Hex(0xFF4D5A), Color.Hex(0x3D8BFF), Color.Hex(0xA55CFF), Color.Hex(0xFFC531)];
 
@@ -53,7 +56,12 @@ public static class WheelPopup
         var sample = SampleReward(type);
         var border = arm.AddImage(Plates.Cell(Palette.Card)).Sized(IconSize, IconSize).Pinned(Align.Center, 0, IconRadius);
         var picture = border.AddIcon(RewardIcons.SpriteOf(sample), IconSize * 0.78f).Pinned(Align.Center, 0, 6);
-        if (sample.quatity > 1) border.AddTitle(Amount(sample.quatity), 34).Across(Align.Bottom, 40, -20, margin: 0);
+        if (sample.isDrawn)
+        {
+            border.AddRandomMark(IconSize * MarkShare).SetActive(true);
+            border.AddTitle(DrawnRewardCaption.Short(sample), 34).Across(Align.Bottom, 40, -20, margin: -CaptionOverhang);
+        }
+        else if (sample.quatity > 1) border.AddTitle(Amount(sample.quatity), 34).Across(Align.Bottom, 40, -20, margin: 0);
         return arm.Object.Add(new SpinElement
         {
             rewardImg = picture, border = border, rewardType = type,
@@ -64,12 +72,12 @@ public static class WheelPopup
 
     private static string Amount(int quantity) => quantity >= 1000 ? $"{quantity / 1000}K" : $"x{quantity}";
 
-    // What a segment looks like; the daily ones change their picture as they start.
+    // What a segment looks like; the daily ones change their picture as they start, and the random ones are drawn at the spin.
     private static Reward SampleReward(SpinReward type) => type switch
     {
         SpinReward.CAR_PIECE => new Reward { rewardType = RewardType.CarCard, rewardName = nameof(CarName.ROCKET_MASTER) },
-        SpinReward.RANDOM_CAR_PIECE => new Reward { rewardType = RewardType.CarCard, rewardName = nameof(CarName.DIZODOVUR) },
-        SpinReward.RANDOM_MATERIAL => new Reward { rewardType = RewardType.Material, rewardName = nameof(MaterialType.WEAPON), quatity = 3 },
+        SpinReward.RANDOM_CAR_PIECE => new Reward { rewardType = RewardType.CarCard, rewardName = nameof(CarName.DIZODOVUR), isDrawn = true },
+        SpinReward.RANDOM_MATERIAL => new Reward { rewardType = RewardType.Material, rewardName = nameof(MaterialType.WEAPON), quatity = 3, isDrawn = true },
         SpinReward.RANDOM_ITEM => new Reward { rewardType = RewardType.Item, rewardName = nameof(ItemName.BLAST_ROCKET), rare = (int)Rarity.RARE },
         SpinReward.GEM_1 => new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = 1 },
         SpinReward.GEM_2 => new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = 3 },

@@ -3,7 +3,7 @@ namespace Rumblegear.Content;
 /// <summary>The home's free rewards: the play-time reward on top, and under it four rows that pay every third video.</summary>
 public static class FreeRewardsPopup
 {
-    private const float Width = 1000, RowHeight = 170;
+    private const float Width = 1000, RowHeight = 170, MarkSize = 52;
 
     /// <summary>Adds the window and answers the control that opens it.</summary>
     public static RewardAdsDaily AddTo(MenuScreen menu)
@@ -40,12 +40,14 @@ public static class FreeRewardsPopup
         var (_, time) = heading.AddPill(Icons.Menu("PlayTime"), "", 230);
         var prizes = panel.AddRow(24).Sized(0, 150);
         var (_, _, gold) = prizes.AddCell(Icons.Gold, 0, 150);
-        var (_, _, materials) = prizes.AddCell(Sprite.Named("Icons/Materials/Weapon"), 0, 150);
+        // Each material's kind is drawn at the claim.
+        var (materialCell, _, materials) = prizes.AddCell(Sprite.Named("Icons/Materials/Weapon"), 0, 150);
+        materialCell.AddRandomMark(MarkSize).SetActive(true);
         var notes = prizes.AddColumn(4).Flexible();
         var rate = notes.AddTitle("", 38).Colored(Palette.Go).Aligned(Align.Left).Sized(0, 50);
         var lines = new TextFit();
         notes.AddQuietText("gold every 5 minutes, up to a day", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
-        notes.AddQuietText("one more material every 6 hours", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
+        notes.AddQuietText("one more random material every 6 hours", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
         var countdown = panel.AddText("", 32).Sized(0, 44);
         var buttons = panel.AddRow(24).Sized(0, Controls.ButtonHeight);
         var claim = buttons.AddButton("Claim", Palette.Confirm, fontSize: 46).Sized(340, Controls.ButtonHeight);

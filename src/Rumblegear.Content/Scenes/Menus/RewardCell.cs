@@ -4,6 +4,10 @@ namespace Rumblegear.Content;
 public static class RewardCell
 {
     public const float Size = 190;
+    private const float MarkShare = 0.34f;
+
+    // The count line reaches a little past the frame, so that a drawn prize's "Random x5" keeps its size.
+    private const float CountOverhang = 0.15f;
 
     /// <summary>For pooled cells: see <see cref="UIRewardItem.Take"/>.</summary>
     public static readonly Template Template = OfSize(Size);
@@ -13,6 +17,10 @@ public static class RewardCell
 
     public static UIRewardItem AddRewardCell(this Widget parent, float size = Size) => Build(parent.AddBox("Reward cell").Sized(size, size), size);
 
+    /// <summary>A line across <paramref name="parent"/>'s foot, for the words that a drawn prize needs: see <see cref="UIRewardItem.caption"/>.</summary>
+    public static Label AddRewardCaption(this Widget parent, float height, float lift) =>
+        parent.AddTitle("", MathF.Min(36, height * 0.8f)).Across(Align.Bottom, height, lift, margin: 12).Named("Caption").Hidden();
+
     // Pictures show at their own size, so a smaller cell scales a holder around them.
     private static UIRewardItem Build(Widget cell, float size)
     {
@@ -21,10 +29,11 @@ public static class RewardCell
         holder.Object.LocalScale = new Vector3(size / Size);
         var stars = cell.AddStarControl(size * 0.19f, hideUnlit: true);
         stars.Object.Require<RowLayout>().Pinned(Align.Bottom, 0, size * 0.07f);
+        var icon = holder.AddIcon(null);
         return cell.Object.Add(new UIRewardItem
         {
-            rare = frame, listRareSprite = Plates.RarityFrames, icon = holder.AddIcon(null), starControl = stars,
-            quantity = cell.AddTitle("", MathF.Max(Basics.SmallestText, size * 0.22f)).Across(Align.Bottom, size * 0.3f, size * 0.04f, margin: 8),
+            rare = frame, listRareSprite = Plates.RarityFrames, icon = icon, starControl = stars, randomMark = cell.AddRandomMark(size * MarkShare),
+            quantity = cell.AddTitle("", MathF.Max(Basics.SmallestText, size * 0.22f)).Across(Align.Bottom, size * 0.3f, size * 0.04f, margin: -size * CountOverhang),
         });
     }
 }

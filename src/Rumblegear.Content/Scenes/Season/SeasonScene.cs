@@ -94,6 +94,7 @@ public sealed class SeasonScene : IContentSource
         var glow = button.Face.AddRays(Palette.Go.WithAlpha(0.7f), 300).Named("Claimable").Hidden();
         var cell = button.Face.AddRewardCell(CellSize);
         cell.Object.Require<Blank>().Pinned(Align.Center);
+        cell.caption = button.Face.AddRewardCaption(44, 6);
         var tag = button.Face.AddTag("CLAIM", Palette.Confirm).Tag.Pinned(Align.Top, 0, 4).Hidden();
         var tick = button.Face.AddImage(Plates.Rounded, Palette.Night.WithAlpha(0.55f)).Stretched(8).Named("Claimed").Hidden();
         tick.CatchesPointer = false;

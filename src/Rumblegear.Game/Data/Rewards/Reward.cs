@@ -15,6 +15,9 @@ public sealed class Reward
     public int rare = 1;
     public int star = 1;
 
+    /// <summary>Its kind is drawn when it is paid, so the name only lends a picture: a preview shows it as a random one of its kind.</summary>
+    public bool isDrawn;
+
     // The name read as each kind of prize, with that kind's fallback.
     internal MaterialType AsMaterial => EnumUtil.ToEnum(rewardName, MaterialType.ARMOR);
     internal ChestType AsChest => EnumUtil.ToEnum(rewardName, ChestType.Chest1);

@@ -30,6 +30,7 @@ public sealed class VipDailyGiftData
     public static Game.Reward Grant(BenefitVipDailyGift benefit, int amount)
     {
         var reward = Shown(benefit, amount);
+        reward.isDrawn = false;
         switch (benefit)
         {
             case BenefitVipDailyGift.GOLD:
@@ -57,7 +58,7 @@ public sealed class VipDailyGiftData
         return reward;
     }
 
-    /// <summary>How the panel shows a benefit: a material or car stands for the one drawn at the claim.</summary>
+    /// <summary>How the panel shows a benefit: a material or car is drawn at the claim, so it shows as a random one of its kind.</summary>
     public static Game.Reward Shown(BenefitVipDailyGift benefit, int amount)
     {
         var (kind, name) = benefit switch
@@ -71,7 +72,7 @@ public sealed class VipDailyGiftData
             BenefitVipDailyGift.CHEST_EPIC => (RewardType.Chest, nameof(ChestType.Chest2)),
             _ => (RewardType.Chest, nameof(ChestType.Chest3)),
         };
-        return new Game.Reward { rewardType = kind, rewardName = name, quatity = amount };
+        return new Game.Reward { rewardType = kind, rewardName = name, quatity = amount, isDrawn = benefit is BenefitVipDailyGift.MATERIAL or BenefitVipDailyGift.CAR_PIECE };
     }
 
     public sealed class VipBenefit

@@ -13,7 +13,7 @@ public sealed class PVPRewardTodayItem : Component
         new() { rewardType = RewardType.Currency, rewardName = "GOLD", quatity = 1000 },
         new() { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest1), quatity = 1 },
         new() { rewardType = RewardType.Currency, rewardName = "GEM", quatity = 2 },
-        new() { rewardType = RewardType.Material, rewardName = "", quatity = MaterialCount },
+        new() { rewardType = RewardType.Material, rewardName = nameof(MaterialType.CHIP), quatity = MaterialCount, isDrawn = true },
         new() { rewardType = RewardType.Currency, rewardName = "GEM", quatity = 4 },
         new() { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest2), quatity = 1 },
         new() { rewardType = RewardType.SpinTicket, rewardName = "SpinTicket", quatity = 1 },
@@ -35,9 +35,6 @@ public sealed class PVPRewardTodayItem : Component
     public int[] pvpPointMiles = Milestones;
     public Label? pvpPointToday2;
     public SceneObject? pvpPointMoc2;
-
-    /// <summary>The picture of row 5, whose kind of material is drawn at the claim.</summary>
-    public Sprite? anyMaterial;
 
     private static int TodayPoints => DecodeData.Get(PVP1VS1Manager.TodayPointKey);
 
@@ -80,7 +77,8 @@ public sealed class PVPRewardTodayItem : Component
     public void CreateReward()
     {
         reward = Rewards[miles - 1];
-        if (miles == MaterialRow) uiRewardItem.SetUpReward((int)RewardType.Material, MaterialCount, anyMaterial, 0, 0);
+        // Row 5's kind of material is drawn at the claim.
+        if (reward.isDrawn) uiRewardItem.Show(reward);
         else uiRewardItem.SetUpReward((int)reward.rewardType, reward.quatity, NGetReward.Instance.GetRewardSprite(reward), 0, 0);
     }
 

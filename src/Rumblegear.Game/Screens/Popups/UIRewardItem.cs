@@ -1,6 +1,10 @@
 namespace Rumblegear.Game;
 
-/// <summary>One reward's cell: its picture on a rarity frame, with stars for an item and a count for anything else.</summary>
+/// <summary>
+/// One reward's cell: its picture on a rarity frame, with stars for an item and a count for anything else. A prize
+/// drawn when it is paid wears the random mark and says so in words: in <see cref="caption"/> where the screen gives
+/// one room for them, else on its count line.
+/// </summary>
 public sealed class UIRewardItem : Component
 {
     // Car portraits come in any size, so a cell gives them one before its scale applies.
@@ -9,6 +13,10 @@ public sealed class UIRewardItem : Component
     public required Label quantity;
     public required Image icon, rare;
     public required StarControl starControl;
+    public required SceneObject randomMark;
+
+    /// <summary>A line under the cell, wider than it, that only a drawn prize fills.</summary>
+    public Label? caption;
 
     /// <summary>By rarity number; 0 is for a reward without one.</summary>
     public required Sprite[] listRareSprite;
@@ -36,6 +44,7 @@ public sealed class UIRewardItem : Component
             _ => 0,
         };
         SetUpReward((int)reward.rewardType, reward.quatity, RewardIcons.SpriteOf(reward), rarity, isItem ? Math.Clamp(reward.star, 1, Item.MaxStar) : 0);
+        if (reward.isDrawn) ShowDrawn(reward);
     }
 
     public void SetUpReward(int rewardType, int qty, Sprite? iconTexture, int rare, int star)
@@ -52,7 +61,32 @@ public sealed class UIRewardItem : Component
         icon.SetNativeSize();
         if (kind is RewardType.CarCard or RewardType.UnlockCar) icon.Rect.Size = new Vector2(kind == RewardType.CarCard ? CardPictureSize : UnlockPictureSize);
         this.rare.Sprite = listRareSprite[rare];
+        randomMark.SetActive(false);
+        caption?.Object.SetActive(false);
     }
 
-    public void ResetReward() => rare.Sprite = listRareSprite[0];
+    public void ResetReward()
+    {
+        rare.Sprite = listRareSprite[0];
+        randomMark.SetActive(false);
+        caption?.Object.SetActive(false);
+    }
+
+    // The words take the count line's place, where an item shows its stars.
+    private void ShowDrawn(Reward reward)
+    {
+        randomMark.SetActive(true);
+        starControl.Object.SetActive(false);
+        if (caption is { } wide)
+        {
+            wide.Text = DrawnRewardCaption.Of(reward);
+            wide.Object.SetActive(true);
+            quantity.Object.SetActive(false);
+        }
+        else
+        {
+            quantity.Text = DrawnRewardCaption.Short(reward);
+            quantity.Object.SetActive(true);
+        }
+    }
 }

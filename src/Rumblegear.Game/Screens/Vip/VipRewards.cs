@@ -5,19 +5,19 @@ public static class VipRewards
 {
     private static readonly ItemName[] Drones = [ItemName.HEXA_NO01, ItemName.BRUMBA369, ItemName.LAND_BUILDER];
 
-    /// <summary>What a page shows before the claim; a random pick shows its first possibility.</summary>
+    /// <summary>What a page shows before the claim; a random pick shows as a random one of its kind, on an example's picture.</summary>
     public static List<Reward> Preview(int level) => level switch
     {
-        1 => [Item(ItemName.POWER_CHIP, Rarity.EPIC), Chest(ChestType.Chest2, 1)],
+        1 => [Drawn(Item(ItemName.POWER_CHIP, Rarity.EPIC)), Chest(ChestType.Chest2, 1)],
         2 => [Currency(CurrencyType.GOLD, 10000), Currency(CurrencyType.GEM, 10)],
         3 => [Chest(ChestType.Chest3, 2)],
-        4 => [Item(ItemName.BRUMBA369, Rarity.MYTHICAL)],
-        5 => [Material(MaterialType.WEAPON, 30), Stone(EnhanceStoneLevel.ONE, 5)],
+        4 => [Drawn(Item(ItemName.BRUMBA369, Rarity.MYTHICAL))],
+        5 => [Drawn(Material(MaterialType.WEAPON, 30)), Stone(EnhanceStoneLevel.ONE, 5)],
         6 => [Card(CarName.X_FIGHTER, 20)],
-        7 => [Item(ItemName.TITAN_SHIELD, Rarity.LEGENDARY)],
-        8 => [Material(MaterialType.ARMOR, 50), Stone(EnhanceStoneLevel.TWO, 5)],
+        7 => [Drawn(Item(ItemName.TITAN_SHIELD, Rarity.LEGENDARY))],
+        8 => [Drawn(Material(MaterialType.ARMOR, 50)), Stone(EnhanceStoneLevel.TWO, 5)],
         9 => [Chest(ChestType.Chest2, 3), Chest(ChestType.Chest3, 3)],
-        _ => [Item(ItemName.LASER_GUN, Rarity.LEGENDARY)],
+        _ => [Drawn(Item(ItemName.LASER_GUN, Rarity.LEGENDARY))],
     };
 
     public static List<Reward> Grant(int level) => level switch
@@ -93,6 +93,12 @@ public static class VipRewards
     {
         RuntimeStorage.inventoryData.IncreaseStone(level, 5);
         return Stone(level, 5);
+    }
+
+    private static Reward Drawn(Reward example)
+    {
+        example.isDrawn = true;
+        return example;
     }
 
     private static Reward Item(ItemName name, Rarity rarity) => new() { rewardType = RewardType.Item, rewardName = name.ToString(), rare = (int)rarity };
