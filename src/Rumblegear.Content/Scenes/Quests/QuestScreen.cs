@@ -93,6 +93,9 @@ public static class QuestScreen
         var icon = stand.AddIcon(Icons.Gold, 220).With(new Pulse { Amount = 0.05f });
         var text = column.AddTitle("", 52).Sized(0, 140);
         var ok = column.AddButton("OK", Palette.Go, fontSize: 52).Sized(360, 130);
+
+        // Over the quests, the back key closes the prize first.
+        cover.Object.Add(new PopupBackKey { closeBtn = ok });
         return (group, icon, text, ok, beside);
     }
 

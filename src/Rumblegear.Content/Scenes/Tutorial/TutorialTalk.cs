@@ -18,7 +18,9 @@ public sealed class TutorialTalk
         Zone = scene.AddObject("Guide");
         (Guide, var picture) = Rivet.AddTo(Zone);
         var canvas = Zone.AddChild("Talk").Add(new Canvas { Order = 6 });
-        canvas.AddImage(null, Palette.Dim.WithAlpha(0.3f)).Stretched();
+        // It takes the taps while the guide speaks, as a tip that holds the game does: the pause button beneath is out
+        // of reach, so neither a click nor Escape opens the pause panel, whose Home and Replay would end the lesson.
+        canvas.AddImage(null, Palette.Dim.WithAlpha(0.3f)).Stretched().CatchesPointer = true;
         var box = canvas.AddPanel().Sized(1016, 330).Pinned(Align.Bottom, 0, 220).With(new PopIn());
         box.AddIcon(picture, 420).Pinned(Align.TopLeft, -10, 370);
         var tag = box.AddTag("RIVET", Palette.Orange).Tag.Pinned(Align.TopLeft, 380, 26);

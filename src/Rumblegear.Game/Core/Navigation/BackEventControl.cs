@@ -18,6 +18,7 @@ public sealed class BackEventControl : Singleton<BackEventControl>
     public Button? offKeyButton;
 
     private readonly Stack<(Action Close, SceneObject? Owner)> backEventStack = [];
+    private readonly List<(Component Show, Func<bool> Showing)> reveals = [];
 
     /// <summary>The action must close its popup and call <see cref="RemoveAction"/>.</summary>
     public void PushAction(Action ac) => backEventStack.Push((ac, null));
@@ -40,10 +41,20 @@ public sealed class BackEventControl : Singleton<BackEventControl>
 
     public void RemoveAllEventAction() => backEventStack.Clear();
 
+    /// <summary>
+    /// Holds the key while <paramref name="show"/> runs and <paramref name="showing"/> is true: the show of something
+    /// paid already, a chest's opening or a spin, is never cut short before it has shown what was won.
+    /// </summary>
+    public void HoldWhile(Component show, Func<bool> showing)
+    {
+        IsHeld();
+        reveals.Add((show, showing));
+    }
+
     // One press does one thing: the pause that it opens switches the key on, for the next press to close.
     protected override void OnFrame()
     {
-        if (!Keyboard.WasPressed(Key.Escape)) return;
+        if (!Keyboard.WasPressed(Key.Escape) || IsHeld()) return;
         if (!canBackEvent) PressOffKeyButton();
         else if (UnregisteredPopupInFront() is { } popup) popup.Press();
         else if (backEventStack.Count == 0) SceneFlow.BackBeforeScene();
@@ -63,18 +74,27 @@ public sealed class BackEventControl : Singleton<BackEventControl>
     {
         foreach (var probe in CoverProbes)
         {
-            var hit = Ui.HitAt(probe);
-            PopupBackKey? popup = null;
-            for (var at = hit; at is not null; at = at.Parent)
+            PopupBackKey? inner = null;
+            for (var at = Ui.HitAt(probe); at is not null; at = at.Parent)
             {
-                if (IsOwner(at)) return null;
-                popup ??= at.Get<PopupBackKey>();
+                var popup = at.Get<PopupBackKey>();
+
+                // A host's action speaks for the popups that it holds; but inside a popup window of its own, a popup is
+                // one that its buttons opened over it, such as a prize, and closes first.
+                if (IsOwner(at)) return popup is not null ? inner : null;
+                inner ??= popup;
             }
 
-            if (popup is not null) return popup;
+            if (inner is not null) return inner;
         }
 
         return null;
+    }
+
+    private bool IsHeld()
+    {
+        reveals.RemoveAll(static reveal => !reveal.Show.IsRunning || !reveal.Showing());
+        return reveals.Count > 0;
     }
 
     private bool IsOwner(SceneObject popup)

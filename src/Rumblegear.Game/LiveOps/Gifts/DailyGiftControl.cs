@@ -43,6 +43,7 @@ public sealed class DailyGiftControl : Singleton<DailyGiftControl>
         var owed = owedRewards.Hold(shown);
         (day.claimBtn.Clicked, day.claimBtn.Interactable) = (null, false);
         AnalystManager.Instance.DailyGift(day.day);
+        BackEventControl.Instance.HoldWhile(this, () => owed.Left > 0);
         Run(Reveal(day, gift, isRoll, owed, shown));
     }
 

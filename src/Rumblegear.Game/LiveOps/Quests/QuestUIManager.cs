@@ -22,6 +22,9 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
 
     // The bar as it is shown: behind the record while the points of a claim are still flying.
     private int shownPoints, shownIndex;
+
+    // Prizes that a full bar paid and that the bar has not reached yet; the back key waits for them to show.
+    private int prizesDue;
     private readonly List<(QuestMilestones.Kind Kind, int Amount, string Text)> flying = [];
 
     protected override void OnEnable()
@@ -29,6 +32,7 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
         EventManagerWithParam<int>.AddListener(GameEvent.INCREASE_STAGE_POINT_DAILY_QUEST, IncreaseStagePoint);
         HomeUIController.AllowCarTaps(false);
         rewardStagePointCanvas.HideImmedialyCanvas();
+        prizesDue = 0;
         (shownPoints, shownIndex) = (RuntimeStorage.questData.stagePoint, RuntimeStorage.questData.rewardIndex);
         SetProcess();
         SetReward(shownIndex);
@@ -58,6 +62,8 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
             var quests = RuntimeStorage.questData;
             if (!quests.IncreaseStagePoint(Math.Min(step, left)) || QuestMilestones.Grant(quests.rewardIndex - 1) is not { } prize) continue;
             if (CurrencyOf(prize.Kind) is { } currency) ShownBalance.Hold(currency, prize.Amount);
+            if (!IsRunning) continue;
+            if (prizesDue++ == 0) BackEventControl.Instance.HoldWhile(this, () => prizesDue > 0 || flying.Count > 0);
         }
     }
 
@@ -76,6 +82,7 @@ public sealed class QuestUIManager : Singleton<QuestUIManager>
         if (shownPoints >= QuestData.PointsPerMilestone)
         {
             shownPoints -= QuestData.PointsPerMilestone;
+            prizesDue = Math.Max(prizesDue - 1, 0);
             if (QuestMilestones.Of(shownIndex++) is { } prize)
             {
                 if (IsRunning) GetReward(prize);

@@ -147,6 +147,7 @@ public sealed class SpinControl : Component
         if (AnalystManager.HasInstance) AnalystManager.Instance.Spin();
         ShownBalance.Hold(turning);
         isSpinning = true;
+        BackEventControl.Instance.HoldWhile(this, () => isSpinning);
         Tweens.Stop(deco);
 
         var (back, backSeconds, spin) = TurnsFor(resting, next);

@@ -40,7 +40,7 @@ public sealed class OpenChest : Component
 
     public void Open()
     {
-        BackEventControl.Instance.canBackEvent = false;
+        BackEventControl.Instance.HoldWhile(this, () => !buttonClose.ActiveSelf);
         foreach (var cell in rewardNode.Children.ToArray()) NPoolController.Instance.ReleaseGameObject(cell);
         buttonClose.SetActive(false);
         var isFirst = !Preferences.Has(FirstKey);
@@ -67,7 +67,6 @@ public sealed class OpenChest : Component
         if (RuntimeStorage.currencyData.GetChestQuantity(chestType) <= 0)
         {
             buttonClose.SetActive(true);
-            BackEventControl.Instance.canBackEvent = true;
             yield break;
         }
 
@@ -81,7 +80,7 @@ public sealed class OpenChest : Component
             PayFinish();
         });
 
-        // One part for each cell, whose gold or gems the counters then show, and a last one for the end, which frees the back key.
+        // One part for each cell, whose gold or gems the counters then show, and a last one for the end, whose close button frees the back key.
         foreach (var cell in cells) ShownBalance.Hold(cell.Shown);
         var landed = 0;
         var debt = owedRewards.Owe(cells.Count + 1, () =>
@@ -127,9 +126,5 @@ public sealed class OpenChest : Component
             RuntimeStorage.questData.UpdateQuestProcess(quest, 1);
     }
 
-    private void ShowFinish()
-    {
-        buttonClose.SetActive(true);
-        BackEventControl.Instance.canBackEvent = true;
-    }
+    private void ShowFinish() => buttonClose.SetActive(true);
 }
