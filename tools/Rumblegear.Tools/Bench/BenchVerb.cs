@@ -28,7 +28,8 @@ internal static class BenchVerb
             for (var frame = 0; frame < MeasuredFrames; frame++) times[frame] = Play(run, frame);
             var (bytesPerFrame, gen2) = ((GC.GetAllocatedBytesForCurrentThread() - bytes) / MeasuredFrames, GC.CollectionCount(2) - collections);
             Array.Sort(times);
-            return run.Finish(true, new { meanMs = Math.Round(times.Average(), 3), p99Ms = Math.Round(times[MeasuredFrames * 99 / 100], 3), bytesPerFrame, gen2 });
+            var saves = SaveBench.Measure();
+            return run.Finish(true, new { meanMs = Math.Round(times.Average(), 3), p99Ms = Math.Round(times[MeasuredFrames * 99 / 100], 3), bytesPerFrame, gen2, saves });
         });
         return verb;
     }
