@@ -130,8 +130,20 @@ public static class SaveFile
         catch (InvalidDataException exception)
         {
             Log.Error($"The save file {Path.GetFileName(path)} is unreadable: {exception.Message}");
+            LetGo(ref content);
             return null;
         }
+    }
+
+    // A damaged file of many megabytes is let go at once: the runtime would keep several such arrays before it looked
+    // back, and a folder of them would hold gigabytes together.
+    private const int BigFileBytes = 16 << 20;
+
+    private static void LetGo(ref byte[]? content)
+    {
+        var big = content?.Length > BigFileBytes;
+        content = null;
+        if (big) GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>
