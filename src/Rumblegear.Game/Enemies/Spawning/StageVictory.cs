@@ -64,9 +64,7 @@ public sealed class StageVictory(Component host)
     {
         EventManagerWithParam<int>.CallEvent(GameEvent.CHANGE_CHAPTER_STAGE, run.stage);
         run.stage++;
-        DecodeData.Set("is_continue_chapter", 1);
-        DecodeData.Set("continue_chapter", run.chapter);
-        DecodeData.Set("continue_chapter_stage", run.stage);
+        ChapterManager.StoreRunToContinue(run.chapter, run.stage);
         if (run.IsChapterSkillSelect()) EventManager.CallEvent(GameEvent.SKILL_SELECT);
         else LeaveStage();
     }
