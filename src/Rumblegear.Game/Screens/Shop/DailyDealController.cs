@@ -18,7 +18,7 @@ public sealed class DailyDealController : Singleton<DailyDealController>
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
     /// <summary>A window from a midnight stamp is open again from the next midnight.</summary>
-    public static bool IsDayOver(string key) => !Preferences.Has(key) || TimeFromToGoogle.ReadTimestamp(key, default).AddDays(1) - Now <= TimeSpan.Zero;
+    public static bool IsDayOver(string key) => !Preferences.Has(key) || TimeFromToGoogle.ReadStart(key, default).AddDays(1) - Now <= TimeSpan.Zero;
 
     public List<DailyItem> CreateDailyDeals()
     {

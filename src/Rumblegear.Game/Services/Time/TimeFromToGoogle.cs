@@ -36,20 +36,20 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
         Preferences.SetString(key, dateTime.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The start of a timer: anything but a stored date gives the default, and so does a date later than play writes,
-    /// which is then forgotten. A start ahead of the game clock counts from now (<see cref="TimerStart"/>), or from
-    /// today for a stamp that holds a day, and is stored so.
+    /// The stored start of a timer, as <see cref="ReadTimestamp"/> reads it; one ahead of the game clock counts from now
+    /// (<see cref="TimerStart"/>), or from today for a stamp that holds a day, and is stored so.
     /// </summary>
-    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
+    public static DateTime ReadStart(string key, DateTime defaultValue)
     {
-        var stored = ReadStoredTimestamp(key, defaultValue);
+        var stored = ReadTimestamp(key, defaultValue);
         if (stored == defaultValue) return stored;
         var now = HasInstance ? Instance.Now() : Clock.Now;
         if (TimerStart.Keep(ref stored, stored.TimeOfDay == TimeSpan.Zero ? now.Date : now)) WriteTimestamp(key, stored);
         return stored;
     }
 
-    private static DateTime ReadStoredTimestamp(string key, DateTime defaultValue)
+    /// <summary>Anything but a stored date gives the default, and so does a date later than play writes, which is then forgotten.</summary>
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
     {
         if (!long.TryParse(Preferences.GetString(key, "0"), CultureInfo.InvariantCulture, out var binary) || binary == 0) return defaultValue;
         DateTime stored;
@@ -95,7 +95,7 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
         if (!hasTimeGoogle) return;
         var now = SteadyNow;
         if (paused) WriteTimestamp(SessionEndKey, now);
-        else if ((long)(now - ReadStoredTimestamp(SessionEndKey, now)).TotalSeconds is >= 1 and var away) GoogleTimeGMT = GoogleTimeGMT.AddSeconds(away);
+        else if ((long)(now - ReadTimestamp(SessionEndKey, now)).TotalSeconds is >= 1 and var away) GoogleTimeGMT = GoogleTimeGMT.AddSeconds(away);
     }
 
     // A date at the calendar's very ends would overflow every sum made with it.
