@@ -49,13 +49,9 @@ public sealed class PauseUI : Component
 
         var mode = GameManager.Instance.currentGameMode;
         if (mode is not (GameMode.Campaign or GameMode.SkylandChallenge or GameMode.DangerousRoad)) return;
-        // The energy buys the stage again with the run's skills and loot, so the run stays the one to continue in the same save.
-        RuntimeStorage.Together(() =>
-        {
-            CurrencySystem.ChangeEnergy(-ReplayEnergy);
-            if (mode == GameMode.Campaign) ChapterManager.StoreRunToContinue(ChapterManager.Instance.chapter, ChapterManager.Instance.stage);
-        });
+        CurrencySystem.ChangeEnergy(-ReplayEnergy);
         SceneFlow.ActiveScene(WinLoseScene.LevelSceneOf(mode));
+        if (mode == GameMode.Campaign) ForbidContinue();
     }
 
     protected override void OnEnable()

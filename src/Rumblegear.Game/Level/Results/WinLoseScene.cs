@@ -78,15 +78,11 @@ public sealed class WinLoseScene : Component
         ShowInterVideo();
         if (Mode == GameMode.Campaign) SceneFlow.ActiveScene(SceneName.SELECT_LEVEL_SCENE);
         if (Mode is not (GameMode.DangerousRoad or GameMode.SkylandChallenge)) return;
+        if (Mode == GameMode.SkylandChallenge) SkylandRun.Begin();
 
-        // The new sky-island run and its energy land in one save.
         var canPay = CurrencySystem.GetCurrency(CurrencyType.ENERGY) >= EventReplayEnergy;
-        RuntimeStorage.Together(() =>
-        {
-            if (Mode == GameMode.SkylandChallenge) SkylandRun.Begin();
-            if (canPay) CurrencySystem.ChangeEnergy(-EventReplayEnergy);
-        });
         SceneFlow.ActiveScene(canPay ? LevelSceneOf(Mode) : SceneName.EVENT_SCENE);
+        if (canPay) CurrencySystem.ChangeEnergy(-EventReplayEnergy);
     }
 
     public void UpgradeCarEvent() => SceneFlow.ActiveScene(SceneName.GARAGE_SCENE);

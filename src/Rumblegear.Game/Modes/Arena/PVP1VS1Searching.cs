@@ -101,26 +101,21 @@ public sealed class PVP1VS1Searching : Component
     private IEnumerator<Wait> StartMatch()
     {
         // Without the energy the match waits on the offer, rather than starting for free; declined, it leaves.
-        if (CurrencySystem.GetCurrency(CurrencyType.ENERGY) < PVP1VS1Manager.MatchEnergy)
+        if (!BuyEnergyController.TrySpend(PVP1VS1Manager.MatchEnergy))
         {
-            BuyEnergyController.Instance.OpenPopupBuyEnergy();
             yield return Wait.Until(() => !BuyEnergyController.Instance.popupBuyEnergy.ActiveSelf);
             if (CurrencySystem.GetCurrency(CurrencyType.ENERGY) < PVP1VS1Manager.MatchEnergy)
             {
                 LoadHome();
                 yield break;
             }
+
+            CurrencySystem.ChangeEnergy(-PVP1VS1Manager.MatchEnergy);
         }
 
         foreach (var exit in exits) exit.SetActive(false);
         BackEventControl.Instance.canBackEvent = false;
-
-        // A match counts as lost until it is won, so the energy and that loss land in one save.
-        RuntimeStorage.Together(() =>
-        {
-            CurrencySystem.ChangeEnergy(-PVP1VS1Manager.MatchEnergy);
-            RuntimeStorage.userData.IncreasePVP1VS1Lose(1);
-        });
+        RuntimeStorage.userData.IncreasePVP1VS1Lose(1);
         PVP1VS1Manager.Instance.StartPVP();
         yield return Wait.Seconds(LoadDelay);
         GameManager.Instance.currentGameMode = GameMode.PVP;
