@@ -56,10 +56,13 @@ public sealed class CurrencyData : ICheckedRecord
         SavingCurrency();
     }
 
+    /// <summary>When the chest's cooldown started, never later than now (<see cref="TimerStart"/>).</summary>
     public DateTime GetTimeOpenChest(ChestType chestType)
     {
         chestOpenTimeInfo.TryAdd(chestType, neverOpened);
-        return chestOpenTimeInfo[chestType];
+        var opened = chestOpenTimeInfo[chestType];
+        if (TimerStart.Keep(ref opened, TimeFromToGoogle.Instance.Now())) SavingOpenChestTime(chestType, opened);
+        return opened;
     }
 
     public void SavingOpenChestTime(ChestType chestType, DateTime lastTime)

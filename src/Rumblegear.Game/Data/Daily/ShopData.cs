@@ -27,6 +27,13 @@ public sealed class ShopData : ICheckedRecord
 
     public DateTime getLastTimelastShuffleDaily() => lastShuffleDaily;
 
+    /// <summary>The day of the last shuffle, never later than <paramref name="today"/> (<see cref="TimerStart"/>).</summary>
+    public DateTime ShuffleDayUpTo(DateTime today)
+    {
+        if (TimerStart.Keep(ref lastShuffleDaily, today)) SavingShop();
+        return lastShuffleDaily;
+    }
+
     public bool getBuyStarterPack499() => buyStarterPack499;
 
     public bool getBuyBattlepass999() => buyBattlePass999;

@@ -42,6 +42,11 @@ public sealed class BattleSeasonDataPersistent : ICheckedRecord
             StartNextSeason(now);
             Saving();
         }
+        else if (TimerStart.Keep(ref startBattleSeasonDay, now))
+        {
+            endBattleSeasonDay = startBattleSeasonDay.AddDays(SeasonDays);
+            Saving();
+        }
 
         return endBattleSeasonDay - now;
     }

@@ -127,6 +127,7 @@ public sealed class UserData : ICheckedRecord
         if (!QuestManager.HasInstance) return;
         if (RuntimeStorage.questData.GetQuestNumber() >= QuestManager.FewestSlots)
         {
+            if (TimerStart.Keep(ref dailyPlayLast, Today)) Saving();
             if (dailyPlayLast >= Today) return;
             dayPlayed++;
             dailyPlayLast = Today;
@@ -141,6 +142,7 @@ public sealed class UserData : ICheckedRecord
     public void RefreshDailyGift()
     {
         Preferences.Delete("bonus_counter");
+        if (TimerStart.Keep(ref dailyGiftLast, Today)) Saving();
         if (dailyGiftLast >= Today || dailyUnlock != dailyUnlocked) return;
         if (dailyUnlock >= GiftCycleDays)
         {

@@ -70,9 +70,7 @@ public sealed class StageVictory(Component host)
             RuntimeStorage.chapterData.CompleteStage(run.chapter, run.stage);
             RunRecords.CreditClearedStage();
             run.stage++;
-            DecodeData.Set("is_continue_chapter", 1);
-            DecodeData.Set("continue_chapter", run.chapter);
-            DecodeData.Set("continue_chapter_stage", run.stage);
+            ChapterManager.StoreRunToContinue(run.chapter, run.stage);
         });
         if (run.IsChapterSkillSelect()) EventManager.CallEvent(GameEvent.SKILL_SELECT);
         else LeaveStage();

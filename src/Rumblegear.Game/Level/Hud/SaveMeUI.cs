@@ -47,8 +47,13 @@ public sealed class SaveMeUI : Component
         }
 
         AnalystManager.Instance.ClickSaveMe();
-        Revive();
-        CurrencySystem.ChangeGem(-costSaveMe, GemLocation.SaveMe);
+
+        // The revive stores the run as one to continue again; the gems go in the same save.
+        RuntimeStorage.Together(() =>
+        {
+            Revive();
+            CurrencySystem.ChangeGem(-costSaveMe, GemLocation.SaveMe);
+        });
     }
 
     public void RevivalByShowAds()

@@ -110,10 +110,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         randomStageBranch = Buffer.HasInstance && !Buffer.Instance.IsRandomBranch ? Buffer.Instance.GetStageBranch() : Dice.Range(1, BranchCount + 1);
         if (ChapterManager.HasInstance) (currentChapter, currentStage) = (ChapterManager.Instance.chapter, ChapterManager.Instance.stage);
-        if (isTryNow) return;
-        DecodeData.Set("is_continue_chapter", 1);
-        DecodeData.Set("continue_chapter", currentChapter);
-        DecodeData.Set("continue_chapter_stage", currentStage);
+        if (!isTryNow) ChapterManager.StoreRunToContinue(currentChapter, currentStage);
     }
 
     private void LoadLevelConfig()

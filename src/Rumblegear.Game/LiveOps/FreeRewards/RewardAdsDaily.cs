@@ -18,7 +18,7 @@ public sealed class RewardAdsDaily : Singleton<RewardAdsDaily>
 
     /// <summary>A day that ends at the midnight after its stamp. A clock set back before the stamp does not end it.</summary>
     public static bool IsDayOver(string stampKey) =>
-        !Preferences.Has(stampKey) || TimeFromToGoogle.ReadTimestamp(stampKey, default).AddDays(1) - Now <= TimeSpan.Zero;
+        !Preferences.Has(stampKey) || TimeFromToGoogle.ReadStart(stampKey, default).AddDays(1) - Now <= TimeSpan.Zero;
 
     public static bool CheckResetReward() => IsDayOver(ResetKey);
 
@@ -53,7 +53,7 @@ public sealed class RewardAdsDaily : Singleton<RewardAdsDaily>
     {
         while (true)
         {
-            var left = TimeFromToGoogle.ReadTimestamp(ResetKey, Now).AddDays(1) - Now;
+            var left = TimeFromToGoogle.ReadStart(ResetKey, Now).AddDays(1) - Now;
             if (left <= TimeSpan.Zero) RefreshReward();
             else timeReset.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
             yield return Wait.Seconds(1);

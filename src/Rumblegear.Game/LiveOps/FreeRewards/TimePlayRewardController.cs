@@ -20,7 +20,7 @@ public sealed class TimePlayRewardController : Singleton<TimePlayRewardControlle
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
-    private static TimeSpan Elapsed => Now - TimeFromToGoogle.ReadTimestamp(StampKey, Now);
+    private static TimeSpan Elapsed => Now - TimeFromToGoogle.ReadStart(StampKey, Now);
 
     private static int Level => RuntimeStorage.levelData.currentLevelUnlocked;
 
@@ -83,7 +83,7 @@ public sealed class TimePlayRewardController : Singleton<TimePlayRewardControlle
         while (true)
         {
             var elapsed = Elapsed;
-            UpdateTimeCanReceived(TimeFromToGoogle.ReadTimestamp(StampKey, Now));
+            UpdateTimeCanReceived(TimeFromToGoogle.ReadStart(StampKey, Now));
             goldReceive = GoldFor(elapsed, Level);
             timePerFiveMinutes.Text = $"{Level}";
             UpdateUI(elapsed, goldReceive);

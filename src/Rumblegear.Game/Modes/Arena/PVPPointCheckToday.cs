@@ -14,7 +14,7 @@ public sealed class PVPPointCheckToday : Component
 
     public static bool FirstLoginToday()
     {
-        var stamp = TimeFromToGoogle.ReadTimestamp(ResetDayKey, DateTime.MinValue);
+        var stamp = TimeFromToGoogle.ReadStart(ResetDayKey, DateTime.MinValue);
         return stamp == DateTime.MinValue || Now >= stamp.AddDays(1);
     }
 

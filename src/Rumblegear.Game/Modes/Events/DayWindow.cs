@@ -5,13 +5,13 @@ public static class DayWindow
 {
     public static DateTime Now => TimeFromToGoogle.Instance.Now();
 
-    public static bool Has(string key) => TimeFromToGoogle.ReadTimestamp(key, default) != default;
+    public static bool Has(string key) => TimeFromToGoogle.ReadStart(key, default) != default;
 
     /// <summary>Stores today's midnight.</summary>
     public static void Restart(string key) => TimeFromToGoogle.WriteTimestamp(key, Now.Date);
 
     /// <summary>Time until the window closes; zero or less once it has. A missing or unreadable stamp has closed.</summary>
-    public static TimeSpan Left(string key) => Has(key) ? TimeFromToGoogle.ReadTimestamp(key, default).AddDays(1) - Now : TimeSpan.Zero;
+    public static TimeSpan Left(string key) => Has(key) ? TimeFromToGoogle.ReadStart(key, default).AddDays(1) - Now : TimeSpan.Zero;
 
     public static bool IsOver(string key) => Left(key) <= TimeSpan.Zero;
 

@@ -70,10 +70,13 @@ public sealed class EventDangerousItem : Component
             return;
         }
 
-        DecodeData.Set(FirstPlayKey(type), 1);
+        RuntimeStorage.Together(() =>
+        {
+            DecodeData.Set(FirstPlayKey(type), 1);
+            CurrencySystem.ChangeEnergy(-energyNeed);
+        });
         var game = GameManager.Instance;
         game.dangerousRoadType = type;
-        CurrencySystem.ChangeEnergy(-energyNeed);
         game.currentGameMode = GameMode.DangerousRoad;
         if (AnalystManager.HasInstance) AnalystManager.Instance.PlayEventDangerousRoad();
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);

@@ -26,8 +26,11 @@ public sealed class EventSkyLandItem : Component
             return;
         }
 
-        SkylandRun.Begin();
-        CurrencySystem.ChangeEnergy(-energyNeed);
+        RuntimeStorage.Together(() =>
+        {
+            SkylandRun.Begin();
+            CurrencySystem.ChangeEnergy(-energyNeed);
+        });
         GameManager.Instance.currentGameMode = GameMode.SkylandChallenge;
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
     }

@@ -6,8 +6,6 @@ public sealed class ChapterUIConrtoller : Singleton<ChapterUIConrtoller>
     /// <summary>Later chapters can be unlocked and looked at, but have no stages yet.</summary>
     public const int LastPlayableChapter = 1;
 
-    private const int RevivesPerRun = 2;
-
     public required Button playBtn;
     public int energyNeed = 5;
 
@@ -20,20 +18,10 @@ public sealed class ChapterUIConrtoller : Singleton<ChapterUIConrtoller>
     public void PlayGame()
     {
         var chapter = DecodeData.Get(SelectChapterController.SelectedKey, 1);
-        if (chapter > LastPlayableChapter || !BuyEnergyController.TrySpend(energyNeed)) return;
-
-        var run = ChapterManager.Instance;
-        GameManager.Instance.currentGameMode = run.currentGameMode = GameMode.Campaign;
-        (run.chapter, run.stage) = (chapter, 1);
+        if (chapter > LastPlayableChapter || !ChapterManager.Instance.TryBuyRun(chapter, energyNeed)) return;
 
         // A level and difficulty picked on the map earlier must not colour this run.
         (MapManager.Instance.levelMode, MapManager.Instance.currentLevel) = (0, RuntimeStorage.levelData.currentLevelUnlocked);
-
-        DecodeData.Set("continue_sound", 0);
-        RuntimeStorage.skillRuntimeData.Clear();
-        RuntimeGameConfig.Reset();
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
-        Preferences.SetInt("_SaveMeCounter", RevivesPerRun);
-        Preferences.Save();
     }
 }

@@ -25,7 +25,7 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
 
     private void Step(DateTime now)
     {
-        var last = TimeFromToGoogle.ReadTimestamp(LastTimeKey, default);
+        var last = TimeFromToGoogle.ReadStart(LastTimeKey, default);
         if (last == default)
         {
             // Saved at once: a game stopped before the next save would start the clock again, losing the time away.

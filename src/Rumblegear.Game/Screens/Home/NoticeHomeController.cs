@@ -18,7 +18,7 @@ public sealed class NoticeHomeController : Singleton<NoticeHomeController>
     public bool CheckChest(int timeOpenChest, ChestType chestType) =>
         RuntimeStorage.currencyData.GetChestQuantity(chestType) > 0 && RuntimeStorage.currencyData.GetTimeOpenChest(chestType).AddMinutes(timeOpenChest) < Now;
 
-    public bool CheckNoticeTimePlay() => (Now - TimeFromToGoogle.ReadTimestamp("play_time", Now)).TotalMinutes >= PlayTimeMinutes;
+    public bool CheckNoticeTimePlay() => (Now - TimeFromToGoogle.ReadStart("play_time", Now)).TotalMinutes >= PlayTimeMinutes;
 
     public bool CheckTimePlay() => CheckNoticeTimePlay();
 
@@ -29,7 +29,7 @@ public sealed class NoticeHomeController : Singleton<NoticeHomeController>
 
     public void UpdateNoticeWanted() => noticeWanted?.SetActive(CheckNoticeWanted());
 
-    public void CheckNoticeSpecialOffer() => noticeSpecialOffer?.SetActive((Now - TimeFromToGoogle.ReadTimestamp(OfferKey, default)).TotalDays >= 1);
+    public void CheckNoticeSpecialOffer() => noticeSpecialOffer?.SetActive((Now - TimeFromToGoogle.ReadStart(OfferKey, default)).TotalDays >= 1);
 
     public void HiddenNoticeSpecialOffer()
     {

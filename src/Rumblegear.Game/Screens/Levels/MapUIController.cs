@@ -3,7 +3,7 @@ namespace Rumblegear.Game;
 /// <summary>The level grid's Go button, reward panel and completed note, and the start of a map level.</summary>
 public sealed class MapUIController : Singleton<MapUIController>
 {
-    private const int EnergyNeed = 5, RevivesPerRun = 2;
+    private const int EnergyNeed = 5;
 
     public required SceneObject buttonGo, rewardPanel, completeTxt;
     public LevelModeType currentMode = LevelModeType.Medium;
@@ -29,21 +29,12 @@ public sealed class MapUIController : Singleton<MapUIController>
     /// <summary>A map level is a fresh run of the first chapter at the chosen level and difficulty.</summary>
     public void PlayGame()
     {
-        if (!BuyEnergyController.TrySpend(EnergyNeed)) return;
-        currentMode = SelectMapController.Instance.currentMode;
-        CountQuests(currentMode);
+        var mode = SelectMapController.Instance.currentMode;
+        if (!ChapterManager.Instance.TryBuyRun(1, EnergyNeed, () => CountQuests(mode))) return;
+        currentMode = mode;
         var map = MapManager.Instance;
         (map.currentLevel, map.levelMode) = (SelectLevelController.Instance.GetCurrentLevelSelected(), currentMode);
-
-        var run = ChapterManager.Instance;
-        GameManager.Instance.currentGameMode = run.currentGameMode = GameMode.Campaign;
-        (run.chapter, run.stage) = (1, 1);
-        DecodeData.Set("continue_sound", 0);
-        RuntimeStorage.skillRuntimeData.Clear();
-        RuntimeGameConfig.Reset();
         SceneFlow.ActiveScene(SceneName.PRE_PLAY_SCENE, isAddToStack: false);
-        Preferences.SetInt("_SaveMeCounter", RevivesPerRun);
-        Preferences.Save();
     }
 
     protected override void OnStart()

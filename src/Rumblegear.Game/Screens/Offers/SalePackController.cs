@@ -24,7 +24,7 @@ public sealed class SalePackController : Singleton<SalePackController>
     /// <summary>True once a day, at the first call from midnight on; it stamps the day.</summary>
     public static bool FirstLoginToday()
     {
-        if (Preferences.Has(LastLoginKey) && TimeFromToGoogle.ReadTimestamp(LastLoginKey, default).AddDays(1) - Now > TimeSpan.Zero) return false;
+        if (Preferences.Has(LastLoginKey) && TimeFromToGoogle.ReadStart(LastLoginKey, default).AddDays(1) - Now > TimeSpan.Zero) return false;
         TimeFromToGoogle.WriteTimestamp(LastLoginKey, Now.Date);
         return true;
     }

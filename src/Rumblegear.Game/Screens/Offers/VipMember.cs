@@ -8,7 +8,7 @@ public static class VipMember
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
-    public static bool IsActive(string key) => Preferences.Has(key) && TimeFromToGoogle.ReadTimestamp(key, default).AddDays(Days) - Now > TimeSpan.Zero;
+    public static bool IsActive(string key) => Preferences.Has(key) && TimeFromToGoogle.ReadStart(key, default).AddDays(Days) - Now > TimeSpan.Zero;
 
     public static bool CheckIsGoldMember() => IsActive(GoldKey);
 
@@ -17,7 +17,7 @@ public static class VipMember
     public static bool CheckIsDiamondMember() => IsActive(DiamondKey);
 
     public static bool CheckCanReceiveReward() => (CheckIsGoldMember() || CheckIsDiamondMember() || CheckIsPlatiumMember())
-        && TimeFromToGoogle.ReadTimestamp(LastRewardKey, default).AddDays(1) - Now <= TimeSpan.Zero;
+        && TimeFromToGoogle.ReadStart(LastRewardKey, default).AddDays(1) - Now <= TimeSpan.Zero;
 
     public static List<Reward> getListRewardDaily()
     {

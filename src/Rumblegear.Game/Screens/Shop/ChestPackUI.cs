@@ -92,7 +92,7 @@ public sealed class ChestPackUI : Component
     {
         CheckVip();
         lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
-        if (Preferences.Has(FreeKey)) lastTimeFreeChest = TimeFromToGoogle.ReadTimestamp(FreeKey, Now);
+        if (Preferences.Has(FreeKey)) lastTimeFreeChest = TimeFromToGoogle.ReadStart(FreeKey, Now);
     }
 
     protected override void OnEnable()
@@ -134,7 +134,7 @@ public sealed class ChestPackUI : Component
             if (!Preferences.Has(FreeKey)) freeTimeCountDownUI.SetActive(false);
             else
             {
-                lastTimeFreeChest = TimeFromToGoogle.ReadTimestamp(FreeKey, lastTimeFreeChest);
+                lastTimeFreeChest = TimeFromToGoogle.ReadStart(FreeKey, lastTimeFreeChest);
                 var left = lastTimeFreeChest.AddMinutes(timeFreeChest) - Now;
                 if ((long)left.TotalMilliseconds < 1)
                 {

@@ -18,7 +18,7 @@ public sealed class DailyDealController : Singleton<DailyDealController>
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
     /// <summary>A window from a midnight stamp is open again from the next midnight.</summary>
-    public static bool IsDayOver(string key) => !Preferences.Has(key) || TimeFromToGoogle.ReadTimestamp(key, default).AddDays(1) - Now <= TimeSpan.Zero;
+    public static bool IsDayOver(string key) => !Preferences.Has(key) || TimeFromToGoogle.ReadStart(key, default).AddDays(1) - Now <= TimeSpan.Zero;
 
     public List<DailyItem> CreateDailyDeals()
     {
@@ -78,7 +78,7 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         for (var i = 0; i < listDailyRewardItem.Length && i < rewards.Count; i++) listDailyRewardItem[i].SetUpDeal(rewards[i]);
     }
 
-    public bool checkShuffleDailyItem() => RuntimeStorage.shopData.getLastTimelastShuffleDaily().AddDays(1) - Now <= TimeSpan.Zero;
+    public bool checkShuffleDailyItem() => RuntimeStorage.shopData.ShuffleDayUpTo(Now.Date).AddDays(1) - Now <= TimeSpan.Zero;
 
     public void ShuffleDailyDeal() => SetupDailyReward(CreateDailyDeals());
 
@@ -141,7 +141,7 @@ public sealed class DailyDealController : Singleton<DailyDealController>
     {
         while (true)
         {
-            var left = RuntimeStorage.shopData.getLastTimelastShuffleDaily().AddDays(1) - Now;
+            var left = RuntimeStorage.shopData.ShuffleDayUpTo(Now.Date).AddDays(1) - Now;
             if (left > TimeSpan.Zero) timeCountDownTxt.Text = $"{(int)left.TotalHours}h{left.Minutes}m{left.Seconds}s";
             else ShuffleDailyDeal();
             yield return Wait.Seconds(1);

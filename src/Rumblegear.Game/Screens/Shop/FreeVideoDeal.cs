@@ -24,7 +24,7 @@ public abstract class FreeVideoDeal : Component
     public static string WaitText(TimeSpan left) =>
         left <= TimeSpan.Zero ? "" : left.TotalHours >= 1 ? $"{(int)left.TotalHours}h{left.Minutes}m" : $"{left.Minutes}m{left.Seconds}s";
 
-    public bool CheckLastTimeDeal() => !Preferences.Has(ResetKey) || TimeFromToGoogle.ReadTimestamp(ResetKey, default).AddDays(1) - Now <= TimeSpan.Zero;
+    public bool CheckLastTimeDeal() => !Preferences.Has(ResetKey) || TimeFromToGoogle.ReadStart(ResetKey, default).AddDays(1) - Now <= TimeSpan.Zero;
 
     public void ResetDeal()
     {
@@ -36,7 +36,7 @@ public abstract class FreeVideoDeal : Component
 
     public string GetCountDownGemDealReceived() => WaitText(ReceivedAt.AddMinutes(CooldownMinutes) - Now);
 
-    public string GetCountDownResetDeal() => WaitText(TimeFromToGoogle.ReadTimestamp(ResetKey, Now.Date).AddDays(1) - Now);
+    public string GetCountDownResetDeal() => WaitText(TimeFromToGoogle.ReadStart(ResetKey, Now.Date).AddDays(1) - Now);
 
     public void UpdateState()
     {
@@ -89,7 +89,7 @@ public abstract class FreeVideoDeal : Component
 
     protected override void OnEnable() => Run(IECheckStateGemDeal());
 
-    private DateTime ReceivedAt => TimeFromToGoogle.ReadTimestamp(ReceivedKey, default);
+    private DateTime ReceivedAt => TimeFromToGoogle.ReadStart(ReceivedKey, default);
 
     private IEnumerator<Wait> IECheckStateGemDeal()
     {

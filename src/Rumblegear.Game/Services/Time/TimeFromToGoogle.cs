@@ -35,6 +35,19 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
     public static void WriteTimestamp(string key, DateTime dateTime) =>
         Preferences.SetString(key, dateTime.ToBinary().ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// The stored start of a timer, as <see cref="ReadTimestamp"/> reads it; one ahead of the game clock counts from now
+    /// (<see cref="TimerStart"/>), or from today for a stamp that holds a day, and is stored so.
+    /// </summary>
+    public static DateTime ReadStart(string key, DateTime defaultValue)
+    {
+        var stored = ReadTimestamp(key, defaultValue);
+        if (stored == defaultValue) return stored;
+        var now = HasInstance ? Instance.Now() : Clock.Now;
+        if (TimerStart.Keep(ref stored, stored.TimeOfDay == TimeSpan.Zero ? now.Date : now)) WriteTimestamp(key, stored);
+        return stored;
+    }
+
     /// <summary>Anything but a stored date gives the default, and so does a date later than play writes, which is then forgotten.</summary>
     public static DateTime ReadTimestamp(string key, DateTime defaultValue)
     {
