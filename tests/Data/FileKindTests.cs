@@ -6,6 +6,7 @@ namespace Rumblegear.Tests;
 /// A file of the data folder that is a pipe, or a link to a device, is read as no file at all: at once, with nothing
 /// held in memory, and taken for damaged, so that the game starts on the copy or the defaults.
 /// </summary>
+[Trait(Measures.Category, Measures.Time)]
 public sealed class FileKindTests : GameTest
 {
     private const float MostSeconds = 10;

@@ -48,10 +48,12 @@ public sealed class Body : Component
     /// <summary>The sum of the directions in which other moving bodies touched it in the last step.</summary>
     internal Vector3 Crowding { get; set; }
 
-    internal bool StaysUpright => FrozenRotation.HasFlag(Axes.X | Axes.Z);
+    // Bit tests, not Enum.HasFlag: asked per contact and per body each step, which boxes both values until the runtime
+    // optimises the caller, and a level's first seconds run before it does.
+    internal bool StaysUpright => (FrozenRotation & (Axes.X | Axes.Z)) == (Axes.X | Axes.Z);
 
     internal Vector3 FreeAxes =>
-        new(FrozenRotation.HasFlag(Axes.X) ? 0 : 1, FrozenRotation.HasFlag(Axes.Y) ? 0 : 1, FrozenRotation.HasFlag(Axes.Z) ? 0 : 1);
+        new((FrozenRotation & Axes.X) != 0 ? 0 : 1, (FrozenRotation & Axes.Y) != 0 ? 0 : 1, (FrozenRotation & Axes.Z) != 0 ? 0 : 1);
 
     public void AddForce(Vector3 force) => AddImpulse(force * Clock.Step);
 

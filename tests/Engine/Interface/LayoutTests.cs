@@ -90,6 +90,7 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Fact]
+    [Trait(Measures.Category, Measures.Garbage)]
     public void AnIdleScreenUnderThePointerAllocatesNothing()
     {
         new WidgetShowcase().Register(Session.Catalog);

@@ -77,6 +77,7 @@ public class PathAgentTests(ITestOutputHelper output) : PhysicsTest
     }
 
     [Fact]
+    [Trait(Measures.Category, Measures.Garbage)]
     public void ABigChaseRepeatsExactlyAndMakesNextToNoGarbage()
     {
         var first = Chase();

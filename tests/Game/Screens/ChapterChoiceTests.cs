@@ -36,6 +36,7 @@ public sealed class ChapterChoiceTests : MenuTest
     }
 
     [Fact]
+    [Trait(Measures.Category, Measures.Garbage)]
     public void TheCarouselSnapsToACardAndThenCostsNothing()
     {
         Session.Open(SceneFlow.SELECT_LEVEL_SCENE);

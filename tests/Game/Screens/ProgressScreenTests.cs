@@ -33,6 +33,7 @@ public sealed class ProgressScreenTests : MenuTest
     }
 
     [Fact]
+    [Trait(Measures.Category, Measures.Garbage)]
     public void ScrollingTheLevelStripCostsNothingWhileTheMiddleStays()
     {
         PreparedSave.UnlockLevel(20);
@@ -89,6 +90,7 @@ public sealed class ProgressScreenTests : MenuTest
     }
 
     [Fact]
+    [Trait(Measures.Category, Measures.Garbage)]
     public void TheMilestoneListSettlesAndThenCostsNothing()
     {
         RuntimeStorage.chapterData.CompleteStage(1, 12);

@@ -1,5 +1,6 @@
 namespace Rumblegear.Tests;
 
+[Trait(Measures.Category, Measures.Time)]
 public sealed class NetworkTests : GameTest
 {
     private const string Ok = "HTTP/1.1 200 OK";
