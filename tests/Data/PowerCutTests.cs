@@ -41,20 +41,10 @@ public sealed class PowerCutTests : GameTest
 
         foreach (var (step, files) in disk.Cuts.DistinctBy(cut => string.Join(',', cut.Files.Select(file => $"{file.Key}:{Convert.ToHexString(file.Value)}"))))
         {
-            var state = StartFrom(files);
+            Session.StartOn(files);
+            var state = State();
             Assert.True(state == before || state == after, $"{save}, cut before {step}: {state}, neither {before} nor {after}");
             Assert.DoesNotContain(Session.LogLines, line => line.Contains("start afresh"));
         }
-    }
-
-    private string StartFrom(Dictionary<string, byte[]> files)
-    {
-        World.Abandon();
-        Array.ForEach(Directory.GetFiles(Session.DataFolder), File.Delete);
-        foreach (var (name, content) in files) File.WriteAllBytes(Path.Combine(Session.DataFolder, name), content);
-        Session.Restart(kill: true);
-        Session.Open(GameContent.FirstScene);
-        Session.Run(1);
-        return State();
     }
 }

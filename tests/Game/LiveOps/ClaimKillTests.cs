@@ -170,12 +170,7 @@ public sealed class ClaimKillTests : GameTest
     /// <summary>Starts the game afresh on the disk given, as a kill leaves it, and reads <paramref name="state"/> there.</summary>
     private string StartFrom(Dictionary<string, byte[]> files, Func<string> state)
     {
-        World.Abandon();
-        Array.ForEach(Directory.GetFiles(Session.DataFolder), File.Delete);
-        foreach (var (name, content) in files) File.WriteAllBytes(Path.Combine(Session.DataFolder, name), content);
-        Session.Restart(kill: true);
-        Session.Open(GameContent.FirstScene);
-        Session.Run(1);
+        Session.StartOn(files);
         return state();
     }
 
