@@ -13,7 +13,6 @@ internal static class NativeFiles
     // statx(2): its layout is the same on every processor.
     private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000;
-    private const int NoFollow = 0x100;
     private const uint KindWanted = 0x1;
     private const int StatusBytes = 256;
     private const int ModeOffset = 28;
@@ -32,17 +31,17 @@ internal static class NativeFiles
     private const int WouldBlock = 11;
     private const int InvalidArgument = 22;
 
-    /// <summary>Throws unless the path, followed when <paramref name="follow"/>, leads to a regular file.</summary>
-    /// <exception cref="InvalidDataException">Something else stands there, or nothing does.</exception>
-    public static void RequireRegular(string path, bool follow) => RequireRegular(CurrentFolder, path, follow ? 0 : NoFollow);
-
-    /// <summary>Opens an existing regular file without following a link or waiting, for reading or also for writing.</summary>
+    /// <summary>
+    /// Opens an existing regular file without waiting, for reading or also for writing, and through a link only when
+    /// <paramref name="follow"/>. On Linux the kind of a followed path is learnt before the open, so that no device is
+    /// ever opened, and every kind again from the open file, in case the path changed in between.
+    /// </summary>
     /// <exception cref="InvalidDataException">The path holds no regular file, or nothing.</exception>
     /// <exception cref="UnauthorizedAccessException">The system refused it.</exception>
     public static SafeFileHandle OpenRegular(string path, FileAccess access, bool follow)
     {
         if (!OperatingSystem.IsLinux()) return OpenElsewhere(path, access, follow);
-        if (follow) RequireRegular(path, follow: true);
+        if (follow) RequireRegular(CurrentFolder, path, flags: 0);
         var flags = Plain | (follow ? 0 : OpenNoFollow) | access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
         var descriptor = open(path, flags);
         if (descriptor < 0) throw Failure(Marshal.GetLastPInvokeError());
@@ -96,12 +95,6 @@ internal static class NativeFiles
 
     private static void RequireRegular(int folder, string path, int flags)
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            if (!File.Exists(path) || flags == NoFollow && new FileInfo(path).LinkTarget is not null) throw new InvalidDataException("it is no regular file");
-            return;
-        }
-
         var status = new byte[StatusBytes];
         if (statx(folder, path, flags, KindWanted, status) < 0)
         {

@@ -23,7 +23,7 @@ public static class StoredFile
     public static byte[] ReadOnce(string path, long mostBytes)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(mostBytes, Array.MaxLength);
-        using var file = RegularFile.Open(path);
+        using var file = NativeFiles.OpenRegular(path, FileAccess.Read, follow: true);
         return ReadAll(file, mostBytes);
     }
 
