@@ -34,6 +34,71 @@ public sealed class ClockSetBackTests : GameTest
         }
     }
 
+    // Hours of a start ahead of now, whether it holds a day (stored as a midnight), and whether it is kept as it is.
+    [Theory]
+    [InlineData(-72.0, false, true)]
+    [InlineData(1.0, false, true)]
+    [InlineData(23.9, false, true)]
+    [InlineData(24.0, false, true)]
+    [InlineData(24.1, false, false)]
+    [InlineData(4800.0, false, false)]
+    [InlineData(24.0, true, true)]
+    [InlineData(48.0, true, false)]
+    public void AStartUpToADayAheadIsKeptAndStoredAsItIsAndOneFurtherCountsFromNow(double hoursAhead, bool holdsADay, bool kept)
+    {
+        var now = Now;
+        var start = holdsADay ? now.Date.AddHours(hoursAhead) : now.AddHours(hoursAhead);
+        TimeFromToGoogle.WriteTimestamp("last_time_ads_reward_daily", start);
+
+        var expected = kept ? start : holdsADay ? now.Date : now;
+        Assert.Equal(expected, TimeFromToGoogle.ReadStart("last_time_ads_reward_daily", default));
+        Assert.Equal(expected, TimeFromToGoogle.ReadTimestamp("last_time_ads_reward_daily", default));
+    }
+
+    [Fact]
+    public void ASeasonStartedUpToItsThirtyDaysAheadKeepsItsWindowAndAChestItsCooldown()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Assert.Equal(TimeSpan.FromDays(30), battleSeasonData.GetTimeRemain());
+        var opened = Now;
+        currencyData.SavingOpenChestTime(ChestType.Chest1, opened);
+
+        Session.Calendar.Move(TimeSpan.FromHours(-1));
+        Assert.Equal(opened, currencyData.GetTimeOpenChest(ChestType.Chest1));
+        Session.Calendar.Move(TimeSpan.FromDays(-20) + TimeSpan.FromHours(1));
+        Assert.Equal(TimeSpan.FromDays(50), battleSeasonData.GetTimeRemain());
+        Assert.Equal(Now, currencyData.GetTimeOpenChest(ChestType.Chest1));
+
+        Session.Calendar.Move(TimeSpan.FromDays(-20));
+        Assert.Equal(TimeSpan.FromDays(30), battleSeasonData.GetTimeRemain());
+    }
+
+    [Fact]
+    public void AClockAheadADayThenBackAndAheadAgainCountsOneDayAndRenewsTheQuestsAndTheWheelOnce()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        var (days, tickets) = (userData.GetDayPlayed(), spinData.GetTicketNumber());
+
+        Session.Calendar.Move(TimeSpan.FromDays(1));
+        Session.Open(SceneFlow.HOME_SCENE);
+        Assert.Equal((days + 1, tickets + 1), (userData.GetDayPlayed(), spinData.GetTicketNumber()));
+        // Progress that a renewal of the quests would clear.
+        questData.stagePoint = 10;
+        questData.Saving();
+
+        for (var round = 0; round < 2; round++)
+        {
+            Session.Calendar.Move(TimeSpan.FromDays(-1));
+            Session.Open(SceneFlow.HOME_SCENE);
+            Session.Calendar.Move(TimeSpan.FromDays(1));
+            Session.Open(SceneFlow.HOME_SCENE);
+        }
+
+        Session.Restart();
+        Session.Open(SceneFlow.HOME_SCENE);
+        Assert.Equal((days + 1, tickets + 1, 10), (userData.GetDayPlayed(), spinData.GetTicketNumber(), questData.stagePoint));
+    }
+
     [Fact]
     public void AStartUpToNowIsKeptAsItIs()
     {

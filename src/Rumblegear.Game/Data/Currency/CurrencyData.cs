@@ -56,7 +56,7 @@ public sealed class CurrencyData : ICheckedRecord
         SavingCurrency();
     }
 
-    /// <summary>When the chest's cooldown started, never later than now (<see cref="TimerStart"/>).</summary>
+    /// <summary>When the chest's cooldown started, or now if that lies more than a day ahead (<see cref="TimerStart"/>).</summary>
     public DateTime GetTimeOpenChest(ChestType chestType)
     {
         chestOpenTimeInfo.TryAdd(chestType, neverOpened);

@@ -27,7 +27,7 @@ public sealed class ShopData : ICheckedRecord
 
     public DateTime getLastTimelastShuffleDaily() => lastShuffleDaily;
 
-    /// <summary>The day of the last shuffle, never later than <paramref name="today"/> (<see cref="TimerStart"/>).</summary>
+    /// <summary>The day of the last shuffle, or <paramref name="today"/> if that lies more than a day ahead (<see cref="TimerStart"/>).</summary>
     public DateTime ShuffleDayUpTo(DateTime today)
     {
         if (TimerStart.Keep(ref lastShuffleDaily, today)) SavingShop();

@@ -42,7 +42,7 @@ public sealed class BattleSeasonDataPersistent : ICheckedRecord
             StartNextSeason(now);
             Saving();
         }
-        else if (TimerStart.Keep(ref startBattleSeasonDay, now))
+        else if (TimerStart.Keep(ref startBattleSeasonDay, now, TimeSpan.FromDays(SeasonDays)))
         {
             endBattleSeasonDay = startBattleSeasonDay.AddDays(SeasonDays);
             Saving();

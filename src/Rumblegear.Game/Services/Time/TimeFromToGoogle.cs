@@ -36,8 +36,9 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
         Preferences.SetString(key, dateTime.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The stored start of a timer, as <see cref="ReadTimestamp"/> reads it; one ahead of the game clock counts from now
-    /// (<see cref="TimerStart"/>), or from today for a stamp that holds a day, and is stored so.
+    /// The stored start of a timer of a day at most, as <see cref="ReadTimestamp"/> reads it; one more than a day ahead of
+    /// the game clock counts from now (<see cref="TimerStart"/>), or from today for a stamp that holds a day, and is
+    /// stored so. A purchase is no start: it is read with <see cref="ReadTimestamp"/>.
     /// </summary>
     public static DateTime ReadStart(string key, DateTime defaultValue)
     {
