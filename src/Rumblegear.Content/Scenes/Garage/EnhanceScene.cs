@@ -33,11 +33,11 @@ public sealed class EnhanceScene : IContentSource
         var enhance = foot.AddButton("Enhance", Palette.Go, fontSize: 54).Sized(400, 124);
         shelf.AddInventory("Nothing to enhance with.\nOpen chests in the shop to find items.", "Stones and items");
 
-        var top = menu.Popups.AddRefusal("MAX STAR", Icons.Star, "OK", "This item already has all five stars!");
+        var top = menu.Popups.AddRefusal("MAX STAR", Icons.Star, "OK");
         var shortage = menu.Popups.AddRefusal("NOT ENOUGH", Icons.Menu("Shop"), "Goto Shop");
         var rules = scene.Add(new EnhanceUI
         {
-            popupWarning = top.Frame.AsPopup(),
+            popupWarning = top.Frame.AsPopup(), warningText = top.Message,
             enhancePopup = shortage.Frame.AsPopup(new EnhancePopup { closeBtn = shortage.Frame.Close, contentText = shortage.Message }),
             enhanceBtn = enhance, enhanceSlotBefore = target, enhanceSlotAfter = next, processContainer = bar, chooseHint = hint.Object, lockText = locked.Object,
             elements = [.. Enumerable.Range(1, QueueLength).Select(i => queue.AddItemSlot($"Feed {i}", 144, face => new EnhanceQueueElementUI { face = face }))],

@@ -12,12 +12,13 @@ public static class EnergyPopups
         var gems = AddOffer(row, BuyEnergyController.EnergyForGems, 240).AddButton($"{BuyEnergyController.GemPrice}", Palette.Go, icon: Icons.Gem, fontSize: 56)
             .Sized(320, 120).Named("Buy with gems");
         video.With(new ShowVideoLocation { location = VideoLocation.GetGas });
-        var full = offer.Body.AddTitle("Your tank is full!", 42).Colored(Palette.Confirm).Sized(0, 56).Hidden();
+        var note = offer.Body.AddTitle("", 42).Colored(Palette.Confirm).Sized(0, 56).Hidden();
 
         var (done, amount, ok) = ShortagePopups.AddAmountPopup(parent, "Energy bought", "REFUELLED!", Icons.Energy, "OK", Palette.Confirm);
         var rules = scene.Add(new BuyEnergyController
         {
-            popupBuyEnergy = offer.Root, poupBuySuccess = done.Root, enegySprite = Icons.Energy, gemQuantity = amount, gemButton = gems, fullNote = full.Object,
+            popupBuyEnergy = offer.Root, poupBuySuccess = done.Root, enegySprite = Icons.Energy, gemQuantity = amount, gemButton = gems, videoButton = video,
+            tankNote = note,
         });
         offer.ClosedBy(rules.ClosePopupBuyEnergy);
         done.ClosedBy(ok.Clicked = rules.ClosePopupBuyEnergySuccess);

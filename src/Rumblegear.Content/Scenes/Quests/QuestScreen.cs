@@ -105,9 +105,9 @@ public static class QuestScreen
         var stand = frame.AddPrize(Icons.Gem, 220);
         var icon = stand.Object.Children.Last().Require<Image>();
         var amount = frame.Body.AddTitle("1", 80).Sized(0, 100);
-        frame.Body.AddQuietText("Watch a short video to get it.", 34).Sized(0, 48);
+        var note = frame.Body.AddQuietText("", 34).Sized(0, 48);
         var watch = frame.Body.AddButton("Watch", Palette.Confirm, icon: Icons.Video, fontSize: 50).Sized(440, 130);
-        var popup = frame.AsPopup(new WatchVideoQuestPopup { closeBtn = frame.Close, headerText = frame.Title, numberText = amount, icon = icon, iconImgs = [Icons.Gem, Icons.Gold, Icons.Energy] });
+        var popup = frame.AsPopup(new WatchVideoQuestPopup { closeBtn = frame.Close, headerText = frame.Title, numberText = amount, noteText = note, icon = icon, iconImgs = [Icons.Gem, Icons.Gold, Icons.Energy] });
         watch.Clicked = popup.Claim;
         return popup;
     }

@@ -5,7 +5,10 @@ public sealed class WatchVideoQuestPopup : PopupCommon
 {
     private const int Energy = 50, FewestGold = 500, MostGold = 1499;
 
-    public required Label headerText, numberText;
+    private const string Lead = "Watch a short video to get it.";
+
+    /// <summary>Under the amount: how to get it, or how much of it the energy tank still takes.</summary>
+    public required Label headerText, numberText, noteText;
     public required Image icon;
 
     /// <summary>By <see cref="ShowType"/>.</summary>
@@ -31,9 +34,13 @@ public sealed class WatchVideoQuestPopup : PopupCommon
             _ => ("Get more energy!", Energy),
         };
         numberText.Text = $"{number}";
+        noteText.Text = showType == ShowType.ENERGY ? EnergyNote() : Lead;
         icon.Sprite = iconImgs[(int)showType];
         OpenEvent();
     }
+
+    // Its quest counts the video even when the tank is full, so the offer stays open and says what it pays.
+    private string EnergyNote() => BuyEnergyController.Room == 0 ? "Your tank is full: only the quest counts it." : BuyEnergyController.TankNote(number) ?? Lead;
 
     public void Claim()
     {

@@ -5,10 +5,26 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
 {
     public const int GemPrice = 5, EnergyForGems = 50, EnergyForVideo = 20;
 
-    public required SceneObject popupBuyEnergy, poupBuySuccess, fullNote;
+    public required SceneObject popupBuyEnergy, poupBuySuccess;
     public required Sprite enegySprite;
     public required Label gemQuantity;
-    public required Button gemButton;
+    public required Button gemButton, videoButton;
+
+    /// <summary>Says how much the tank still takes when the larger offer would not fit whole.</summary>
+    public required Label tankNote;
+
+    private int noteRoom = -1;
+
+    /// <summary>What the tank takes before it reaches its cap.</summary>
+    public static int Room => Math.Max(CurrencySystem.EnergyCap - CurrencySystem.GetCurrency(CurrencyType.ENERGY), 0);
+
+    /// <summary>"Your tank is full!", "Your tank takes only 10 more.", or nothing when the whole offer fits.</summary>
+    public static string? TankNote(int offer) => Room switch
+    {
+        0 => "Your tank is full!",
+        var room when room < offer => $"Your tank takes only {room} more.",
+        _ => null,
+    };
 
     /// <summary>Spends the energy, or else offers more.</summary>
     public static bool TrySpend(int energy)
@@ -61,8 +77,12 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
     protected override void OnLateFrame()
     {
         if (!popupBuyEnergy.ActiveSelf) return;
-        gemButton.Interactable = !GetEnergyController.IsFull;
-        fullNote.SetActive(GetEnergyController.IsFull);
+        gemButton.Interactable = videoButton.Interactable = !GetEnergyController.IsFull;
+        if (Room == noteRoom) return;
+        noteRoom = Room;
+        var note = TankNote(EnergyForGems);
+        tankNote.Object.SetActive(note is not null);
+        tankNote.Text = note ?? "";
     }
 
     private static void Close(SceneObject window)
@@ -71,10 +91,12 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
         HomeUIController.AllowCarTaps(true);
     }
 
+    // The cap keeps what does not fit, so the popup shows what the tank took, not what was offered.
     private void Deliver(int energy)
     {
+        var before = CurrencySystem.GetCurrency(CurrencyType.ENERGY);
         CurrencySystem.ChangeEnergy(energy);
-        CreateEnergySuccess(popupBuyEnergy.Position, energy);
+        CreateEnergySuccess(popupBuyEnergy.Position, Math.Max(CurrencySystem.GetCurrency(CurrencyType.ENERGY) - before, 0));
         ClosePopupBuyEnergy();
     }
 

@@ -4,6 +4,10 @@ namespace Rumblegear.Game;
 public sealed class EnhanceUI : Singleton<EnhanceUI>
 {
     private const int GoldPerPoint = 30, PointsPerGem = 20;
+    private const string AtTopStar = "This item already has all five stars!", FedToTopStar = "What is fed already takes this item to five stars!";
+
+    /// <summary>The total of the top star: points beyond it would be lost.</summary>
+    private static readonly int TopPoint = Item.PointsToReach(Item.MaxStar);
 
     /// <summary>Points up to the third star cost gold; those beyond cost gems.</summary>
     private static readonly int BOUNDARY_POINT = Item.EnhancePointRequire[1] + Item.EnhancePointRequire[2];
@@ -15,6 +19,7 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
     public readonly int[] enhanceStoneQueueNumber = new int[StonePoints.Length];
 
     public required PopupCommon popupWarning;
+    public required Label warningText;
     public required EnhancePopup enhancePopup;
     public required Button enhanceBtn;
     public required EnhanceSlotUI enhanceSlotBefore, enhanceSlotAfter;
@@ -42,11 +47,11 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
 
     public int GetPointAdd() => Formulas.GetPointEnhanceFromFuels(itemOnProcessList) + enhancePointAddByStone;
 
-    /// <summary>Points beyond the top star are paid for like any others.</summary>
+    /// <summary>Points beyond the top star are lost, so they cost nothing.</summary>
     public (int gold, int gems) CalculateCost()
     {
         if (Target is null) return (0, 0);
-        var points = GetPointAdd();
+        var points = Math.Min(GetPointAdd(), RoomBelowTop(Target));
         var paidInGold = Math.Clamp(BOUNDARY_POINT - Target.GetEnhancePoint(), 0, points);
         return (GoldPerPoint * paidInGold, (points - paidInGold) / PointsPerGem);
     }
@@ -54,8 +59,9 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
     public void AddFromInventory(ItemInventoryUI cell)
     {
         var item = cell.GetItemHolding();
-        if ((Target ?? item)?.GetStar() >= Item.MaxStar) popupWarning.OpenEvent();
+        if ((Target ?? item)?.GetStar() >= Item.MaxStar) Warn(AtTopStar);
         else if (Target is null && item is not null) AddItemToSlot(cell);
+        else if (Target is not null && GetPointAdd() >= RoomBelowTop(Target)) Warn(FedToTopStar);
         else if (Array.Find(elements, element => element.itemUIConnect is null) is not { } free) ShowFullQueue();
         else if (item is null) AddEnhanceStoneToQueue(free, cell);
         else AddItemToQueue(free, cell, item);
@@ -145,6 +151,16 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
 
     private static void ShowFullQueue() => Log.Info("Full Queue");
 
+    private static int RoomBelowTop(Item target) => TopPoint - target.GetEnhancePoint();
+
+    private static int PointsOf(EnhanceQueueElementUI element) => element.Stone is { } level ? PointsOf(level) : element.itemConnect?.GetPointRequire() ?? 0;
+
+    private void Warn(string why)
+    {
+        warningText.Text = why;
+        popupWarning.OpenEvent();
+    }
+
     private void SetEnhanceItemWhenStart()
     {
         if (GameManager.Instance.itemConnect is { } brought) enhanceSlotBefore.SetItemLock(brought, brought.GetStar());
@@ -155,6 +171,7 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
     private void AddItemToSlot(ItemInventoryUI cell)
     {
         enhanceSlotBefore.SetupItem(cell);
+        GiveBackWhatTopsOut();
         SetProcess(animated: false);
         SetEnhanceBtn();
     }
@@ -173,6 +190,19 @@ public sealed class EnhanceUI : Singleton<EnhanceUI>
         cell.discardEnhanceStoneAction = DiscardEnhanceStoneAction;
         element.SetupEnhanceStone(cell);
         OnQueueChanged();
+    }
+
+    // Feeds queued before the target was chosen may reach past its top star: those would add nothing, so they go back.
+    private void GiveBackWhatTopsOut()
+    {
+        if (Target is null) return;
+        var room = RoomBelowTop(Target);
+        foreach (var element in elements)
+        {
+            if (element.itemUIConnect is null) continue;
+            if (room <= 0) element.DiscardItemQueue();
+            else room -= PointsOf(element);
+        }
     }
 
     private void DiscardEnhanceStoneAction(EnhanceStoneLevel level) => Array.FindLast(elements, element => element.Stone == level)?.DiscardItemQueue();
