@@ -33,19 +33,19 @@ public static class SkylandCard
         play.Face.AddPill(Icons.Energy, $"{rules.energyNeed}", 130).Pill.Pinned(Align.Right, -28, 6);
         (play.Clicked, prizes.Clicked) = (rules.ClickPlay, rules.OpenReward);
         prizes.Object.Add(new RewardSkylandNotice { notice = prizeDot });
-        AddPrizeWindow(menu);
+        rules.prizes = AddPrizeWindow(menu);
     }
 
-    private static void AddPrizeWindow(MenuScreen menu)
+    private static SkylandRewardItem[] AddPrizeWindow(MenuScreen menu)
     {
         var frame = menu.AddHostedPopup("Sky prizes", "SKY PRIZES", 1000, Palette.Cyan);
         frame.Body.AddQuietText("Reach a stage today to claim its prize. They come back at midnight.", 32);
         var grid = frame.Body.AddGrid(440, 250, columns: 2, spacing: 20).Sized(0, 4 * 250 + 3 * 20);
-        foreach (var stage in Milestones) AddRow(grid, stage);
         menu.Host.popupRewardSkyland = frame.Root;
+        return [.. Milestones.Select(stage => AddRow(grid, stage))];
     }
 
-    private static void AddRow(Widget grid, int stage)
+    private static SkylandRewardItem AddRow(Widget grid, int stage)
     {
         var (active, inactive) = (Plates.Panel(Palette.Card), Plates.Panel(Palette.Inset));
         var row = grid.AddBox($"Milestone {stage}");
@@ -62,5 +62,6 @@ public static class SkylandCard
         var tick = row.AddIcon(Icons.Check, 96).Pinned(Align.BottomRight, -70, 34).Hidden();
         var rules = row.Object.Add(new SkylandRewardItem { stage = stage, BTNClaim = claim, bg = bg, bgActive = active, bgUnactive = inactive, completeIcon = tick.Object, stageTxt = title });
         claim.Clicked = rules.ClickReward;
+        return rules;
     }
 }

@@ -16,13 +16,16 @@ public static class FreeRewardsPopup
         reset.AddSpacer(0.2f);
         AddPlayTime(frame.Body);
         var titles = new TextFit();
-        AddRow(frame.Body, titles, "Rare item", ResourceLoading.GetItemDataScriptableObject(ItemName.LASER_GUN)!.iconItem, row => new DailyAdsRewardItem { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
-        AddRow(frame.Body, titles, "2 car cards", Icons.Menu("Cards"), row => new DailyAdsRewardCarCard { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill });
-        AddRow(frame.Body, titles, "Rare Chest", Sprite.Named("Icons/Chests/Chest1"), Chest(ChestType.Chest1));
-        AddRow(frame.Body, titles, "Mythical Chest", Sprite.Named("Icons/Chests/Chest2"), Chest(ChestType.Chest2));
+        DailyAdsReward[] rows =
+        [
+            AddRow(frame.Body, titles, "Rare item", ResourceLoading.GetItemDataScriptableObject(ItemName.LASER_GUN)!.iconItem, row => new DailyAdsRewardItem { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill }),
+            AddRow(frame.Body, titles, "2 car cards", Icons.Menu("Cards"), row => new DailyAdsRewardCarCard { btnWatch = row.Watch, turnTxt = row.Turn, adsTxt = row.Ads, process = row.Fill }),
+            AddRow(frame.Body, titles, "Rare Chest", Sprite.Named("Icons/Chests/Chest1"), Chest(ChestType.Chest1)),
+            AddRow(frame.Body, titles, "Mythical Chest", Sprite.Named("Icons/Chests/Chest2"), Chest(ChestType.Chest2)),
+        ];
         // On the scene, not in the window, so that the day starts again and the play time counts from the home's start.
         menu.Scene.Add(new FreeRewardController());
-        var rules = menu.Scene.Add(new RewardAdsDaily { popupRewardAdsDaily = frame.Root, timeReset = left });
+        var rules = menu.Scene.Add(new RewardAdsDaily { popupRewardAdsDaily = frame.Root, timeReset = left, rows = rows });
         frame.ClosedBy(rules.ClosePopupRewardAdsDaily);
         return rules;
     }
@@ -60,7 +63,7 @@ public static class FreeRewardsPopup
         (claim.Clicked, triple.Clicked) = (rules.ClickClaimGoldReward, rules.ClickButtonRewardDouble);
     }
 
-    private static void AddRow(ColumnLayout body, TextFit titles, string title, Sprite icon, Func<(Button Watch, Label Turn, Label Ads, Image Fill), DailyAdsReward> make)
+    private static DailyAdsReward AddRow(ColumnLayout body, TextFit titles, string title, Sprite icon, Func<(Button Watch, Label Turn, Label Ads, Image Fill), DailyAdsReward> make)
     {
         var row = body.AddImage(Plates.Panel(Palette.Card)).Sized(0, RowHeight).Named(title);
         row.AddImage(Plates.Cell(Palette.Inset)).Sized(130, 130).Pinned(Align.Left, 22).AddIcon(icon, 104);
@@ -76,5 +79,6 @@ public static class FreeRewardsPopup
         var rules = row.Object.Add(make((watch, turn, ads, fill)));
         watch.Clicked = rules.ClickWatchVideo;
         watch.Named($"Watch {title}");
+        return rules;
     }
 }

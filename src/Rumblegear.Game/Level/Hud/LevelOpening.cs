@@ -51,6 +51,7 @@ public sealed class LevelOpening : Component
         if (NTutorial.HasInstance)
         {
             Hud.gameplayCanvas.ShowCanvas(FadeSeconds);
+            LevelManager.Instance.StartPlayTime();
             yield break;
         }
 
@@ -71,6 +72,8 @@ public sealed class LevelOpening : Component
         else if (mode == GameMode.Campaign) ShowCampaignTips();
         startCanvasGroup.HideCanvas(FadeSeconds);
         Hud.gameplayCanvas.ShowCanvas(FadeSeconds);
+        // The road's tip holds the game here, so its clock waits for START.
+        LevelManager.Instance.StartPlayTime();
     }
 
     private void ShowSkylandStage()

@@ -257,7 +257,7 @@ public sealed class UIGameplay : Singleton<UIGameplay>
 
     protected override void OnLateFrame()
     {
-        if (isDanger || isSurvivalMode || NTutorial.HasInstance || (timeTemp += Clock.Delta) < 1) return;
+        if (isDanger || isSurvivalMode || NTutorial.HasInstance || !LevelManager.Instance.IsPlayTimeRunning || (timeTemp += Clock.Delta) < 1) return;
         timeTemp = 0;
         RefreshTimePlay();
     }

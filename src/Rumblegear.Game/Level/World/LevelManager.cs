@@ -39,6 +39,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private bool isStartDeathTime;
 
+    /// <summary>Play time counts from the end of the level's opening, so that the loading and the countdown take none of it.</summary>
+    public bool IsPlayTimeRunning { get; private set; }
+
     /// <summary>The files of the chosen level; null in a mode that has none.</summary>
     public LevelFiles? Files => gameMode != GameMode.Campaign ? LevelFiles.OfMode(gameMode, currentLevel)
         : isTryNow ? LevelFiles.TryNow
@@ -68,7 +71,12 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (levelConfig.islevelWithTime) (isLevelWithTime, timeNeedToCompeteLevel) = (true, levelConfig.timeNeedToCompleteLevel);
     }
 
-    protected override void OnStart() => Run(IECountTime());
+    public void StartPlayTime()
+    {
+        if (IsPlayTimeRunning) return;
+        IsPlayTimeRunning = true;
+        Run(IECountTime());
+    }
 
     // The run's skills set these again when the car starts.
     private static void ForgetLastLevel()

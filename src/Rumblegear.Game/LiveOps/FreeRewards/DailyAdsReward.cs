@@ -87,7 +87,7 @@ public abstract class DailyAdsReward : Component
 
     protected override void OnEnable() => Redraw();
 
-    private void Redraw()
+    public void Redraw()
     {
         UpdateTurn();
         UpdateProcess();

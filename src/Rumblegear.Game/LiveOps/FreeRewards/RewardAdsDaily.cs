@@ -14,6 +14,9 @@ public sealed class RewardAdsDaily : Singleton<RewardAdsDaily>
     public required SceneObject popupRewardAdsDaily;
     public required Label timeReset;
 
+    /// <summary>The video rows, redrawn when the day starts again with the window open.</summary>
+    public DailyAdsReward[] rows = [];
+
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
     /// <summary>A day that ends at the midnight after its stamp. A clock set back before the stamp does not end it.</summary>
@@ -49,12 +52,18 @@ public sealed class RewardAdsDaily : Singleton<RewardAdsDaily>
         Run(Countdown());
     }
 
+    private void StartNewDay()
+    {
+        RefreshReward();
+        foreach (var row in rows) row.Redraw();
+    }
+
     private IEnumerator<Wait> Countdown()
     {
         while (true)
         {
             var left = TimeFromToGoogle.ReadStart(ResetKey, Now).AddDays(1) - Now;
-            if (left <= TimeSpan.Zero) RefreshReward();
+            if (left <= TimeSpan.Zero) StartNewDay();
             else timeReset.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
             yield return Wait.Seconds(1);
         }

@@ -12,6 +12,9 @@ public sealed class EventSkyLandItem : Component
     public required Button BTNPlay;
     public required SceneObject lockNode, noticePlaySkyland;
     public required Image process;
+
+    /// <summary>The rows of the prize window, which the day's reset redraws with the card.</summary>
+    public SkylandRewardItem[] prizes = [];
     public readonly int[] listRewardPoint = [3, 5, 8, 10, 15, 20, 25, 30];
 
     private Routine countdown;
@@ -37,12 +40,16 @@ public sealed class EventSkyLandItem : Component
 
     public void OpenReward() => NPopupController.Instance.ShowPopupRewardSkyland();
 
+    /// <summary>The card and the prizes show the new day at once, though the screen stays open.</summary>
     public void ResetEvent()
     {
         Log.Info("Reset Event Skyland");
         DayWindow.Restart(keyTime);
         DecodeData.Set(keyMaxLevelComplete, 1);
         foreach (var stage in listRewardPoint) DecodeData.Set(SkylandRewardItem.KeyOf(stage), 0);
+        ShowBest();
+        foreach (var prize in prizes) prize.Check();
+        if (RewardSkylandNotice.HasInstance) RewardSkylandNotice.Instance.CheckNotice();
     }
 
     public void SetNoticeSkyland()
@@ -70,10 +77,7 @@ public sealed class EventSkyLandItem : Component
         if (!DayWindow.Has(keyTime)) DayWindow.Restart(keyTime);
         if (!Preferences.Has(keyMaxLevelComplete)) DecodeData.Set(keyMaxLevelComplete, 1);
         if (DayWindow.IsOver(keyTime)) ResetEvent();
-        // The preferences can be edited by hand: the best of the day is an island of the thirty.
-        var best = Math.Clamp(DecodeData.Get(keyMaxLevelComplete), 0, SkylandRun.LastStage);
-        stageMax.Text = "Stage " + best;
-        process.Fill = best / (float)SkylandRun.LastStage;
+        ShowBest();
         BTNPlay.Interactable = true;
         lockNode.SetActive(false);
         timeCountDown.Object.SetActive(true);
@@ -81,4 +85,12 @@ public sealed class EventSkyLandItem : Component
     }
 
     protected override void OnDisable() => countdown.Stop();
+
+    private void ShowBest()
+    {
+        // The preferences can be edited by hand: the best of the day is an island of the thirty.
+        var best = Math.Clamp(DecodeData.Get(keyMaxLevelComplete), 0, SkylandRun.LastStage);
+        stageMax.Text = "Stage " + best;
+        process.Fill = best / (float)SkylandRun.LastStage;
+    }
 }

@@ -64,8 +64,15 @@ public sealed class SkylandRewardItem : Component
         completeIcon.SetActive(false);
     }
 
+    /// <summary>A row drawn before the day's reset cannot pay a stage that today has not reached.</summary>
     public void ClickReward()
     {
+        if (DecodeData.Get(EventSkyLandItem.BestStageKey) < stage || DecodeData.Get(keyReward) == 1)
+        {
+            Check();
+            return;
+        }
+
         var rewards = RewardsOf(stage);
         RuntimeStorage.Together(() =>
         {

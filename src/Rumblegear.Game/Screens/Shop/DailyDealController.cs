@@ -119,15 +119,23 @@ public sealed class DailyDealController : Singleton<DailyDealController>
 
     protected override void OnStart()
     {
-        if (checkShuffleDailyItem())
-        {
-            SetupDailyReward(CreateDailyDeals());
-            ResetDailyDealItemFree();
-        }
+        if (checkShuffleDailyItem()) StartNewDay();
         else SetupDailyReward(RuntimeStorage.shopData.GetDailyDeal());
 
-        CheckDailyDealButton();
+        ShowTodaysOffers();
         Run(CountDown());
+    }
+
+    /// <summary>A new list comes with its free gift.</summary>
+    private void StartNewDay()
+    {
+        SetupDailyReward(CreateDailyDeals());
+        ResetDailyDealItemFree();
+    }
+
+    private void ShowTodaysOffers()
+    {
+        CheckDailyDealButton();
         CheckDailyDealItemFree();
     }
 
@@ -143,7 +151,13 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         {
             var left = RuntimeStorage.shopData.ShuffleDayUpTo(Now.Date).AddDays(1) - Now;
             if (left > TimeSpan.Zero) timeCountDownTxt.Text = $"{(int)left.TotalHours}h{left.Minutes}m{left.Seconds}s";
-            else ShuffleDailyDeal();
+            else
+            {
+                // The shop may stay open over midnight: the gift and the video for new deals open again with the list.
+                StartNewDay();
+                ShowTodaysOffers();
+            }
+
             yield return Wait.Seconds(1);
         }
     }
