@@ -36,7 +36,7 @@ public sealed class DrawnRewardTests : MenuTest
         RuntimeStorage.battleSeasonData.IncreasePoint(Formulas.pointBSNeedForLevel[^1]);
         Session.Open(SceneFlow.BATTLE_SEASON);
         Session.Run(0.5f);
-        var cells = BattleSeasonUI.Instance.rows.Select(row => row.freeReward).Where(cell => cell.claimTag is { ActiveInHierarchy: true }).ToArray();
+        var cells = BattleSeasonUI.Instance.rows.Select(row => row.freeReward).Where(cell => cell.claimTag is { ActiveInHierarchy: true } && cell.cell.randomMark.ActiveInHierarchy).ToArray();
         Assert.Contains(cells, cell => cell.rewardType == BattleSeasonRewardType.RANDOM_MATERIAL);
         foreach (var cell in cells)
         {
