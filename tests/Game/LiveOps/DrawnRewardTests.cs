@@ -22,9 +22,50 @@ public sealed class DrawnRewardTests : MenuTest
         Assert.Contains(cells, cell => cell.rewardType == BattleSeasonRewardType.RANDOM_MATERIAL);
         foreach (var cell in cells)
         {
-            var draws = Enumerable.Range(0, Draws).Select(_ => BattleSeasonData.Grant(cell.rewardType, cell.number).rewardName).Distinct().Count() > 1;
+            var paid = Enumerable.Range(0, Draws).Select(_ => BattleSeasonData.Grant(cell.rewardType, cell.number)).ToArray();
+            var draws = paid.Select(reward => reward.rewardName).Distinct().Count() > 1;
             AssertShownAsRandom(cell.Object, draws, $"{cell.rewardType} on {cell.Object}");
+            if (draws && cell.rewardType is BattleSeasonRewardType.RANDOM_MATERIAL or BattleSeasonRewardType.RANDOM_CAR_PIECE)
+                AssertNamesNoKind(cell.Object, paid, $"{cell.rewardType} on {cell.Object}");
         }
+    }
+
+    [Fact]
+    public void TheSeasonsClaimTagLeavesTheRandomMarkClear()
+    {
+        RuntimeStorage.battleSeasonData.IncreasePoint(Formulas.pointBSNeedForLevel[^1]);
+        Session.Open(SceneFlow.BATTLE_SEASON);
+        Session.Run(0.5f);
+        var cells = BattleSeasonUI.Instance.rows.Select(row => row.freeReward).Where(cell => cell.claimTag is { ActiveInHierarchy: true } && cell.cell.randomMark.ActiveInHierarchy).ToArray();
+        Assert.Contains(cells, cell => cell.rewardType == BattleSeasonRewardType.RANDOM_MATERIAL);
+        foreach (var cell in cells)
+        {
+            var tag = cell.claimTag!.Require<UiRect>().ScreenArea;
+            var mark = cell.cell.randomMark.Require<UiRect>().ScreenArea;
+            var overlap = tag.Min.X < mark.Max.X && mark.Min.X < tag.Max.X && tag.Min.Y < mark.Max.Y && mark.Min.Y < tag.Max.Y;
+            Assert.False(overlap, $"{cell.rewardType} on {cell.Object}: CLAIM {tag}, random mark {mark}");
+        }
+    }
+
+    [Fact]
+    public void ThePlayTimeRewardsMaterialReadsAsRandomAndNamesNoKind()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.5f);
+        var rules = Scenes.Active.Roots.SelectMany(root => root.GetAllInChildren<TimePlayRewardController>(includeInactive: true)).Single();
+        rules.UpdateUI(TimeSpan.Zero, 0);
+        Assert.Equal("Random x1", rules.quantityMaterialTxt.Text);
+        var cell = rules.quantityMaterialTxt.Object.Parent!;
+        var paid = Enum.GetValues<MaterialType>().Select(kind => new Reward { rewardType = RewardType.Material, rewardName = $"{kind}" }).ToArray();
+        AssertNamesNoKind(cell, paid, "the play-time material");
+    }
+
+    // A drawn prize's picture is none of the pictures that the draw may pay.
+    private static void AssertNamesNoKind(SceneObject cell, Reward[] paid, string what)
+    {
+        var pictures = Within(cell).Select(part => part.Get<Image>()?.Sprite).OfType<Sprite>().ToHashSet();
+        foreach (var reward in paid)
+            Assert.False(RewardIcons.SpriteOf(reward.rewardType, reward.rewardName) is { } picture && pictures.Contains(picture), $"{what} shows the picture of {reward.rewardName}");
     }
 
     [Fact]

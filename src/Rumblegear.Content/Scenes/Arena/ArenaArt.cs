@@ -15,10 +15,19 @@ public static class ArenaArt
     {
         var frame = parent.AddImage(Plates.Cell(rim)).Sized(size, size).Named("Avatar frame");
         var avatar = frame.AddWidget("Window", new Mask()).Stretched(new Insets(size * 0.08f, size * 0.06f, size * 0.08f, size * 0.1f)).AddIcon(Icons.Menu("Avatar"), size * 0.84f);
-        var flag = frame.AddImage(null).Sized(size * 0.46f, size * 0.32f).Pinned(Align.BottomRight, size * 0.12f, -size * 0.06f).Named("Flag");
-        (flag.KeepAspect, flag.Enabled) = (true, false);
+        var flag = frame.AddFlag(size * 0.46f).Pinned(Align.BottomRight, size * 0.12f, -size * 0.06f);
         return (frame, avatar, flag);
     }
+
+    /// <summary>A country's flag, at a flag's shape. It shows only once a flag is found, so an unknown country leaves no empty box.</summary>
+    public static Image AddFlag(this Widget parent, float width)
+    {
+        var flag = parent.AddImage(null).Sized(width, width * FlagShape).Named("Flag");
+        (flag.KeepAspect, flag.Enabled) = (true, false);
+        return flag;
+    }
+
+    private const float FlagShape = 0.32f / 0.46f;
 
     private static Sprite Light(string name, Color color) => Sprite.FromSvg("arena light " + name, $$"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128"><radialGradient id="g" cx="64" cy="64" r="64" gradientUnits="userSpaceOnUse">

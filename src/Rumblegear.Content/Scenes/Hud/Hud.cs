@@ -39,10 +39,11 @@ public static class Hud
         var wipe = new Material();
         var (repair, watchRepair, closeRepair) = LevelCards.AddRepairOffer(canvas);
         var overlays = scene.AddCanvas("Level overlays", 8);
+        var notices = canvas.Object.Add(new Notices());
+        // The tips come first, so that the offers that hold the game, drawn after them, lie over any tip still open.
+        var tips = LevelCards.AddTips(overlays, notices);
         var revive = ReviveOffer.AddTo(overlays);
         GemOffer.AddTo(scene, overlays, revive.Require<SaveMeUI>());
-        var notices = canvas.Object.Add(new Notices());
-        var tips = LevelCards.AddTips(overlays, notices);
         var (pause, resume, layoutButton, stronger) = PausePanel.AddTo(overlays, mode);
         var hud = canvas.Object.Add(new UIGameplay
         {

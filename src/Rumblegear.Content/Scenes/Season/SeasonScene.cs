@@ -95,7 +95,8 @@ public sealed class SeasonScene : IContentSource
         var cell = button.Face.AddRewardCell(CellSize);
         cell.Object.Require<Blank>().Pinned(Align.Center);
         cell.caption = button.Face.AddRewardCaption(44, 6);
-        var tag = button.Face.AddTag("CLAIM", Palette.Confirm).Tag.Pinned(Align.Top, 0, 4).Hidden();
+        // On the corner opposite the lock and the random mark, both of which sit on the right.
+        var tag = button.Face.AddTag("CLAIM", Palette.Confirm).Tag.Pinned(Align.TopLeft, 14, -12).Hidden();
         var tick = button.Face.AddImage(Plates.Rounded, Palette.Night.WithAlpha(0.55f)).Stretched(8).Named("Claimed").Hidden();
         tick.CatchesPointer = false;
         tick.AddIcon(Icons.Check, 110);
@@ -150,7 +151,7 @@ public sealed class SeasonScene : IContentSource
     {
         var frame = new PopupFrame(parent, "Pass", "SEASON PASS", 880, Palette.Premium);
         frame.AddPrize(Icons.Menu("Season"), 240, Palette.Premium);
-        frame.Body.AddText("Every level of the season pays a second, bigger reward,\nand the levels already reached pay theirs at once.", 36);
+        frame.Body.AddText("Every level of the season pays a second, bigger reward.\nThose of the levels already reached wait on the track:\nclaim each one there.", 36);
         frame.Body.AddQuietText("Lasts until the season ends.", 32).Sized(0, 44);
         var buy = frame.Body.AddButton("Get the pass", Palette.Go, fontSize: 50).Sized(480, 130);
         return (frame.AsPopup(), buy);

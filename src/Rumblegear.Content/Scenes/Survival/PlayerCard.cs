@@ -15,7 +15,7 @@ public static class PlayerCard
         var card = slot.AddRow(14).Stretched().Padded(new Insets(22, 26, 22, 30)).On(Plates.Panel(isPlayer ? Palette.Neutral : Palette.Card)).Named("Filled");
         var portrait = card.AddBox("Portrait").Sized(height - 56, height - 56);
         var avatar = portrait.AddWidget("Window", new Mask()).Stretched(6).AddIcon(Icons.Menu("Avatar"), height - 68);
-        var flag = portrait.AddIcon(null, 48).Pinned(Align.BottomRight, 6, -6);
+        var flag = portrait.AddFlag(64).Pinned(Align.BottomRight, 6, -6);
         var info = card.AddColumn(4).Packed(Align.Center).Flexible();
         var name = info.AddTitle("", isPlayer ? 44 : 34).Aligned(Align.Left).Sized(0, 52);
         (name.RichText, name.MinFontSize) = (false, Basics.SmallestText);

@@ -26,7 +26,7 @@ public sealed class SurvivalEndScene : IContentSource
         var content = column.AddColumn(20).Flexible().Named("Content");
         var card = content.AddRow(24).Sized(1000, 190).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Panel));
         var avatar = card.AddWidget("Window", new Mask()).Sized(140, 140).AddIcon(Icons.Menu("Avatar"), 130);
-        var flag = card.AddIcon(null, 72);
+        var flag = card.AddFlag(96);
         var name = card.AddTitle("", 44).Aligned(Align.Left).Flexible();
         name.RichText = false;
         var car = card.AddIcon(null, 160);

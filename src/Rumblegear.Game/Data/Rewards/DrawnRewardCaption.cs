@@ -14,6 +14,9 @@ public static class DrawnRewardCaption
     /// <summary>For a cell's own count line, which has room for a word: "Random x3".</summary>
     public static string Short(Reward reward) => WithCount(reward, Word);
 
+    /// <summary>For a count that grows, such as the play-time reward's materials: "Random x1", and so on.</summary>
+    public static string Counted(int count) => $"{Word} x{count}";
+
     // An item comes one at a time, whatever its quantity says.
     private static string WithCount(Reward reward, string words) =>
         reward.rewardType != RewardType.Item && reward.quatity > 1 ? $"{words} x{reward.quatity}" : words;

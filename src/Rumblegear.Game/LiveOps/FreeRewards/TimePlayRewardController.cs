@@ -66,7 +66,7 @@ public sealed class TimePlayRewardController : Singleton<TimePlayRewardControlle
         timeCountTxt.Text = $"{shown.Hours:00}:{shown.Minutes:00}:{shown.Seconds:00}";
         numOfMaterial = MaterialsFor(diffTime);
         goldReceiveTxt.Text = $"{gold}";
-        quantityMaterialTxt.Text = $"x{numOfMaterial}";
+        quantityMaterialTxt.Text = DrawnRewardCaption.Counted(numOfMaterial);
     }
 
     protected override void OnStart()

@@ -15,7 +15,7 @@ public sealed class UserSearchingInfor : Component
         playerName.Text = name;
         pvpPoiint.Text = points <= 0 ? "<color=cyan>?</color>" : $"<color=cyan>{points:00}</color>";
         if (picture is not null) avatar.Sprite = picture;
-        if (Assets.Find<Sprite>("Flags/" + countryCode.ToLowerInvariant()) is { } flag) countryFlag.ShowSprite(flag);
+        countryFlag.ShowSprite(NUntils.GetFlagSprite(countryCode.ToLowerInvariant()));
         car.ShowSprite(carPicture);
     }
 

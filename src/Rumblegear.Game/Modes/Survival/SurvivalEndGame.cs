@@ -72,8 +72,7 @@ public sealed class SurvivalEndGame : Component
         if (NCacheData.playerAvatar is { } avatar) avatarImg.Sprite = avatar;
 
         // Flags are named in lower case, whatever case the country code was stored in.
-        var country = Preferences.GetString(GeoCountry.CountryKey).ToLowerInvariant();
-        if (country.Length > 0 && Assets.Find<Sprite>("Flags/" + country) is { } flag) countryFlag.Sprite = flag;
+        countryFlag.ShowSprite(NUntils.GetFlagSprite(Preferences.GetString(GeoCountry.CountryKey).ToLowerInvariant()));
         var picture = GetCarSprite(RuntimeStorage.carDataPersistent.GetCarNameCurrent());
         if (picture >= 0 && picture < carSprites.Length) carImg.Sprite = carSprites[picture];
     }

@@ -36,7 +36,9 @@ public sealed class UIRewardItem : Component
     public void Show(Reward reward)
     {
         var isItem = reward.rewardType == RewardType.Item;
-        var rarity = isItem ? (int)DropController.ToRarity(reward.rare) : RewardIcons.HolderOf(reward.rewardType, reward.rewardName) switch
+        // A drawn car piece may come of any car, so it wears no one car's rarity.
+        var isWholeKind = reward.isDrawn && RewardIcons.DrawnSpriteOf(reward.rewardType) is not null;
+        var rarity = isItem ? (int)DropController.ToRarity(reward.rare) : isWholeKind ? 0 : RewardIcons.HolderOf(reward.rewardType, reward.rewardName) switch
         {
             CarCardItem card => card.rare,
             UnlockCarItem car => car.rare,

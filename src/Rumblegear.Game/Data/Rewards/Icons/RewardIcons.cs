@@ -7,7 +7,17 @@ public static class RewardIcons
 
     public static string FolderOf(RewardType kind) => $"Reward/{kind}";
 
-    public static Sprite? SpriteOf(Reward reward) => SpriteOf(reward.rewardType, reward.rewardName);
+    /// <summary>A prize drawn when it is paid shows its whole kind, since a member's picture would name what may not come.</summary>
+    public static Sprite? SpriteOf(Reward reward) => reward.isDrawn && DrawnSpriteOf(reward.rewardType) is { } drawn
+        ? drawn
+        : SpriteOf(reward.rewardType, reward.rewardName);
+
+    public static Sprite? DrawnSpriteOf(RewardType kind) => kind switch
+    {
+        RewardType.CarCard => Sprite.Named("Icons/Menu/Cards"),
+        RewardType.Material => Sprite.Named("Icons/Materials/Any"),
+        _ => null,
+    };
 
     public static Sprite? SpriteOf(RewardType kind, string rewardName) => kind == RewardType.Item
         ? Assets.FindAll<ItemDataSO>(ResourceLoading.ItemFolder).FirstOrDefault(item => item.itemName.ToString() == rewardName)?.iconItem
