@@ -33,7 +33,7 @@ public static class GameContent
     public static void Start(WorldSetup setup, OutsideServices? services = null)
     {
         World.Start(setup);
-        SaveJournal.Replay(setup.DataFolder);
+        Preferences.Passing = new HashSet<string>(StringComparer.Ordinal) { ASkill.CooldownKey };
         OutsideServices.Current = services ?? new OutsideServices { Settings = ServiceSettings.Load(setup.DataFolder) };
         LayerMatrix.Apply();
     }

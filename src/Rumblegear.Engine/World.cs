@@ -33,6 +33,10 @@ public static class World
         StaticState.Reset();
         setup = newSetup;
         Dice.Seed(newSetup.Seed);
+        SaveWriter.Open(newSetup.DataFolder);
+
+        // A journal holds what the files should: it is written out before any of them is read.
+        SaveWriter.Recover(newSetup.DataFolder);
         Preferences.Load(newSetup.DataFolder);
     }
 
@@ -70,12 +74,17 @@ public static class World
         if (setup is null) return;
         Lifecycle.Broadcast(Hook.Quit);
         Scenes.DestroyAll();
-        Preferences.Save();
+        Preferences.Save(all: true);
+        SaveWriter.Finish();
         setup = null;
     }
 
-    /// <summary>Ends the run as a killed process does: nothing is told and nothing more is written.</summary>
-    public static void Abandon() => setup = null;
+    /// <summary>Ends the run as a killed process does: nothing is told, and what the disk does not hold yet is lost.</summary>
+    public static void Abandon()
+    {
+        SaveWriter.Abandon();
+        setup = null;
+    }
 
     private static void Step()
     {

@@ -44,6 +44,12 @@ internal sealed class FailingDisk(int failAt, bool staysDown) : ISaveDisk
         disk.FlushFolder(folder);
     }
 
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
+    {
+        Count(folder);
+        disk.FlushFiles(folder, paths);
+    }
+
     private void Count(string path)
     {
         if (operations == failAt) FailedPath = path;

@@ -20,4 +20,6 @@ internal sealed class FullDisk : ISaveDisk
     public void Delete(string path) => disk.Delete(path);
 
     public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
 }

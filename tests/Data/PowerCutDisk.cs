@@ -53,6 +53,15 @@ internal sealed class PowerCutDisk : ISaveDisk
         flushedNames = new(names);
     }
 
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
+    {
+        Cut("flush the files");
+        disk.FlushFiles(folder, paths);
+        foreach (var path in paths)
+            if (names.TryGetValue(path, out var node)) names[path] = node with { Flushed = true };
+        flushedNames = new(names);
+    }
+
     /// <summary>The cut after the last step.</summary>
     public void End() => Cut("end");
 

@@ -19,5 +19,9 @@ internal sealed class ReadOnlyDisk : ISaveDisk
     {
     }
 
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
+    {
+    }
+
     private static IOException Refused() => new("Read-only file system");
 }

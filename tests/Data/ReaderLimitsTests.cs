@@ -13,6 +13,7 @@ public sealed class ReaderLimitsTests : GameTest
         typeof(UserData).GetField("name", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
             .SetValue(userData, new string('W', length));
         userData.Saving();
+        SaveWriter.Settle();
         var path = GetPath(DataPersistantType.USER_DATA);
         Assert.True(new FileInfo(path).Length > length);
 
@@ -26,6 +27,7 @@ public sealed class ReaderLimitsTests : GameTest
         Assert.Single(Session.LogLines, line => line == $"The save record UserData held a text of more than 18 characters in name, kept as {name}");
         // The file and its copy are read as bytes; a text built from them would take twice as much again.
         Assert.InRange(allocated, 0, 3L * length);
+        SaveWriter.Settle();
         Assert.All((string[])[path, path + SaveFile.CopySuffix], file => Assert.InRange(new FileInfo(file).Length, 0, 4096));
     }
 
@@ -81,6 +83,7 @@ public sealed class ReaderLimitsTests : GameTest
     // Sparse, so that the disk holds almost nothing while the file's length is past what the game reads.
     private long AllocatedByARestartAfterGrowing(string path, long length)
     {
+        SaveWriter.Settle();
         using (var file = File.OpenWrite(path)) file.SetLength(length);
         GC.Collect();
         var before = GC.GetTotalAllocatedBytes(precise: true);

@@ -88,6 +88,7 @@ public sealed class RefusedReadTests : GameTest
         var disk = new SnapshotDisk(Session.DataFolder);
         SaveFile.Disk = disk;
         Together(() => CurrencySystem.ChangeGold(5, GoldLocation.Campaign));
+        SaveWriter.Settle();
         SaveFile.Disk = new LocalDisk();
         var journal = disk.Snapshots.First(files => files.ContainsKey(SaveJournal.FileName))[SaveJournal.FileName];
         File.WriteAllBytes(JournalFile, journal);

@@ -30,4 +30,6 @@ internal sealed class RefusingDisk(Func<string, bool> refused, int? refusals = n
     public void Delete(string path) => disk.Delete(path);
 
     public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
 }

@@ -29,6 +29,7 @@ public sealed class SaveJournalTests : GameTest
     public void AWholeJournalThatNamesNoPlainFileOrCannotBeReadIsSetAsideAndTheGameStarts(string? name)
     {
         currencyData.SetCurrency(CurrencyType.GOLD, 500);
+        SaveWriter.Settle();
 
         // A string length of more bytes than one can hold stands for content that the reader itself refuses.
         var journal = Journal(name is null ? [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF] : Entry(name, [1]));
@@ -116,5 +117,7 @@ public sealed class SaveJournalTests : GameTest
         public void Delete(string path) => disk.Delete(path);
 
         public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
+        public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
     }
 }

@@ -20,10 +20,13 @@ public sealed class SaveRecoveryTests : GameTest
         CurrencySystem.ChangeGold(10, GoldLocation.Campaign);
         Assert.Equal(old + 10, Gold);
 
-        // Only a failure while the record itself is written or moved into place keeps the old one: a failure while
-        // flushing the folder, refreshing the copy or writing another file comes after the record is whole.
+        // Only a failure before the batch's journal stands keeps the old record: once it does, the next start writes
+        // out whatever of the batch the failure left unwritten.
         Session.Restart(kill: true);
-        Assert.Equal(disk.FailedPath == CurrencyPath + AtomicFile.AsideSuffix || disk.FailedPath == CurrencyPath ? old : old + 10, Gold);
+        // A failure at the journal itself is either its move into place, before it stands, or its deletion, after.
+        var journal = Path.Combine(Session.DataFolder, SaveJournal.FileName);
+        if (disk.FailedPath == journal) Assert.Contains(Gold, (int[])[old, old + 10]);
+        else Assert.Equal(disk.FailedPath == journal + AtomicFile.AsideSuffix ? old : old + 10, Gold);
     });
 
     [Fact]

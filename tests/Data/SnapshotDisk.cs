@@ -34,5 +34,7 @@ internal sealed class SnapshotDisk(string folder) : ISaveDisk
 
     public void FlushFolder(string folder) => disk.FlushFolder(folder);
 
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
+
     private void Keep() => Snapshots.Add(Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes));
 }

@@ -14,8 +14,10 @@ public sealed class Session : IDisposable
     private readonly List<string> lines = [];
     private WorldSetup setup;
 
-    public Session(int seed = 1, string? dataFolder = null, bool developer = false)
+    /// <param name="settleSaves">Whether each frame waits for its saves to reach the disk, as a test that looks at the disk needs; the game never does.</param>
+    public Session(int seed = 1, string? dataFolder = null, bool developer = false, bool settleSaves = true)
     {
+        SettleSaves = settleSaves;
         ownsFolder = dataFolder is null;
         DataFolder = dataFolder is null ? Directory.CreateTempSubdirectory("rumblegear-").FullName : Directory.CreateDirectory(dataFolder).FullName;
         setup = new WorldSetup
@@ -32,6 +34,13 @@ public sealed class Session : IDisposable
     }
 
     public string DataFolder { get; }
+
+    /// <summary>Whether each frame ends only once the saves it made are on the disk, for a test that looks at the disk after it.</summary>
+    public bool SettleSaves
+    {
+        get => SaveWriter.WaitsForEachSave;
+        set => SaveWriter.WaitsForEachSave = value;
+    }
 
     public Catalog Catalog { get; } = GameContent.NewCatalog();
 
@@ -60,6 +69,7 @@ public sealed class Session : IDisposable
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             World.Tick();
             LastTickMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (SettleSaves) SaveWriter.Settle();
             Frames++;
             FrameEnded?.Invoke();
         }
@@ -96,6 +106,7 @@ public sealed class Session : IDisposable
         Calendar = new SimulatedCalendar(Calendar.UtcNow);
         if (kill) World.Abandon();
         GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1, Developer = developer ?? setup.Developer });
+        if (SettleSaves) SaveWriter.Settle();
     }
 
     /// <summary>Starts a new game on an emptied data folder, if the folder is the session's own.</summary>

@@ -13,7 +13,8 @@ internal sealed class ToolRun : IDisposable
     public ToolRun(ParseResult flags, bool needsWindow = false)
     {
         if (needsWindow || flags.GetValue(CommonFlags.Window)) Window = new GameWindow(flags.GetValue(CommonFlags.Size) ?? new WindowSize(540, 960));
-        Session = new Session(flags.GetValue(CommonFlags.Seed), flags.GetValue(CommonFlags.DataDir), flags.GetValue(CommonFlags.Developer));
+        // The saves go to the disk beside the frames, as in the game.
+        Session = new Session(flags.GetValue(CommonFlags.Seed), flags.GetValue(CommonFlags.DataDir), flags.GetValue(CommonFlags.Developer), settleSaves: false);
         // As the game does, so that the tools' timings are the player's.
         GameContent.WarmUp();
         if (flags.GetValue(CommonFlags.ExtraContent) is { } assembly) Session.Catalog.AddSourcesOf(Assembly.LoadFrom(assembly));

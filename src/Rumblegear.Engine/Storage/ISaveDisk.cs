@@ -24,4 +24,10 @@ public interface ISaveDisk
 
     /// <summary>Returns only when the names made, moved and deleted in the folder would survive a power cut.</summary>
     void FlushFolder(string folder);
+
+    /// <summary>
+    /// Returns only when the bytes of the files at these paths, written unflushed, and the names of their folder would
+    /// survive a power cut: one barrier for a whole batch where the file system allows it.
+    /// </summary>
+    void FlushFiles(string folder, IReadOnlyCollection<string> paths);
 }

@@ -26,4 +26,19 @@ public sealed class LocalDisk : ISaveDisk
     public void Delete(string path) => File.Delete(path);
 
     public void FlushFolder(string folder) => NativeFiles.FlushFolder(folder);
+
+    public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
+    {
+        if (NativeFiles.TrySyncFileSystem(folder)) return;
+        foreach (var path in paths) FlushFile(path);
+        FlushFolder(folder);
+    }
+
+    // A file deleted since it was written has nothing left to flush.
+    private static void FlushFile(string path)
+    {
+        if (!FreshFile.Stands(path)) return;
+        using var file = NativeFiles.OpenRegular(path, OperatingSystem.IsWindows() ? FileAccess.ReadWrite : FileAccess.Read, follow: false);
+        RandomAccess.FlushToDisk(file);
+    }
 }

@@ -27,6 +27,17 @@ internal static class NativeFiles
 
     private const int ExclusiveNoWait = 2 | 4;
 
+    // O_DIRECTORY, whose value differs between processors as O_NOFOLLOW's does.
+    private static int Folder =>
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le ? 0x4000 : 0x10000;
+
+    // statfs(2): the kind of file system comes first, as a word of the processor's size, whose low half is read.
+    private const int FileSystemStatusBytes = 256;
+
+    // Disk file systems whose syncfs(2) returns only once all their data and names are on the disk: ext2 to 4, XFS,
+    // Btrfs, F2FS, and the overlays over them; and memory, which has nothing to flush.
+    private static readonly HashSet<uint> SyncingKinds = [0xEF53, 0x58465342, 0x9123683E, 0xF2F52010, 0x794C7630, 0x01021994];
+
     private const int NotImplemented = 38;
     private const int WouldBlock = 11;
     private const int InvalidArgument = 22;
@@ -91,6 +102,23 @@ internal static class NativeFiles
 
         // A file system that cannot flush a folder says so, and has nothing to flush.
         if (fsync(descriptor) < 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument) throw Refusal(error);
+    }
+
+    /// <summary>
+    /// Flushes every file and name of the folder's file system in one call, where that system is known to make it all
+    /// last so; false elsewhere (a file system in user space or on the network may pass the call over), for the caller
+    /// to flush file by file.
+    /// </summary>
+    public static bool TrySyncFileSystem(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        var descriptor = open(folder, Plain | Folder);
+        if (descriptor < 0) throw Refusal(Marshal.GetLastPInvokeError());
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        var status = new byte[FileSystemStatusBytes];
+        if (fstatfs(descriptor, status) < 0 || !SyncingKinds.Contains(BitConverter.ToUInt32(status, 0))) return false;
+        if (syncfs(descriptor) < 0) throw Refusal(Marshal.GetLastPInvokeError());
+        return true;
     }
 
     private static void RequireRegular(int folder, string path, int flags)
@@ -162,6 +190,12 @@ internal static class NativeFiles
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int fsync(int descriptor);
+
+    [DllImport("libc", EntryPoint = "fstatfs", SetLastError = true)]
+    private static extern int fstatfs(int descriptor, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "syncfs", SetLastError = true)]
+    private static extern int syncfs(int descriptor);
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Rumblegear.Engine;
 
 /// <summary>
-/// Small values by key. They reach the disk on request, within a second of a change, and at exit. Each write also
-/// refreshes a copy, which is read when the file is damaged.
+/// Small values by key. They are handed to the <see cref="SaveWriter"/> on request, within a second of a change, and at
+/// exit. Each write also refreshes a copy, which is read when the file is damaged.
 /// </summary>
 public static class Preferences
 {
@@ -13,21 +13,31 @@ public static class Preferences
     public const string CopySuffix = ".good";
 
     private const int SaveDelayFrames = 45;
-    private const int RetryDelayFrames = 600;
     private const long MostBytes = 16L << 20;
 
     // Each value is an int, a float or a string. Reading one as another kind gives the fallback.
     private static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private static string path = "";
     private static int? saveFrame;
+    private static byte[]? lastHanded;
+
+    // Whether a value changed since the last hand-over that a player would miss after a kill; the others wait.
+    private static bool missed;
     private static int holds;
     private static bool askedWhileHeld;
 
     static Preferences() => StaticState.OnReset(() =>
     {
         values.Clear();
-        (saveFrame, holds, askedWhileHeld) = (null, 0, false);
+        (saveFrame, holds, askedWhileHeld, lastHanded, missed) = (null, 0, false, null, false);
+        Passing = new HashSet<string>();
     });
+
+    /// <summary>
+    /// Keys whose values a player would not miss after a kill, such as what a fight counts as it goes: a change of only
+    /// these is written with the next save of anything else, or at exit, and costs the disk nothing by itself.
+    /// </summary>
+    public static IReadOnlySet<string> Passing { get; set; } = new HashSet<string>();
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -45,13 +55,13 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        if (values.Remove(key)) MarkChanged();
+        if (values.Remove(key)) MarkChanged(key);
     }
 
     public static void DeleteAll()
     {
         values.Clear();
-        MarkChanged();
+        MarkChanged(null);
     }
 
     /// <summary>
@@ -69,7 +79,11 @@ public static class Preferences
         return true;
     }
 
-    public static void Save()
+    /// <summary>
+    /// Hands the values to the <see cref="SaveWriter"/>, with their copy, if they changed since they were last handed in
+    /// a way that a player would miss (<see cref="Passing"/>), or in any way when <paramref name="all"/>, as at exit.
+    /// </summary>
+    public static void Save(bool all = false)
     {
         if (holds > 0)
         {
@@ -77,37 +91,34 @@ public static class Preferences
             return;
         }
 
-        if (saveFrame is null) return;
-        var content = Encode();
-        var failing = SaveHealth.IsUnsaved(FileName);
-        try
-        {
-            AtomicFile.Write(path, content);
-            saveFrame = null;
-            if (failing) Log.Info("The preferences are written again");
-            SaveHealth.Saved(FileName);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            // Logged when the writes start failing, not at every retry while the disk stays full.
-            if (!failing) Log.Error($"Could not write the preferences: {exception.Message}");
-            saveFrame = Clock.Frame + RetryDelayFrames;
-            SaveHealth.Failed(FileName);
-            return;
-        }
-
-        WriteCopy(content);
+        if (path == "" || saveFrame is null && !all) return;
+        saveFrame = null;
+        if (!missed && !all) return;
+        var files = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
+        TakeInto(files);
+        SaveWriter.Hand(files);
     }
 
-    /// <summary>Where the values are kept, and their bytes as they stand, for a save that must write them with others.</summary>
-    public static (string Path, byte[] Content)? Snapshot() => path == "" ? null : (path, Encode());
+    /// <summary>Adds the values and their copy to a batch of files that is handed over together, unless they are as last handed.</summary>
+    public static void TakeInto(Dictionary<string, byte[]?> files)
+    {
+        (saveFrame, missed) = (null, false);
+        if (path == "") return;
+        var content = Encode();
+
+        // A save that changes nothing costs the disk nothing.
+        if (lastHanded is not null && content.AsSpan().SequenceEqual(lastHanded)) return;
+        lastHanded = content;
+        files[path] = content;
+        files[path + CopySuffix] = content;
+    }
 
     /// <summary>Reads the file again, after the file was put back from outside.</summary>
     public static void Reload()
     {
         if (path == "") return;
         values.Clear();
-        saveFrame = null;
+        (saveFrame, lastHanded) = (null, null);
         Load(Path.GetDirectoryName(path)!);
     }
 
@@ -127,7 +138,7 @@ public static class Preferences
         {
             // Written back at once, so that a kill soon after does not leave the file missing.
             Log.Warning("Restored the preferences from their copy");
-            MarkChanged();
+            MarkChanged(null);
             Save();
             return;
         }
@@ -155,27 +166,18 @@ public static class Preferences
         }
     }
 
-    // The file itself is already whole, so a copy that cannot be written costs nothing yet.
-    private static void WriteCopy(byte[] content)
-    {
-        try
-        {
-            AtomicFile.Write(path + CopySuffix, content);
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            Log.Error($"Could not refresh the copy of the preferences: {exception.Message}");
-        }
-    }
-
     private static void Set<T>(string key, T value) where T : IEquatable<T>
     {
         if (values.GetValueOrDefault(key) is T old && old.Equals(value)) return;
         values[key] = value;
-        MarkChanged();
+        MarkChanged(key);
     }
 
-    private static void MarkChanged() => saveFrame ??= Clock.Frame + SaveDelayFrames;
+    private static void MarkChanged(string? key)
+    {
+        saveFrame ??= Clock.Frame + SaveDelayFrames;
+        missed |= key is null || !Passing.Contains(key);
+    }
 
     private static void SetAside(string file)
     {

@@ -72,14 +72,35 @@ public class PreferencesTests : GameTest
         Preferences.SetInt("isFirstOpen", 1);
         DecodeData.Set("inapp_pack_starter_one", 1);
         Session.Run(1);
-        DecodeData.Set("goldInGame", 1234);
+        DecodeData.Set("bought", 1234);
         Preferences.Save();
 
         File.WriteAllText(FilePath, damage);
         Session.Restart(kill: true);
         Assert.Equal(File.ReadAllText(FilePath + Preferences.CopySuffix), File.ReadAllText(FilePath));
-        Assert.Equal((true, 1, 1234), (Preferences.Has("isFirstOpen"), DecodeData.Get("inapp_pack_starter_one"), DecodeData.Get("goldInGame")));
+        Assert.Equal((true, 1, 1234), (Preferences.Has("isFirstOpen"), DecodeData.Get("inapp_pack_starter_one"), DecodeData.Get("bought")));
         Assert.Equal(damage, File.ReadAllText(FilePath + ".unreadable"));
+    }
+
+    /// <summary>A skill's cooldown, which a fight stores as it goes, costs the disk nothing by itself: it is lost to a kill, and kept by the next save or the exit.</summary>
+    [Fact]
+    public void AChangeThatAPlayerWouldNotMissWaitsForTheNextSaveOrTheExit()
+    {
+        Preferences.SetFloat(ASkill.CooldownKey, 5);
+        Session.Run(2);
+        Session.Restart(kill: true);
+        Assert.Equal(0, Preferences.GetFloat(ASkill.CooldownKey));
+
+        Preferences.SetFloat(ASkill.CooldownKey, 5);
+        Preferences.SetInt("kept", 1);
+        Session.Run(2);
+        Session.Restart(kill: true);
+        Assert.Equal((5f, 1), (Preferences.GetFloat(ASkill.CooldownKey), Preferences.GetInt("kept")));
+
+        Preferences.SetFloat(ASkill.CooldownKey, 7);
+        Session.Run(2);
+        Session.Restart();
+        Assert.Equal(7, Preferences.GetFloat(ASkill.CooldownKey));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ internal static class BenchVerb
             var (bytesPerFrame, gen2) = ((GC.GetAllocatedBytesForCurrentThread() - bytes) / MeasuredFrames, GC.CollectionCount(2) - collections);
             Array.Sort(times);
             var saves = SaveBench.Measure();
-            return run.Finish(true, new { meanMs = Math.Round(times.Average(), 3), p99Ms = Math.Round(times[MeasuredFrames * 99 / 100], 3), bytesPerFrame, gen2, saves });
+            var slowDisk = SlowDiskBench.Measure(run, frame => Play(run, frame));
+            return run.Finish(true, new { meanMs = Math.Round(times.Average(), 3), p99Ms = Math.Round(times[MeasuredFrames * 99 / 100], 3), bytesPerFrame, gen2, saves, slowDisk });
         });
         return verb;
     }

@@ -70,5 +70,9 @@ internal static class SaveBench
         public void FlushFolder(string folder)
         {
         }
+
+        public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
+        {
+        }
     }
 }

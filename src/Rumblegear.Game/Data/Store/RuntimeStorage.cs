@@ -114,6 +114,8 @@ public static class RuntimeStorage
     /// <summary>Reads every record again.</summary>
     public static void RenewData()
     {
+        // The disk must hold what was handed over before it is read again.
+        SaveWriter.Settle();
         records?.Items.Dispose();
         records = new Records();
         records.Cars.MatchEquipment(records.Inventory);

@@ -1,9 +1,9 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// Files that must not be lost. Each is committed through <see cref="AtomicFile"/>, and has a copy of its last whole
-/// write, which stands in for it when it is damaged or missing. The file and its copy are never on their way to the
-/// disk at the same moment. What goes wrong on the disk is logged and reported to <see cref="SaveHealth"/>, never thrown.
+/// Files that must not be lost. Each is written by the <see cref="SaveWriter"/>, together with a copy of it, which
+/// stands in for it when it is damaged or missing. What goes wrong on the disk is logged and reported to
+/// <see cref="SaveHealth"/>, never thrown.
 /// </summary>
 public static class SaveFile
 {
@@ -47,35 +47,16 @@ public static class SaveFile
     private static T Restore<T>(string path, T value, byte[] content, bool stood)
     {
         Log.Warning(stood ? $"Restored {Path.GetFileName(path)} from its copy" : $"Restored {Path.GetFileName(path)}, which was missing, from its copy");
-        Commit(path, content);
+        SaveWriter.Hand(new Dictionary<string, byte[]?> { [path] = content });
         return value;
     }
 
     /// <summary>
-    /// Writes the file, then its copy, each on the disk before the next step. A failed write is tried again with this
-    /// content until it or a later one succeeds. False when the disk refused the file itself.
+    /// Hands the file and its copy to the writer, which writes them together and tries again while the disk refuses,
+    /// joined by every later save.
     /// </summary>
-    public static bool Write(string path, byte[] content)
-    {
-        // A disk that stays full fails every retry alike: the first failure is logged, and the write that ends them.
-        var failing = SaveHealth.IsUnsaved(path);
-        if (!Commit(path, content, quiet: failing))
-        {
-            SaveHealth.Failed(path, () => Write(path, content));
-            return false;
-        }
-
-        if (failing) Log.Info($"The save file {Path.GetFileName(path)} is written again");
-        SaveHealth.Saved(path);
-        Commit(path + CopySuffix, content);
-        return true;
-    }
-
-    /// <summary>
-    /// A file that stands for a moment only, such as the journal of a claim: no copy, and never tried again later, since
-    /// a late write would bring back what is already over. False when the disk refused it.
-    /// </summary>
-    public static bool WriteOnce(string path, byte[] content) => Commit(path, content);
+    public static void Write(string path, byte[] content) =>
+        SaveWriter.Hand(new Dictionary<string, byte[]?> { [path] = content, [path + CopySuffix] = content });
 
     /// <summary>
     /// Learns whether the folder takes a file, so that the player is told from the start when progress cannot be saved,
@@ -104,21 +85,11 @@ public static class SaveFile
     public static void KeepCopy(string path, byte[] content)
     {
         var copy = path + CopySuffix;
-        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(Read(copy))) Commit(copy, content);
+        if (!Disk.Exists(copy) || !content.AsSpan().SequenceEqual(Read(copy))) SaveWriter.Hand(new Dictionary<string, byte[]?> { [copy] = content });
     }
 
-    public static bool Delete(string path)
-    {
-        SaveHealth.Saved(path);
-        return Attempt("delete", path, () =>
-        {
-            AtomicFile.Delete(path + CopySuffix);
-            AtomicFile.Delete(path);
-        });
-    }
-
-    private static bool Commit(string path, byte[] content, bool quiet = false) =>
-        Attempt("write", path, () => AtomicFile.Write(path, content), quiet);
+    /// <summary>Deletes the file and its copy, in turn with the saves handed over before.</summary>
+    public static void Delete(string path) => SaveWriter.Hand(new Dictionary<string, byte[]?> { [path] = null, [path + CopySuffix] = null });
 
     private static T? TryLoad<T>(string path, Func<byte[], T> decode, out byte[]? content) where T : class
     {
@@ -170,17 +141,15 @@ public static class SaveFile
         if (Disk.Exists(path)) Attempt("set aside", path, () => AtomicFile.SetAside(path));
     }
 
-    private static bool Attempt(string verb, string path, Action operation, bool quiet = false)
+    private static void Attempt(string verb, string path, Action operation)
     {
         try
         {
             operation();
-            return true;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            if (!quiet) Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
-            return false;
+            Log.Error($"Could not {verb} the save file {Path.GetFileName(path)}: {exception.Message}");
         }
     }
 }

@@ -1,0 +1,484 @@
+namespace Rumblegear.Engine;
+
+/// <summary>
+/// The one writer of the files that the game keeps, on a thread of its own, so that a frame never waits on a slow disk.
+/// The frame hands it batches of whole files; it makes them durable in order, with the same few flushes whatever a
+/// batch holds: the journal, which has every file's full bytes, reaches the disk; the files are moved into place
+/// unflushed; one flush makes them all last; then the journal goes. A power cut leaves each batch whole or not yet made,
+/// since the next start writes a journal it finds out again. Batches still waiting merge, a later copy of a file
+/// replacing an earlier one, and never split. A batch that pays has its journal written on the frame
+/// (<see cref="HandPaid"/>), so that a kill right after it keeps what was paid.
+/// </summary>
+public static class SaveWriter
+{
+    public const string JournalName = "saves.journal";
+
+    // How long quitting waits for the disk before it lets the last saves go.
+    private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(10);
+
+    private static readonly object gate = new();
+
+    // One step on the disk at a time, the frame's journal of a payment or the writer's own.
+    private static readonly object diskGate = new();
+
+    private static readonly Queue<(LogLevel Level, string Text)> notes = new();
+    private static readonly AutoResetEvent nudge = new(false);
+    private static Thread? thread;
+
+    // All below under the gate. A batch is numbered by the last hand-over merged into it; the journal on the disk holds
+    // every file of every hand-over up to journalCovers that is not in place yet.
+    private static Dictionary<string, byte[]?> waiting = new(StringComparer.Ordinal);
+    private static Dictionary<string, byte[]?>? writing;
+    private static long handed, writingUpTo, journalCovers;
+    private static bool journalStands, held, failing, abandoned;
+    private static string folder = "";
+    private static string? failedFile;
+
+    static SaveWriter() => StaticState.OnReset(Reset);
+
+    /// <summary>True while a batch could not be written; it waits for <see cref="Retry"/>, joined by every later save.</summary>
+    public static bool IsFailing
+    {
+        get
+        {
+            lock (gate) return failing;
+        }
+    }
+
+    /// <summary>
+    /// Whether each hand-over returns only once the disk holds it or refused it, as a test that looks at the disk after
+    /// each save needs; a kill then finds nothing waiting. The host's choice, kept from one world to the next.
+    /// </summary>
+    public static bool WaitsForEachSave { get; set; }
+
+    /// <summary>Whether a failed batch holds the file, by its path or its name.</summary>
+    public static bool Holds(string file)
+    {
+        lock (gate)
+        {
+            if (!failing) return false;
+            foreach (var path in waiting.Keys)
+                if (path == file || Path.GetFileName(path) == file) return true;
+            return false;
+        }
+    }
+
+    /// <summary>True while nothing handed over waits to be written.</summary>
+    public static bool IsIdle
+    {
+        get
+        {
+            lock (gate) return waiting.Count == 0 && writing is null;
+        }
+    }
+
+    private static string JournalPath => Path.Combine(folder, JournalName);
+
+    /// <summary>Starts writing into the data folder; a journal found there is the caller's to hand over as <paramref name="found"/>.</summary>
+    public static void Open(string dataFolder, IReadOnlyDictionary<string, byte[]?>? found = null)
+    {
+        lock (gate)
+        {
+            folder = dataFolder;
+            abandoned = false;
+            if (found is not null)
+            {
+                Merge(found);
+                (journalStands, journalCovers) = (true, handed);
+            }
+        }
+
+        thread ??= StartThread();
+        nudge.Set();
+    }
+
+    /// <summary>
+    /// Before anything of the folder is read: finishes the writes that a journal there holds, and tells whether it held
+    /// the preferences. Whatever goes wrong here is logged and the journal set aside, since a journal that stops one
+    /// start would stop every start after it; only a journal that the system refuses to read stops the start, since it
+    /// may be whole. While the disk refuses its files, the journal stays, and this run's saves join it.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">The system refused to read the journal.</exception>
+    public static bool Recover(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, JournalName);
+        if (!AtomicFile.Disk.Exists(path)) return false;
+        try
+        {
+            var bytes = StoredFile.Retrying(path, () => AtomicFile.Disk.Read(path));
+            if (SaveJournalFile.Decode(bytes) is not { } entries)
+            {
+                Log.Warning("A save journal was cut short before its files were written, and is dropped");
+                AtomicFile.TryDelete(path);
+                return false;
+            }
+
+            Open(dataFolder, entries.ToDictionary(entry => Path.Combine(dataFolder, entry.Key), entry => entry.Value));
+            Settle();
+            Log.Info($"Finished {entries.Count} save writes that a stop had cut short");
+            return entries.ContainsKey(Preferences.FileName);
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Error($"The save journal is not one that the game wrote, and is set aside: {exception.Message}");
+            try
+            {
+                AtomicFile.SetAside(path);
+            }
+            catch (Exception refusal) when (AtomicFile.IsDiskFailure(refusal))
+            {
+                Log.Error($"Could not set aside the save journal: {refusal.Message}");
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Files to write, in place of what they hold: null deletes one. Returns at once.</summary>
+    public static void Hand(IReadOnlyDictionary<string, byte[]?> files)
+    {
+        if (files.Count == 0) return;
+        lock (gate) Merge(files);
+        nudge.Set();
+        if (WaitsForEachSave) Settle();
+    }
+
+    /// <summary>
+    /// Files that pay or take something: their journal, with everything still waiting, reaches the disk before this
+    /// returns, and the rest of the work is the writer's. False when the disk refused the journal; the files then wait
+    /// to be written with the rest, and the player is told that progress is not being saved.
+    /// </summary>
+    public static bool HandPaid(IReadOnlyDictionary<string, byte[]?> files)
+    {
+        if (files.Count == 0) return true;
+        lock (gate) Merge(files);
+        var kept = TryWriteJournal(out var refusal);
+        if (!kept)
+        {
+            lock (gate) Fail(Named(files), refusal!);
+        }
+
+        nudge.Set();
+        if (WaitsForEachSave) Settle();
+        return kept;
+    }
+
+    /// <summary>Tries a failed batch again, with every save that joined it meanwhile.</summary>
+    public static void Retry()
+    {
+        lock (gate) held = false;
+        nudge.Set();
+    }
+
+    /// <summary>
+    /// Waits until everything handed over is on the disk, or has failed, or the time is up; false then. Runs on the
+    /// frame's thread, and passes on what the writer has to tell.
+    /// </summary>
+    public static bool Settle(TimeSpan? most = null)
+    {
+        // Real time, not the game's clock, which a test may hold still.
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var limit = most ?? QuitWait;
+        while (true)
+        {
+            bool settled;
+            lock (gate) settled = waiting.Count == 0 && writing is null || held;
+            Pump();
+            if (settled) return true;
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(started) >= limit) return false;
+            lock (gate)
+            {
+                if (waiting.Count > 0 || writing is not null) Monitor.Wait(gate, TimeSpan.FromMilliseconds(50));
+            }
+        }
+    }
+
+    /// <summary>For quitting: the writer finishes, trying a failed batch once more.</summary>
+    public static void Finish()
+    {
+        Retry();
+        if (!Settle()) Log.Error("The disk took too long, and the last saves may be lost");
+    }
+
+    /// <summary>
+    /// As a killed process: what waits is dropped, and the writer stops after the step it is taking. The journal on the
+    /// disk, if any, is the next start's to write out.
+    /// </summary>
+    public static void Abandon()
+    {
+        if (WaitsForEachSave) Settle();
+        lock (gate)
+        {
+            abandoned = true;
+            waiting.Clear();
+            while (writing is not null) Monitor.Wait(gate);
+        }
+    }
+
+    /// <summary>Hands what the writer has to tell to the log; on the frame's thread, since the log's listeners live there.</summary>
+    public static void Pump()
+    {
+        while (true)
+        {
+            (LogLevel Level, string Text) note;
+            lock (gate)
+            {
+                if (!notes.TryDequeue(out note)) return;
+            }
+
+            if (note.Level == LogLevel.Fault) Log.Fault(note.Text);
+            else if (note.Level == LogLevel.Error) Log.Error(note.Text);
+            else if (note.Level == LogLevel.Warning) Log.Warning(note.Text);
+            else Log.Info(note.Text);
+        }
+    }
+
+    private static void Reset()
+    {
+        Abandon();
+        lock (gate)
+        {
+            waiting = new(StringComparer.Ordinal);
+            (handed, writingUpTo, journalCovers) = (0, 0, 0);
+            (journalStands, held, failing, failedFile) = (false, false, false, null);
+            notes.Clear();
+            folder = "";
+        }
+    }
+
+    private static Thread StartThread()
+    {
+        var started = new Thread(Run) { IsBackground = true, Name = "Save writer" };
+        started.Start();
+        return started;
+    }
+
+    private static void Run()
+    {
+        while (true)
+        {
+            if (!TryTake(out var files, out var upTo))
+            {
+                nudge.WaitOne();
+                continue;
+            }
+
+            Exception? refusal = null;
+            var step = "";
+            try
+            {
+                Write(files, upTo, ref step);
+            }
+            catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+            {
+                refusal = exception;
+            }
+            catch (OperationCanceledException)
+            {
+                // Killed: what was not written is lost, and the journal, if any, is the next start's.
+            }
+            catch (Exception exception)
+            {
+                // A mistake of ours: the batch goes, and the journal is kept aside for whoever looks into it.
+                SetJournalAside();
+                lock (gate) Tell(LogLevel.Fault, $"A save could not be written, and the save journal is set aside: {exception}");
+            }
+
+            lock (gate)
+            {
+                writing = null;
+                if (refusal is not null)
+                {
+                    // Joined by the saves that came meanwhile, which are newer.
+                    foreach (var (path, content) in files) waiting.TryAdd(path, content);
+                    Fail(step, refusal);
+                }
+                else Recover();
+
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    private static bool TryTake(out Dictionary<string, byte[]?> files, out long upTo)
+    {
+        lock (gate)
+        {
+            files = waiting;
+            upTo = handed;
+            if (waiting.Count == 0 || held || abandoned || folder == "") return false;
+            writing = waiting;
+            writingUpTo = handed;
+            waiting = new(StringComparer.Ordinal);
+            return true;
+        }
+    }
+
+    private static void Write(Dictionary<string, byte[]?> files, long upTo, ref string step)
+    {
+        step = Named(files);
+        bool covered;
+        lock (gate) covered = journalStands && journalCovers >= upTo;
+        if (!covered && !TryWriteJournal(out var refusal)) throw refusal!;
+
+        // Unflushed: until the flush below, the journal stands for every one of them.
+        foreach (var (path, content) in files)
+        {
+            step = Path.GetFileName(path);
+            lock (gate)
+            {
+                if (abandoned) throw new OperationCanceledException();
+            }
+
+            lock (diskGate)
+            {
+                if (content is null) Remove(path);
+                else Place(path, content);
+            }
+        }
+
+        step = Named(files);
+        lock (diskGate)
+        {
+            AtomicFile.Disk.FlushFiles(folder, [.. files.Keys]);
+            lock (gate)
+            {
+                // A payment since then wrote a journal that holds files still waiting: it stays for them.
+                if (journalCovers > upTo) return;
+            }
+
+            // Unflushed: a journal that comes back holds only what its files already hold, and the next journal
+            // replaces it before any of them changes again.
+            if (AtomicFile.Disk.Exists(JournalPath)) AtomicFile.Disk.Delete(JournalPath);
+            lock (gate) journalStands = false;
+        }
+    }
+
+    private static void SetJournalAside()
+    {
+        try
+        {
+            lock (diskGate)
+            {
+                if (AtomicFile.Disk.Exists(JournalPath)) AtomicFile.SetAside(JournalPath);
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+        }
+
+        lock (gate) journalStands = false;
+    }
+
+    private static void Place(string path, byte[] content)
+    {
+        var aside = path + AtomicFile.AsideSuffix;
+        try
+        {
+            AtomicFile.Disk.Write(aside, content, flush: false);
+            if (FreshFile.IsFolder(path)) SetAside(path);
+            AtomicFile.Disk.Move(aside, path);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            // A full disk leaves the file made but empty; the old content stays where it was.
+            AtomicFile.TryDelete(aside);
+            throw;
+        }
+    }
+
+    private static void Remove(string path)
+    {
+        if (AtomicFile.Disk.Exists(path)) AtomicFile.Disk.Delete(path);
+    }
+
+    private static void SetAside(string path)
+    {
+        var kept = FreshFile.FreeAside(path);
+        AtomicFile.Disk.Move(path, kept);
+        Tell(LogLevel.Warning, $"A folder stood at {Path.GetFileName(path)}, and is set aside as {Path.GetFileName(kept)}");
+    }
+
+    /// <summary>The journal of everything that waits or is being written, on the disk before it returns.</summary>
+    private static bool TryWriteJournal(out Exception? refusal)
+    {
+        refusal = null;
+        lock (diskGate)
+        {
+            Dictionary<string, byte[]?> files;
+            long upTo;
+            lock (gate)
+            {
+                if (folder == "") return true;
+                files = new(waiting, StringComparer.Ordinal);
+                if (writing is not null)
+                    foreach (var (path, content) in writing) files.TryAdd(path, content);
+                upTo = handed;
+            }
+
+            try
+            {
+                AtomicFile.Write(JournalPath, SaveJournalFile.Encode(files));
+            }
+            catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+            {
+                refusal = exception;
+                return false;
+            }
+
+            lock (gate) (journalStands, journalCovers) = (true, upTo);
+            return true;
+        }
+    }
+
+    // Under the gate.
+    private static void Merge(IReadOnlyDictionary<string, byte[]?> files)
+    {
+        if (abandoned) return;
+        foreach (var (path, content) in files) waiting[path] = content;
+        handed++;
+
+        // A later save tries a failed one again at once, as a disk that had filled up may have room now.
+        held = false;
+    }
+
+    // The file that a failure of the whole batch is told by: a record (whose name has no dot) before the preferences,
+    // and never a copy.
+    private static string Named(IReadOnlyDictionary<string, byte[]?> files)
+    {
+        string? record = null;
+        var preferences = false;
+        foreach (var path in files.Keys)
+        {
+            var name = Path.GetFileName(path);
+            if (!name.Contains('.') && (record is null || string.CompareOrdinal(name, record) < 0)) record = name;
+            preferences |= name == Preferences.FileName;
+        }
+
+        return record ?? (preferences ? Preferences.FileName : Path.GetFileName(files.Keys.First()));
+    }
+
+    // Under the gate. The first failure is told, and the write that ends them; a disk that stays full fails every retry alike.
+    private static void Fail(string step, Exception refusal)
+    {
+        held = true;
+        if (failing) return;
+        (failing, failedFile) = (true, step);
+        Tell(LogLevel.Error, step == Preferences.FileName
+            ? $"Could not write the preferences: {refusal.Message}"
+            : $"Could not write the save file {step}: {refusal.Message}");
+    }
+
+    // Under the gate.
+    private static void Recover()
+    {
+        if (!failing) return;
+        Tell(LogLevel.Info, failedFile == Preferences.FileName
+            ? "The preferences are written again"
+            : $"The save file {failedFile} is written again");
+        (failing, failedFile) = (false, null);
+    }
+
+    // Under the gate.
+    private static void Tell(LogLevel level, string text) => notes.Enqueue((level, text));
+}

@@ -1,0 +1,129 @@
+using static Rumblegear.Game.RuntimeStorage;
+
+namespace Rumblegear.Tests;
+
+/// <summary>
+/// The writer's batches as a failing disk and a kill meet them: a batch that a file holds up is joined by the next and
+/// written whole, a journal that cannot be written lets no file of its batch go alone, and a payment is kept through a
+/// kill while the writer is still on its way.
+/// </summary>
+public sealed class SaveWriterTests : GameTest
+{
+    private static int Gold => CurrencySystem.GetCurrency(CurrencyType.GOLD);
+
+    private static int Weapons => inventoryData.GetAllMaterial().GetValueOrDefault(MaterialType.WEAPON);
+
+    private static bool IsRecord(string path, DataPersistantType type) => path.StartsWith(GetPath(type), StringComparison.Ordinal);
+
+    [Fact]
+    public void ABatchThatAFileHeldUpIsWrittenWithTheNextAndSurvivesAKill()
+    {
+        CurrencySystem.ChangeGold(100, GoldLocation.Campaign);
+        Session.Run(1);
+        var (gold, weapons) = (Gold, Weapons);
+        SaveFile.Disk = new RefusedWriteDisk(path => IsRecord(path, DataPersistantType.INVENTORY_DATA), refusals: 1);
+        Together(() =>
+        {
+            CurrencySystem.ChangeGold(-5, GoldLocation.Campaign);
+            inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
+        });
+        Session.Run(0.2f);
+
+        // A later payment, which touches no file of the first.
+        var level = userData.GetLevel();
+        Together(() => userData.IncreaseLevel(isSaving: true, 1));
+        Session.Run(0.2f);
+        Session.Restart(kill: true);
+
+        Assert.Equal((gold - 5, weapons + 3, level + 1), (Gold, Weapons, userData.GetLevel()));
+    }
+
+    [Fact]
+    public void PreferencesSavedWhileAJournalStaysAreNotRolledBackByItsReplay()
+    {
+        Session.Run(1);
+        var gold = Gold;
+        SaveFile.Disk = new RefusedWriteDisk(path => IsRecord(path, DataPersistantType.CURRENCY_DATA));
+        Together(() =>
+        {
+            CurrencySystem.ChangeGold(7, GoldLocation.Campaign);
+            Preferences.SetInt("kept", 1);
+        });
+        Session.Run(0.2f);
+        Preferences.SetInt("kept", 2);
+        Preferences.Save();
+        Session.Run(0.2f);
+        Assert.True(SaveHealth.IsFailing);
+
+        SaveFile.Disk = new LocalDisk();
+        Session.Restart(kill: true);
+        Assert.Equal((gold + 7, 2), (Gold, Preferences.GetInt("kept")));
+    }
+
+    [Fact]
+    public void WhenTheJournalCannotBeWrittenNoFileOfItsBatchIsWrittenAlone()
+    {
+        Session.Run(1);
+        var before = Files();
+        SaveFile.Disk = new RefusedWriteDisk(path => Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal));
+        Together(() =>
+        {
+            CurrencySystem.ChangeGold(7, GoldLocation.Campaign);
+            inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
+        });
+        Session.Run(0.5f);
+
+        Assert.True(SaveHealth.IsFailing);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void APaymentIsKeptThroughAKillWhileTheWriterIsStillOnIt()
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(1);
+        Session.SettleSaves = false;
+        var gold = Gold;
+        SaveFile.Disk = new SlowDisk();
+        Together(() =>
+        {
+            CurrencySystem.ChangeGold(9, GoldLocation.Campaign);
+            inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
+            userData.Saving();
+        });
+        Session.Restart(kill: true);
+        SaveFile.Disk = new LocalDisk();
+        Session.Restart(kill: true);
+
+        Assert.Contains(Session.LogLines, line => line.StartsWith("Finished") && line.EndsWith("save writes that a stop had cut short"));
+        Assert.Equal(gold + 9, Gold);
+    }
+
+    private SortedDictionary<string, string> Files() =>
+        new(Directory.GetFiles(Session.DataFolder).Where(file => !file.EndsWith(SaveFile.ProbeName, StringComparison.Ordinal))
+            .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file))), StringComparer.Ordinal);
+
+    /// <summary>A disk whose every write of a file in place takes a while, so that a kill finds the writer half way.</summary>
+    private sealed class SlowDisk : ISaveDisk
+    {
+        private readonly LocalDisk disk = new();
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public byte[] Read(string path) => disk.Read(path);
+
+        public void Write(string path, byte[] content, bool flush)
+        {
+            if (!flush) Thread.Sleep(100);
+            disk.Write(path, content, flush);
+        }
+
+        public void Move(string from, string to) => disk.Move(from, to);
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
+        public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
+    }
+}
