@@ -127,7 +127,7 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         else SetupDailyReward(RuntimeStorage.shopData.GetDailyDeal());
 
         CheckDailyDealButton();
-        Run(CountDown());
+        RunRepeating(CountDown());
         CheckDailyDealItemFree();
     }
 
