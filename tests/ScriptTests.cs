@@ -29,4 +29,19 @@ public class ScriptTests : GameTest
         Session.Open(nameof(ThemeShowcase));
         Assert.Throws<ScriptException>(() => new ScriptRunner(Session).Play(steps));
     }
+
+    // A day after Day 1's claim, Day 2 is open: it pops in a moment after the screen opens, and a tap shows its gift
+    // once the icon has flown.
+    [Theory]
+    [InlineData("expect-disabled \"Day 2\"")]
+    [InlineData("expect-hidden \"Day 2\"")]
+    [InlineData("click \"Day 2\"\nexpect-no \"YOU GOT\" 1")]
+    [InlineData("click \"Day 2\"\nexpect-hidden Collect")]
+    public void ANoFailsOnWhatComesAMomentLater(string steps)
+    {
+        var runner = new ScriptRunner(Session);
+        runner.Play("save fresh\nopen DailyGift\nclick \"Day 1\"\nclick Collect\nclock 1 days\nopen DailyGift");
+        var failure = Assert.Throws<ScriptException>(() => runner.Play(steps));
+        Assert.Contains("it came", failure.Message);
+    }
 }

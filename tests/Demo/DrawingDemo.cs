@@ -122,7 +122,7 @@ public sealed class DrawingDemo : IContentSource
 
     private sealed class Replayer : Component
     {
-        protected override void OnStart() => Run(Replay());
+        protected override void OnStart() => RunRepeating(Replay());
 
         private IEnumerator<Wait> Replay()
         {

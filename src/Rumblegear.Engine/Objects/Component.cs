@@ -39,6 +39,13 @@ public abstract class Component : IMortal
     /// <summary>Runs the routine's first step now. It stops when the object is deactivated, and never starts on an inactive one.</summary>
     public Routine Run(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
+    /// <summary>
+    /// For a routine that repeats one step on a timer, such as a countdown's label, a counter of play time or a light's
+    /// flicker: once it has had a turn, it is not counted as something still to come on the screen (see
+    /// <see cref="Settling"/>).
+    /// </summary>
+    public Routine RunRepeating(IEnumerator<Wait> steps) => Routines.Start(this, steps, repeating: true);
+
     /// <summary>Runs an action after a delay in game time, as a routine of this component.</summary>
     public Routine After(float seconds, Action action) => Run(Delay(seconds, action));
 

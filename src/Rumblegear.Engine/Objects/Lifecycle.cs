@@ -67,6 +67,17 @@ internal static class Lifecycle
             if (component.IsRunning) component.Call(hook);
     }
 
+    /// <summary>A component still to start, or an object still to be destroyed while time runs.</summary>
+    public static SceneObject? OnItsWay()
+    {
+        foreach (var component in unstarted)
+            if (component.IsRunning && !component.HasStarted) return component.Object;
+        if (Clock.Scale > 0)
+            foreach (var (target, _) in doomed)
+                if (!target.IsDestroyed) return target;
+        return null;
+    }
+
     public static void DestroyLater(SceneObject target, float delay) => doomed.Add((target, Clock.ExactTime + delay - Wait.Slack));
 
     public static void RemoveLater(Component component) => leaving.Enqueue(component);

@@ -10,6 +10,11 @@ internal sealed class RoutineRunner
     private int waitFrame;
     private double due;
     private bool ownerInRealTime;
+    /// <summary>A repeating routine's turn further off than this is not waited for: a screen's timers tick each second.</summary>
+    private const double TurnHorizon = 1 + Wait.Slack;
+
+    private bool isRepeating;
+    private int lastTurn;
 
     public int Use { get; private set; }
 
@@ -17,10 +22,12 @@ internal sealed class RoutineRunner
 
     private double Now => wait.IsRealTime || ownerInRealTime ? Clock.RealTime : Clock.ExactTime;
 
-    public void Begin(Component newOwner, IEnumerator<Wait> newSteps)
+    public Component? Owner => owner;
+
+    public void Begin(Component newOwner, IEnumerator<Wait> newSteps, bool repeating)
     {
         Use++;
-        (owner, steps, epoch) = (newOwner, newSteps, newOwner.RoutineEpoch);
+        (owner, steps, epoch, isRepeating) = (newOwner, newSteps, newOwner.RoutineEpoch, repeating);
         ownerInRealTime = newOwner.Object.Scene is { RunsInRealTime: true };
         Advance(mustWait: false);
     }
@@ -32,12 +39,25 @@ internal sealed class RoutineRunner
 
     public void Stop() => (owner, steps, wait) = (null, null, default);
 
+    /// <summary>
+    /// Whether its next turn comes by itself: it waits on time that runs; and, for a repeating routine, it has not had
+    /// a turn since <paramref name="sinceFrame"/> and has one soon. A wait on a condition or on another routine waits
+    /// on something else, which counts for itself.
+    /// </summary>
+    public bool IsPendingSince(int sinceFrame)
+    {
+        if (!IsAlive || wait.Condition is not null || wait.Other.IsRunning) return false;
+        if (!wait.IsRealTime && !ownerInRealTime && Clock.Scale == 0 && wait.Duration > 0) return false;
+        return !isRepeating || (lastTurn < sinceFrame && due - Now <= TurnHorizon);
+    }
+
     private void Advance(bool mustWait)
     {
         var (source, running) = (owner, steps!);
         try
         {
             if (mustWait && wait.Condition?.Invoke() == false) return;
+            lastTurn = Clock.Frame;
             if (running.MoveNext())
             {
                 wait = running.Current;

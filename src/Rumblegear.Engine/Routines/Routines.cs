@@ -12,11 +12,11 @@ internal static class Routines
         waiting.Clear();
     });
 
-    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    public static Routine Start(Component owner, IEnumerator<Wait> steps, bool repeating = false)
     {
         if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy) return default;
         var runner = spare.TryPop(out var reused) ? reused : new RoutineRunner();
-        runner.Begin(owner, steps);
+        runner.Begin(owner, steps, repeating);
         if (runner.IsAlive) waiting.Add(runner);
         else Retire(runner);
         return new Routine(runner);
@@ -34,6 +34,14 @@ internal static class Routines
         }
 
         waiting.RemoveRange(kept, waiting.Count - kept);
+    }
+
+    /// <summary>The owner of the first routine whose next turn comes by itself, if any.</summary>
+    public static Component? PendingSince(int sinceFrame)
+    {
+        foreach (var runner in waiting)
+            if (runner.IsPendingSince(sinceFrame)) return runner.Owner;
+        return null;
     }
 
     private static void Retire(RoutineRunner runner)

@@ -74,6 +74,8 @@ public static class Scenes
 
     public static List<SceneObject> FindAllByTag(string tag) => [.. ActiveObjects().Where(o => o.Tag == tag)];
 
+    internal static bool HasRequests => requests.Count > 0;
+
     internal static void FinishLoads()
     {
         // What a waking scene asks for waits for the next frame.

@@ -31,6 +31,10 @@ public abstract class Tween
     /// <summary>A sequence drives it, so the frame does not.</summary>
     internal bool IsNested { get; set; }
 
+    /// <summary>It will end, or change something, by itself: it runs, on time that runs, and not forever.</summary>
+    internal bool IsOnItsWay => IsRunning && !IsPaused && !IsNested && passes != Forever && Target is not IMortal { IsDestroyed: true }
+        && (UsesRealTime || Clock.Scale > 0);
+
     internal float TotalDuration => delay + Duration * Math.Max(passes, 1);
 
     private protected float Duration { get; set; }

@@ -31,6 +31,14 @@ public static class Tweens
         return false;
     }
 
+    /// <summary>The target of the first tween that will end by itself, if any.</summary>
+    internal static Tween? OnItsWay()
+    {
+        foreach (var tween in running)
+            if (tween.IsOnItsWay) return tween;
+        return null;
+    }
+
     internal static void AdvanceStep() => Advance(steps: true);
 
     internal static void AdvanceFrame()

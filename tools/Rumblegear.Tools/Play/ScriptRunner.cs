@@ -6,6 +6,9 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
     private const float Patience = 10, LongPatience = 180;
     private const float SteadyDistance = 2;
 
+    /// <summary>Frames in a row with nothing on its way, for the screen to count as settled.</summary>
+    private const int QuietFrames = 3;
+
     private readonly Hands hands = new(session);
 
     private int notedGold;
@@ -83,11 +86,11 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "type": hands.Type(line[0]); break;
             case "expect-scene": Await(() => Scenes.Named(line[0]) is not null, line.Number(1, Patience), "the scene did not come"); break;
             case "expect": Await(() => Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not come"); break;
-            case "expect-no": Await(() => !Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not go"); break;
+            case "expect-no": Deny(() => Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not go"); break;
             case "expect-shown": Await(() => Eyes.Shows(line[0]), line.Number(1, Patience), "it did not show"); break;
-            case "expect-hidden": Await(() => !Eyes.Shows(line[0]), line.Number(1, Patience), "it did not go"); break;
+            case "expect-hidden": Deny(() => Eyes.Shows(line[0]), line.Number(1, Patience), "it did not go"); break;
             case "expect-enabled": Await(() => IsUsable(line[0]), line.Number(1, Patience), "the control cannot be used"); break;
-            case "expect-disabled": Await(() => !IsUsable(line[0]), line.Number(1, Patience), "the control can still be used"); break;
+            case "expect-disabled": Deny(() => IsUsable(line[0]), line.Number(1, Patience), "the control can still be used"); break;
             case "look": Console.WriteLine(Eyes.Describe()); break;
             case "autopilot": new Autopilot(session).PlayUntil(() => false, line.Number(0)); break;
             case "autopilot-until": FlyUntil(line[0], line.Number(1, LongPatience)); break;
@@ -146,6 +149,38 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
     private void Await(Func<bool> condition, float seconds, string failure)
     {
         if (!session.RunUntil(condition, seconds)) throw new ScriptException(failure);
+    }
+
+    /// <summary>
+    /// A "no" holds once what it denies has gone and stays away until the screen has settled, or until its time is up:
+    /// a popup or a button that is still on its way when the check begins fails it.
+    /// </summary>
+    private void Deny(Func<bool> isThere, float seconds, string failure)
+    {
+        var (since, left, quiet, goneAt) = (Clock.Frame, seconds * Clock.FramesPerSecond, 0, -1);
+        var wasThere = isThere();
+        while (true)
+        {
+            if (!isThere())
+            {
+                if (goneAt < 0) goneAt = Clock.Frame;
+                quiet = Settling.OnItsWay(since) is null ? quiet + 1 : 0;
+                if (quiet == QuietFrames) return;
+            }
+            else if (goneAt >= 0)
+            {
+                var later = (Clock.Frame - goneAt) / (float)Clock.FramesPerSecond;
+                throw new ScriptException(wasThere ? $"it went, and came back {later:0.00} s later" : $"it came {later:0.00} s later");
+            }
+
+            if (left-- <= 0)
+            {
+                if (goneAt >= 0) return;
+                throw new ScriptException(failure);
+            }
+
+            session.Tick();
+        }
     }
 
     private static int Trend(string word) => word switch

@@ -7,7 +7,7 @@ public sealed class FlickerTMPro : Component
     public float timeHide = 0.2f;
     public float timeLoop = 0.75f;
 
-    protected override void OnEnable() => Run(Flicker(Object.Require<Label>()));
+    protected override void OnEnable() => RunRepeating(Flicker(Object.Require<Label>()));
 
     protected override void OnDisable() => StopRoutines();
 

@@ -54,7 +54,7 @@ public sealed class GameManager : Singleton<GameManager>
     };
 
     /// <summary>Starts another counter for the play-time quest. One that still runs is not stopped.</summary>
-    public void StartCounterTime() => Run(CountQuestMinutes());
+    public void StartCounterTime() => RunRepeating(CountQuestMinutes());
 
     /// <summary>Every run of the game starts in the first car.</summary>
     public void MaintenanceCar()
@@ -89,7 +89,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
-        Run(CountSeconds());
+        RunRepeating(CountSeconds());
         StartCounterTime();
     }
 

@@ -49,7 +49,7 @@ public sealed class RewardAdsDaily : Singleton<RewardAdsDaily>
     {
         if (!Preferences.Has(TimePlayRewardController.StampKey)) TimeFromToGoogle.WriteTimestamp(TimePlayRewardController.StampKey, Now);
         if (CheckResetReward()) RefreshReward();
-        Run(Countdown());
+        RunRepeating(Countdown());
     }
 
     private void StartNewDay()

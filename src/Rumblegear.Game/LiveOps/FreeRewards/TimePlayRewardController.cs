@@ -74,7 +74,7 @@ public sealed class TimePlayRewardController : Singleton<TimePlayRewardControlle
         if (!Preferences.Has(StampKey)) TimeFromToGoogle.WriteTimestamp(StampKey, Now);
     }
 
-    protected override void OnEnable() => Run(IEUpdateTime());
+    protected override void OnEnable() => RunRepeating(IEUpdateTime());
 
     private bool IsReady => Elapsed.TotalMinutes >= timeCanReceiveReward;
 

@@ -239,7 +239,7 @@ public sealed class EventDangerousItem : Component
         if (!Preferences.Has(keyTurn)) Preferences.SetInt(keyTurn, 0);
         if (!Preferences.Has(keyCount)) Preferences.SetInt(keyCount, 0);
         Check();
-        countdown = Run(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
+        countdown = RunRepeating(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
     }
 
     protected override void OnDisable() => countdown.Stop();

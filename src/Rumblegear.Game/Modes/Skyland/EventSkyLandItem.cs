@@ -81,7 +81,7 @@ public sealed class EventSkyLandItem : Component
         BTNPlay.Interactable = true;
         lockNode.SetActive(false);
         timeCountDown.Object.SetActive(true);
-        countdown = Run(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
+        countdown = RunRepeating(DayWindow.CountDown(keyTime, timeCountDown, "Reset in: ", ResetEvent));
     }
 
     protected override void OnDisable() => countdown.Stop();

@@ -59,7 +59,7 @@ public sealed class WantedController : Singleton<WantedController>
         if (NoticeHomeController.HasInstance) NoticeHomeController.Instance.UpdateNoticeWanted();
         ShowWanted();
         UpdateWantedRewardToday();
-        countdown = Run(DayWindow.CountDown(WantedBoard.StampKey, timeResetCountDown, "Reset in ", StartNewDay));
+        countdown = RunRepeating(DayWindow.CountDown(WantedBoard.StampKey, timeResetCountDown, "Reset in ", StartNewDay));
     }
 
     protected override void OnDisable() => countdown.Stop();

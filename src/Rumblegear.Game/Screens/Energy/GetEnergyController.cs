@@ -12,7 +12,7 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
 
     public void AddEnergy(int energy) => CurrencySystem.ChangeEnergy(energy);
 
-    protected override void OnStart() => Run(Regenerate());
+    protected override void OnStart() => RunRepeating(Regenerate());
 
     private IEnumerator<Wait> Regenerate()
     {

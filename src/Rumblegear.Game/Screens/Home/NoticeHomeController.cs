@@ -39,7 +39,7 @@ public sealed class NoticeHomeController : Singleton<NoticeHomeController>
 
     protected override void OnStart()
     {
-        Run(Refresh());
+        RunRepeating(Refresh());
         CheckNoticeSpecialOffer();
     }
 

@@ -97,8 +97,8 @@ public sealed class ChestPackUI : Component
 
     protected override void OnEnable()
     {
-        Run(EverySecond());
-        Run(CheckFreeChest());
+        RunRepeating(EverySecond());
+        RunRepeating(CheckFreeChest());
     }
 
     private IEnumerator<Wait> EverySecond()

@@ -123,7 +123,7 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         else SetupDailyReward(RuntimeStorage.shopData.GetDailyDeal());
 
         ShowTodaysOffers();
-        Run(CountDown());
+        RunRepeating(CountDown());
     }
 
     /// <summary>A new list comes with its free gift.</summary>

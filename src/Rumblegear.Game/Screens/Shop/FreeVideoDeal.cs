@@ -87,7 +87,7 @@ public abstract class FreeVideoDeal : Component
 
     protected abstract Reward Grant();
 
-    protected override void OnEnable() => Run(IECheckStateGemDeal());
+    protected override void OnEnable() => RunRepeating(IECheckStateGemDeal());
 
     private DateTime ReceivedAt => TimeFromToGoogle.ReadStart(ReceivedKey, default);
 

@@ -5,7 +5,7 @@ public sealed class LightningUIFX : Component
 {
     public required SceneObject[] listLightnings;
 
-    protected override void OnEnable() => Run(Flicker());
+    protected override void OnEnable() => RunRepeating(Flicker());
 
     protected override void OnDisable() => StopRoutines();
 
