@@ -36,6 +36,56 @@ public sealed class DataFolderTests
     }
 
     /// <summary>
+    /// Copies started at the same moment race for a lock that is not there yet, on a new folder, on a played one whose lock
+    /// is gone and on one with a pipe in its place: every time exactly one plays and each other one is told why not.
+    /// </summary>
+    [Theory]
+    [InlineData("new")]
+    [InlineData("played")]
+    [InlineData("pipe")]
+    public void CopiesStartedAtOnceOnAFolderWithoutALockLetExactlyOnePlay(string kind)
+    {
+        const int copies = 8;
+        const int rounds = 40;
+        var root = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        try
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                var folder = Path.Combine(root, $"round-{round}");
+                if (kind != "new") File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), "{}");
+                if (kind == "pipe") Obstacle.Make("pipe", Path.Combine(folder, "lock"), "");
+                var opened = new DataFolder?[copies];
+                var refusals = new string?[copies];
+                using var together = new Barrier(copies);
+                var starts = Enumerable.Range(0, copies).Select(copy => new Thread(() =>
+                {
+                    together.SignalAndWait();
+                    try
+                    {
+                        opened[copy] = DataFolder.Open(folder);
+                    }
+                    catch (StartupException exception)
+                    {
+                        refusals[copy] = exception.Message;
+                    }
+                })).ToList();
+                starts.ForEach(start => start.Start());
+                starts.ForEach(start => start.Join());
+                foreach (var copy in opened) copy?.Dispose();
+
+                Assert.Equal((round, 1), (round, opened.Count(copy => copy is not null)));
+                var path = Path.GetFullPath(folder);
+                Assert.Equal(Enumerable.Repeat($"The game is already running on the data folder \"{path}\".", copies - 1), refusals.OfType<string>());
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// What stands in the lock's place gives way to a fresh lock, which then keeps a second copy out; nothing is followed,
     /// so a link's target outside the folder is neither made nor changed.
     /// </summary>
