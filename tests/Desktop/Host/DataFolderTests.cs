@@ -85,6 +85,32 @@ public sealed class DataFolderTests
         }
     }
 
+    /// <summary>A lock holds no data, so one that is also a file elsewhere is locked as it is, and that file is left as it was.</summary>
+    [Fact]
+    public void ALockWithAnotherNameElsewhereIsKeptAndLocks()
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var other = Path.Combine(Directory.CreateTempSubdirectory("rumblegear-outside-").FullName, "notes");
+        try
+        {
+            File.WriteAllText(other, "outside");
+            Assert.Equal(0, link(other, Path.Combine(folder, "lock")));
+            using (var opened = DataFolder.Open(folder))
+            {
+                Assert.Null(opened.Notice);
+                Assert.Throws<StartupException>(() => DataFolder.Open(folder));
+            }
+
+            Assert.Equal("outside", File.ReadAllText(Path.Combine(folder, "lock")));
+            Assert.Equal("outside", File.ReadAllText(other));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(Path.GetDirectoryName(other)!, recursive: true);
+        }
+    }
+
     /// <summary>
     /// What stands in the lock's place gives way to a fresh lock, which then keeps a second copy out; nothing is followed,
     /// so a link's target outside the folder is neither made nor changed.
@@ -120,4 +146,7 @@ public sealed class DataFolderTests
             Directory.Delete(outside, recursive: true);
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string added);
 }
