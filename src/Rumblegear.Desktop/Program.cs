@@ -32,6 +32,18 @@ static int Play(string? folder, WindowSize? size, bool developer)
         if (exception.ShownInWindow) RefusalWindow.Show(exception.Message, size);
         return 1;
     }
+    catch (Exception exception) when (Logged(exception))
+    {
+        throw;
+    }
+}
+
+// A crash still ends the game as the runtime ends it, but its reason reaches the log first, while the log is open: the
+// error output may be closed.
+static bool Logged(Exception exception)
+{
+    Log.Fault(exception, "The game");
+    return false;
 }
 
 // The saves are read before the window opens: one that the system will not let the game read stops it as an unreadable
@@ -61,6 +73,6 @@ static void Start(string folder, bool developer)
 
 static int Refuse(string reason)
 {
-    Console.Error.WriteLine(reason);
+    ErrorOutput.Say(reason);
     return 1;
 }

@@ -49,40 +49,22 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => guard?.Dispose();
 
     // A folder that takes no files cannot take a new lock file either, and the game then runs without one; a lock file
-    // that is there still locks when opened for reading. Only a regular file is a lock: a link, a pipe or a folder in
-    // its place gives way to a fresh one, since no running copy of the game holds such a thing.
+    // that is there is never replaced, since another copy may hold it, and still locks when it can only be read.
     private static SafeFileHandle? Lock(string file, out string? replaced)
     {
-        SafeFileHandle handle;
         replaced = null;
         try
         {
-            handle = KeptFile.Open(file, FileAccess.ReadWrite, out replaced);
+            return KeptFile.Lock(file, out replaced) ?? throw AlreadyRunning(file);
         }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            if (!FreshFile.Stands(file)) return null;
-            handle = OpenToRead(file, exception);
-        }
-
-        if (KeptFile.TryLock(handle)) return handle;
-        handle.Dispose();
-        throw AlreadyRunning(file);
-    }
-
-    private static SafeFileHandle OpenToRead(string file, Exception refusal)
-    {
-        try
-        {
-            return KeptFile.Open(file, FileAccess.Read, out _);
-        }
-        catch (IOException) when (refusal is IOException && !OperatingSystem.IsLinux())
+        catch (IOException) when (!OperatingSystem.IsLinux() && FreshFile.Stands(file))
         {
             // Elsewhere a lock held by another copy is a file that no second open is let into.
             throw AlreadyRunning(file);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
+            if (!FreshFile.Stands(file)) return null;
             throw new StartupException($"The game's lock file \"{file}\" cannot be opened: {exception.Message}", shownInWindow: true);
         }
     }

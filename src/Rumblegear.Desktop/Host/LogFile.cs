@@ -11,6 +11,9 @@ public sealed class LogFile : IDisposable
     private StreamWriter? writer;
     private bool hasFailed;
 
+    // Lines told while a line is being written (making the file may set a folder aside, and say so), for after it.
+    private List<string>? held;
+
     public LogFile(string folder)
     {
         path = Path.Combine(folder, FileName);
@@ -20,25 +23,46 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        Guarded(Close);
+        lock (gate) Guarded(Close);
     }
 
     private void Write(LogLevel level, string message)
     {
-        if (level >= LogLevel.Error) Console.Error.WriteLine($"{level}: {message}");
-        Guarded(() =>
+        if (level >= LogLevel.Error) ErrorOutput.Say($"{level}: {message}");
+        var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
+        lock (gate)
         {
-            writer ??= Open();
-            writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}");
-            if (writer.BaseStream.Position < MaxBytes) return;
-            Close();
-            var older = path + ".old";
-            FreshFile.Clear(older);
-            File.Move(path, older, overwrite: true);
-        });
+            if (held is not null)
+            {
+                held.Add(line);
+                return;
+            }
+
+            held = [line];
+            try
+            {
+                for (var next = 0; next < held.Count; next++) Guarded(() => Append(held[next]));
+            }
+            finally
+            {
+                held = null;
+            }
+        }
     }
 
-    // Only a regular file is added to: a link or a pipe at the path gives way to a fresh file, which says so.
+    private void Append(string line)
+    {
+        writer ??= Open();
+        writer.WriteLine(line);
+        if (writer.BaseStream.Position < MaxBytes) return;
+        Close();
+        var older = path + ".old";
+        FreshFile.Clear(older);
+        File.Move(path, older, overwrite: true);
+    }
+
+    // Only a regular file of one name is added to: a link, a pipe or another name of a file elsewhere gives way to a
+    // fresh file, which says so.
     private StreamWriter Open()
     {
         var stream = new FileStream(KeptFile.Open(path, FileAccess.Write, out var replaced), FileAccess.Write);
@@ -56,18 +80,15 @@ public sealed class LogFile : IDisposable
 
     private void Guarded(Action work)
     {
-        lock (gate)
+        if (hasFailed) return;
+        try
         {
-            if (hasFailed) return;
-            try
-            {
-                work();
-            }
-            catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-            {
-                hasFailed = true;
-                Console.Error.WriteLine($"The log file cannot be written: {exception.Message}");
-            }
+            work();
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            hasFailed = true;
+            ErrorOutput.Say($"The log file cannot be written: {exception.Message}");
         }
     }
 }

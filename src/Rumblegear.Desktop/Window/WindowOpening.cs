@@ -64,7 +64,7 @@ public static unsafe class WindowOpening
 
         if (failure is null) return;
         // Raylib cannot be stopped short of the crash, so the process ends here, as a refused start does.
-        Console.Error.WriteLine(failure);
+        ErrorOutput.Say(failure);
         Environment.Exit(1);
     }
 }

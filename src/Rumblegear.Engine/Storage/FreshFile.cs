@@ -40,13 +40,21 @@ public static class FreshFile
     public static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
     /// <summary>
-    /// Empties the path: a folder is set aside, since it may hold what somebody wants back; anything else goes, a link
-    /// without its target. Nothing is logged, since the log itself is made here.
+    /// Empties the path: a folder is set aside, since it may hold what somebody wants back, and the log says where; anything
+    /// else goes, a link without its target. The log itself is made here, and holds such a line back until it is open.
     /// </summary>
     public static void Clear(string path)
     {
-        if (IsFolder(path)) NativeFiles.Rename(path, FreeAside(path));
-        else if (Stands(path)) File.Delete(path);
+        if (IsFolder(path))
+        {
+            var aside = FreeAside(path);
+            NativeFiles.Rename(path, aside);
+            Log.Warning($"A folder stood in the place of {Path.GetFileName(path)}, and is set aside as {Path.GetFileName(aside)}");
+        }
+        else if (Stands(path))
+        {
+            File.Delete(path);
+        }
     }
 
     /// <summary>The first name beside the path that holds nothing: the path with <see cref="UnusableSuffix"/>, then numbered from 2.</summary>

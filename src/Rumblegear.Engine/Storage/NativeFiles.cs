@@ -5,17 +5,23 @@ namespace Rumblegear.Engine;
 
 /// <summary>
 /// What the runtime's file calls cannot say on Linux: what kind of thing stands at a path, an open that neither follows
-/// a link nor waits on a pipe, a rename that takes any kind of entry, a flush of a folder's names, and a lock. Other
-/// systems get the runtime's nearest calls.
+/// a link nor waits on a pipe, a rename that takes any kind of entry, a flush of a folder's names, whether an open file
+/// is still the one at its path, and locks. Other systems get the runtime's nearest calls.
 /// </summary>
 internal static class NativeFiles
 {
     // statx(2): its layout is the same on every processor.
     private const int CurrentFolder = -100;
     private const int EmptyPath = 0x1000;
+    private const int NoFollow = 0x100;
     private const uint KindWanted = 0x1;
+    private const uint NamesWanted = 0x4;
+    private const uint NumberWanted = 0x100;
     private const int StatusBytes = 256;
+    private const int NamesOffset = 16;
     private const int ModeOffset = 28;
+    private const int NumberOffset = 32;
+    private const int DeviceOffset = 136;
 
     private const int KindMask = 0xF000;
     private const int RegularKind = 0x8000;
@@ -25,11 +31,19 @@ internal static class NativeFiles
     private static int OpenNoFollow =>
         RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le ? 0x8000 : 0x20000;
 
+    // O_CREAT | O_EXCL, the same on every processor; O_DIRECTORY is not.
+    private const int CreateExclusive = 0x40 | 0x80;
+    private const int NewFileMode = 0x1B6;
+    private static int OpenFolderOnly =>
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le ? 0x4000 : 0x10000;
+
     private const int ExclusiveNoWait = 2 | 4;
 
-    // O_DIRECTORY, whose value differs between processors as O_NOFOLLOW's does.
-    private static int Folder =>
-        RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm or Architecture.Ppc64le ? 0x4000 : 0x10000;
+    // Another starting copy holds a folder's gate for a few calls only; something else holding it is not waited on for long.
+    private const int GateTries = 200;
+    private static readonly TimeSpan GatePause = TimeSpan.FromMilliseconds(10);
+
+    private const int AlreadyThere = 17;
 
     // statfs(2): the kind of file system comes first, as a word of the processor's size, whose low half is read.
     private const int FileSystemStatusBytes = 256;
@@ -78,6 +92,81 @@ internal static class NativeFiles
         return error == WouldBlock ? false : throw Refusal(error);
     }
 
+    /// <summary>
+    /// Makes a new regular file at the path, open for reading and writing, without following a link; null when anything
+    /// already stands there.
+    /// </summary>
+    /// <exception cref="IOException">The folder takes no file.</exception>
+    /// <exception cref="UnauthorizedAccessException">The system refused it.</exception>
+    public static SafeFileHandle? CreateNew(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            try
+            {
+                return File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (FreshFile.Stands(path))
+            {
+                return null;
+            }
+        }
+
+        var descriptor = open(path, Plain | OpenNoFollow | CreateExclusive | 2, NewFileMode);
+        if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
+        var error = Marshal.GetLastPInvokeError();
+        return error == AlreadyThere ? null : throw Refusal(error);
+    }
+
+    /// <summary>Whether the open file is still the one at the path, which is not followed; true where that cannot be told.</summary>
+    public static bool IsAt(SafeFileHandle file, string path)
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        var open = Status((int)file.DangerousGetHandle(), "", EmptyPath, NumberWanted);
+        byte[]? there;
+        try
+        {
+            there = Status(CurrentFolder, path, NoFollow, NumberWanted);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+
+        if (open is null || there is null) return true;
+        return open.AsSpan(NumberOffset, 8).SequenceEqual(there.AsSpan(NumberOffset, 8))
+            && open.AsSpan(DeviceOffset, 8).SequenceEqual(there.AsSpan(DeviceOffset, 8));
+    }
+
+    /// <summary>How many names the open file has in all the folders of its disk; 1 where that cannot be told.</summary>
+    public static int Names(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsLinux()) return 1;
+        var status = Status((int)file.DangerousGetHandle(), "", EmptyPath, NamesWanted);
+        return status is null ? 1 : (int)BitConverter.ToUInt32(status, NamesOffset);
+    }
+
+    /// <summary>
+    /// Holds the folder's own lock, which starting copies of the game take in turn while they change what stands at its
+    /// lock's place. Null where the folder takes no such lock, or something else keeps it: the start then goes on.
+    /// </summary>
+    public static SafeFileHandle? HoldFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        var descriptor = open(folder, Plain | OpenFolderOnly);
+        if (descriptor < 0) return null;
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        for (var tries = 1; tries <= GateTries; tries++)
+        {
+            if (flock(descriptor, ExclusiveNoWait) == 0) return handle;
+            if (Marshal.GetLastPInvokeError() != WouldBlock) break;
+            Thread.Sleep(GatePause);
+        }
+
+        handle.Dispose();
+        return null;
+    }
+
     /// <summary>Moves any kind of entry, a link itself and not its target, over a file that stands at the target.</summary>
     public static void Rename(string from, string to)
     {
@@ -96,7 +185,9 @@ internal static class NativeFiles
     {
         // Elsewhere the file system keeps its names in order by itself, or lets no folder be flushed.
         if (!OperatingSystem.IsLinux()) return;
-        var descriptor = open(folder, Plain & ~0x800);
+        // Only a folder is opened, and without waiting: a pipe put in the folder's place fails here instead of hanging the
+        // save. A link to a folder is followed, since a player may keep the data folder elsewhere.
+        var descriptor = open(folder, Plain | OpenFolderOnly);
         if (descriptor < 0) throw Refusal(Marshal.GetLastPInvokeError());
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
 
@@ -112,7 +203,7 @@ internal static class NativeFiles
     public static bool TrySyncFileSystem(string folder)
     {
         if (!OperatingSystem.IsLinux()) return false;
-        var descriptor = open(folder, Plain | Folder);
+        var descriptor = open(folder, Plain | OpenFolderOnly);
         if (descriptor < 0) throw Refusal(Marshal.GetLastPInvokeError());
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         var status = new byte[FileSystemStatusBytes];
@@ -121,20 +212,36 @@ internal static class NativeFiles
         return true;
     }
 
+    /// <summary>Whether a regular file, not a link to one, stands at the path; on other systems, any file that is no link.</summary>
+    public static bool IsRegular(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return File.Exists(path) && new FileInfo(path).LinkTarget is null;
+        try
+        {
+            RequireRegular(CurrentFolder, path, NoFollow);
+            return true;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static void RequireRegular(int folder, string path, int flags)
     {
-        var status = new byte[StatusBytes];
-        if (statx(folder, path, flags, KindWanted, status) < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-
-            // A kernel too old to tell: the open still waits on nothing, and the cap bounds what a device gives.
-            if (error == NotImplemented) return;
-            throw Failure(error);
-        }
-
+        // A kernel too old to tell: the open still waits on nothing, and the cap bounds what a device gives.
+        if (Status(folder, path, flags, KindWanted) is not { } status) return;
         var kind = BitConverter.ToUInt16(status, ModeOffset) & KindMask;
         if (kind != RegularKind) throw new InvalidDataException($"it is {KindName(kind)}, not a regular file");
+    }
+
+    // What statx tells of the path or the open file, or null from a kernel too old to tell.
+    private static byte[]? Status(int folder, string path, int flags, uint wanted)
+    {
+        var status = new byte[StatusBytes];
+        if (statx(folder, path, flags, wanted, status) == 0) return status;
+        var error = Marshal.GetLastPInvokeError();
+        return error == NotImplemented ? null : throw Failure(error);
     }
 
     private static string KindName(int kind) => kind switch
@@ -181,6 +288,9 @@ internal static class NativeFiles
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int open(string path, int flags);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int open(string path, int flags, int mode);
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int statx(int folder, string path, int flags, uint mask, [Out] byte[] status);

@@ -36,6 +36,82 @@ public sealed class DataFolderTests
     }
 
     /// <summary>
+    /// Copies started at the same moment race for a lock that is not there yet, on a new folder, on a played one whose lock
+    /// is gone and on one with a pipe in its place: every time exactly one plays and each other one is told why not.
+    /// </summary>
+    [Theory]
+    [InlineData("new")]
+    [InlineData("played")]
+    [InlineData("pipe")]
+    public void CopiesStartedAtOnceOnAFolderWithoutALockLetExactlyOnePlay(string kind)
+    {
+        const int copies = 8;
+        const int rounds = 40;
+        var root = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        try
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                var folder = Path.Combine(root, $"round-{round}");
+                if (kind != "new") File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.json"), "{}");
+                if (kind == "pipe") Obstacle.Make("pipe", Path.Combine(folder, "lock"), "");
+                var opened = new DataFolder?[copies];
+                var refusals = new string?[copies];
+                using var together = new Barrier(copies);
+                var starts = Enumerable.Range(0, copies).Select(copy => new Thread(() =>
+                {
+                    together.SignalAndWait();
+                    try
+                    {
+                        opened[copy] = DataFolder.Open(folder);
+                    }
+                    catch (StartupException exception)
+                    {
+                        refusals[copy] = exception.Message;
+                    }
+                })).ToList();
+                starts.ForEach(start => start.Start());
+                starts.ForEach(start => start.Join());
+                foreach (var copy in opened) copy?.Dispose();
+
+                Assert.Equal((round, 1), (round, opened.Count(copy => copy is not null)));
+                var path = Path.GetFullPath(folder);
+                Assert.Equal(Enumerable.Repeat($"The game is already running on the data folder \"{path}\".", copies - 1), refusals.OfType<string>());
+            }
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>A lock holds no data, so one that is also a file elsewhere is locked as it is, and that file is left as it was.</summary>
+    [Fact]
+    public void ALockWithAnotherNameElsewhereIsKeptAndLocks()
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var other = Path.Combine(Directory.CreateTempSubdirectory("rumblegear-outside-").FullName, "notes");
+        try
+        {
+            File.WriteAllText(other, "outside");
+            Assert.Equal(0, link(other, Path.Combine(folder, "lock")));
+            using (var opened = DataFolder.Open(folder))
+            {
+                Assert.Null(opened.Notice);
+                Assert.Throws<StartupException>(() => DataFolder.Open(folder));
+            }
+
+            Assert.Equal("outside", File.ReadAllText(Path.Combine(folder, "lock")));
+            Assert.Equal("outside", File.ReadAllText(other));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(Path.GetDirectoryName(other)!, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// What stands in the lock's place gives way to a fresh lock, which then keeps a second copy out; nothing is followed,
     /// so a link's target outside the folder is neither made nor changed.
     /// </summary>
@@ -70,4 +146,7 @@ public sealed class DataFolderTests
             Directory.Delete(outside, recursive: true);
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string added);
 }

@@ -37,4 +37,84 @@ public sealed class LogFileTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void AHardLinkAtTheLogLeavesTheOtherFileAsItWasAndAFreshLogSaysSo()
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var outside = Directory.CreateTempSubdirectory("rumblegear-outside-").FullName;
+        var other = Path.Combine(outside, "notes");
+        try
+        {
+            File.WriteAllText(other, "outside");
+            Assert.Equal(0, link(other, Path.Combine(folder, LogFile.FileName)));
+            using (new LogFile(folder)) Log.Warning("A line of the game's");
+
+            Assert.Equal("outside", File.ReadAllText(other));
+            var lines = File.ReadAllLines(Path.Combine(folder, LogFile.FileName)).Select(line => line[20..]);
+            Assert.Equal(["Warning: game.log had another name elsewhere, and is made anew", "Warning: A line of the game's"], lines);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    /// <summary>The log is made through the same step that sets the folder aside, which tells of it once the log is open.</summary>
+    [Fact]
+    public void AFolderInTheLogsPlaceIsSetAsideAndTheLogSaysWhere()
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder, LogFile.FileName, "inside"));
+            using (new LogFile(folder)) Log.Warning("A line of the game's");
+
+            Assert.True(Directory.Exists(Path.Combine(folder, LogFile.FileName + ".unreadable", "inside")));
+            var lines = File.ReadAllLines(Path.Combine(folder, LogFile.FileName)).Select(line => line[20..]).ToList();
+            Assert.Equal(3, lines.Count);
+            Assert.StartsWith("Warning: game.log was no regular file (", lines[0]);
+            Assert.Equal(["Warning: A line of the game's", "Warning: A folder stood in the place of game.log, and is set aside as game.log.unreadable"], lines[1..]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>An error output that was closed refuses every write, as a start with it shut finds it.</summary>
+    [Fact]
+    public void AnErrorOutputThatRefusesItsWritesStopsNeitherTheGameNorItsLog()
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var before = Console.Error;
+        try
+        {
+            Console.SetError(new ClosedOutput());
+            using (new LogFile(folder))
+            {
+                Log.Error("The save file needs its copy");
+                Log.Error("And again");
+            }
+
+            var lines = File.ReadAllLines(Path.Combine(folder, LogFile.FileName));
+            Assert.Equal(["Error: The save file needs its copy", "Error: And again"], lines.Select(line => line[20..]));
+        }
+        finally
+        {
+            Console.SetError(before);
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private sealed class ClosedOutput : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor"));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string added);
 }

@@ -16,23 +16,35 @@ public sealed class OfferTests : MenuTest
 
     private static int LitDot(SalePackScrollController carousel) => carousel.listSliderController.FindIndex(dot => dot.Color == Lit) + 1;
 
+    /// <summary>The turns are no news: a shop left open would otherwise fill the log with a line every four seconds.</summary>
     [Fact]
-    public void TheCarouselTurnsEveryFourSecondsAndComesRoundAgain()
+    public void TheCarouselTurnsEveryFourSecondsAndComesRoundAgainWithoutALogLine()
     {
         var carousel = OpenShopAtCarousel();
         Assert.Equal((1, 1), (carousel.currentPackId, LitDot(carousel)));
         carousel.UpdateSliderController();
-        int[] expected = [2, 3, 4, 1];
-        foreach (var pack in expected)
+        List<string> logged = [];
+        void Heard(LogLevel level, string message) => logged.Add(message);
+        Log.Written += Heard;
+        try
         {
-            Session.Run(3.7f);
-            Assert.NotEqual(pack, carousel.currentPackId);
-            Session.Run(0.4f);
-            Assert.Equal((pack, pack), (carousel.currentPackId, LitDot(carousel)));
+            int[] expected = [2, 3, 4, 1];
+            foreach (var pack in expected)
+            {
+                Session.Run(3.7f);
+                Assert.NotEqual(pack, carousel.currentPackId);
+                Session.Run(0.4f);
+                Assert.Equal((pack, pack), (carousel.currentPackId, LitDot(carousel)));
+            }
+        }
+        finally
+        {
+            Log.Written -= Heard;
         }
 
         Assert.Equal(0, carousel.saleContent.AnchoredPosition.X, 0.5f);
         Assert.Equal(1, carousel.listSliderController.Count(dot => dot.Color == Lit));
+        Assert.DoesNotContain("AUTO SELECT", logged);
     }
 
     [Fact]

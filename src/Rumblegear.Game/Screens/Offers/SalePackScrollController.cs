@@ -39,7 +39,6 @@ public sealed class SalePackScrollController : Component
 
     public void AutoSelectPackage()
     {
-        Log.Info("AUTO SELECT");
         SnapToTargetPosition(currentPackId >= listSalePacks.Count ? 1 : currentPackId + 1);
     }
 
