@@ -99,9 +99,57 @@ public sealed class SaveWriterTests : GameTest
         Assert.Equal(gold + 9, Gold);
     }
 
+    [Fact]
+    public void AChestsOpeningAndTheQuestProgressItMakesReachTheDiskInOneJournal()
+    {
+        var runner = new ScriptRunner(Session);
+        runner.Play("save fresh\nbalance gem 40\nopen NShop\nclick \"Let's go\"\nclick \"Rare chest\"\nclick Buy\nclick \"Bought/OK\"");
+        questData.AddQuest(0, QuestType.OPEN_CHEST_1, 0, 3, isSaving: true);
+        Session.Run(1);
+        var disk = new JournalDisk();
+        SaveFile.Disk = disk;
+        runner.Play("click \"Rare chest\"\nexpect-enabled Collect\nwait 3");
+
+        var (quests, currency) = (Path.GetFileName(GetPath(DataPersistantType.QUEST_DATA)), Path.GetFileName(GetPath(DataPersistantType.CURRENCY_DATA)));
+        Assert.Contains(disk.Journals, journal => journal.Contains(quests) && journal.Contains(currency));
+        Assert.DoesNotContain(disk.Journals, journal => journal.Contains(quests) && !journal.Contains(currency));
+        Assert.Equal(disk.Journals.Count(journal => journal.Contains(quests)), disk.Writes.Count(name => name == quests));
+    }
+
     private SortedDictionary<string, string> Files() =>
         new(Directory.GetFiles(Session.DataFolder).Where(file => !file.EndsWith(SaveFile.ProbeName, StringComparison.Ordinal))
             .ToDictionary(file => Path.GetFileName(file), file => Convert.ToHexString(File.ReadAllBytes(file))), StringComparer.Ordinal);
+
+    /// <summary>The machine's disk, which keeps the names of the files of each journal written on it.</summary>
+    private sealed class JournalDisk : ISaveDisk
+    {
+        private readonly LocalDisk disk = new();
+
+        public List<string[]> Journals { get; } = [];
+
+        /// <summary>The name of each file written in place, in turn.</summary>
+        public List<string> Writes { get; } = [];
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public byte[] Read(string path) => disk.Read(path);
+
+        public void Write(string path, byte[] content, bool flush)
+        {
+            var name = Path.GetFileName(path);
+            if (name.StartsWith(SaveJournal.FileName, StringComparison.Ordinal) && SaveJournalFile.Decode(content) is { } files) Journals.Add([.. files.Keys]);
+            else Writes.Add(name.EndsWith(AtomicFile.AsideSuffix, StringComparison.Ordinal) ? name[..^AtomicFile.AsideSuffix.Length] : name);
+            disk.Write(path, content, flush);
+        }
+
+        public void Move(string from, string to) => disk.Move(from, to);
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
+        public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
+    }
 
     /// <summary>A disk whose every write of a file in place takes a while, so that a kill finds the writer half way.</summary>
     private sealed class SlowDisk : ISaveDisk

@@ -22,6 +22,9 @@ public static class SaveWriter
     private static readonly object diskGate = new();
 
     private static readonly Queue<(LogLevel Level, string Text)> notes = new();
+
+    // Files whose path is longer than the system takes, told once each.
+    private static readonly HashSet<string> unwritable = new(StringComparer.Ordinal);
     private static readonly AutoResetEvent nudge = new(false);
     private static Thread? thread;
 
@@ -41,7 +44,13 @@ public static class SaveWriter
     {
         get
         {
-            lock (gate) return failing;
+            lock (gate)
+            {
+                if (failing) return true;
+                foreach (var path in unwritable)
+                    if (!path.EndsWith(Preferences.CopySuffix, StringComparison.Ordinal)) return true;
+                return false;
+            }
         }
     }
 
@@ -242,6 +251,7 @@ public static class SaveWriter
             (handed, writingUpTo, journalCovers) = (0, 0, 0);
             (journalStands, held, failing, failedFile) = (false, false, false, null);
             notes.Clear();
+            unwritable.Clear();
             folder = "";
         }
     }
@@ -378,6 +388,19 @@ public static class SaveWriter
             AtomicFile.Disk.Write(aside, content, flush: false);
             if (FreshFile.IsFolder(path)) SetAside(path);
             AtomicFile.Disk.Move(aside, path);
+        }
+        catch (PathTooLongException exception)
+        {
+            // A folder so deep that a name passes the system's limit never takes that file, and must not hold up the
+            // others of the batch: a copy is only missed, a file itself is not saved, and the player is told.
+            var copy = path.EndsWith(Preferences.CopySuffix, StringComparison.Ordinal);
+            var name = Path.GetFileName(path);
+            lock (gate)
+            {
+                if (!unwritable.Add(path)) return;
+                if (copy) Tell(LogLevel.Warning, $"Could not keep a copy of the save file {name[..^Preferences.CopySuffix.Length]}: {exception.Message}");
+                else Tell(LogLevel.Error, $"Could not write the save file {name}, so progress is not being saved: {exception.Message}");
+            }
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
