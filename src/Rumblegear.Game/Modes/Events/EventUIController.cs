@@ -1,10 +1,18 @@
 namespace Rumblegear.Game;
 
-/// <summary>The event screen: the door to the road runs, the sky islands and the lucky wheel.</summary>
+/// <summary>
+/// The event screen: the door to the road runs, the sky islands and the lucky wheel. Midnight with the screen open turns
+/// the day here as home does, so that the wheel's daily ticket and video spins come with it.
+/// </summary>
 public sealed class EventUIController : Singleton<EventUIController>
 {
     public required SceneObject spinNoti, unlockText;
     public required Button spinBtn;
+
+    private DateTime today;
+
+    /// <summary>After the day has turned with the screen open.</summary>
+    public event Action? DayTurned;
 
     /// <summary>The wheel opens at a campaign level; its dot says that a ticket is waiting.</summary>
     public void SetSpinNoti()
@@ -19,5 +27,25 @@ public sealed class EventUIController : Singleton<EventUIController>
 
     public void LoadHome() => SceneFlow.ActiveScene(SceneName.HOME_SCENE);
 
-    protected override void OnStart() => SetSpinNoti();
+    protected override void OnStart()
+    {
+        today = DayWindow.Now.Date;
+        SetSpinNoti();
+        RunRepeating(WatchTheDay());
+    }
+
+    private IEnumerator<Wait> WatchTheDay()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (DayWindow.Now.Date == today) continue;
+            today = DayWindow.Now.Date;
+
+            // Once a day whoever calls it: home, opened later, finds the day already turned.
+            RuntimeStorage.userData.RefreshNewDay();
+            SetSpinNoti();
+            DayTurned?.Invoke();
+        }
+    }
 }

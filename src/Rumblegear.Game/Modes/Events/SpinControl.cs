@@ -107,6 +107,8 @@ public sealed class SpinControl : Component
         });
     }
 
+    protected override void OnWake() => eventUIControl.DayTurned += ShowTheNewDay;
+
     protected override void OnEnable()
     {
         eventUIControl.DisableSpinNoti();
@@ -126,7 +128,21 @@ public sealed class SpinControl : Component
         if (timeAdsText.Object.ActiveSelf && Clock.Frame % RefreshFrames == 0) timeAdsText.Text = "Time Refresh: " + DayWindow.Countdown(DayWindow.Now.Date.AddDays(1) - DayWindow.Now);
     }
 
-    protected override void OnDestroy() => LandTurning();
+    protected override void OnDestroy()
+    {
+        if (eventUIControl.Exists()) eventUIControl.DayTurned -= ShowTheNewDay;
+        LandTurning();
+    }
+
+    // The day's prizes, ticket and video spins, as the wheel shows them when it opens.
+    private void ShowTheNewDay()
+    {
+        foreach (var segment in deco.GetAllInChildren<SpinElement>(includeInactive: true)) segment.Show();
+        if (!Object.ActiveInHierarchy) return;
+        eventUIControl.DisableSpinNoti();
+        RefreshTexts();
+        InterableBtn(!isSpinning);
+    }
 
     protected override void OnQuit() => LandTurning();
 

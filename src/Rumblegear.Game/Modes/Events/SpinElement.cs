@@ -10,6 +10,12 @@ public sealed class SpinElement : Component
     protected override void OnStart()
     {
         Object.LocalAngles = new Vector3(0, 0, -SpinControl.SegmentDegrees * Object.SiblingIndex);
+        Show();
+    }
+
+    /// <summary>Today's prize of the segment.</summary>
+    public void Show()
+    {
         var record = RuntimeStorage.spinData;
         switch (rewardType)
         {
