@@ -45,14 +45,6 @@ public static class AtomicFile
         return kept;
     }
 
-    /// <summary>Deletes a file and makes its going last, so that a start after a power cut does not find it again.</summary>
-    public static void Delete(string path)
-    {
-        if (!Disk.Exists(path)) return;
-        Disk.Delete(path);
-        Disk.FlushFolder(FolderOf(path));
-    }
-
     /// <summary>Deletes a file if the disk lets it, as a tidy-up after a failure that has been reported already.</summary>
     public static void TryDelete(string path)
     {

@@ -32,7 +32,7 @@ public static class SaveWriter
     // every file of every hand-over up to journalCovers that is not in place yet.
     private static Dictionary<string, byte[]?> waiting = new(StringComparer.Ordinal);
     private static Dictionary<string, byte[]?>? writing;
-    private static long handed, writingUpTo, journalCovers;
+    private static long handed, journalCovers;
     private static bool journalStands, held, failing, abandoned;
     private static string folder = "";
     private static string? failedFile;
@@ -69,15 +69,6 @@ public static class SaveWriter
             foreach (var path in waiting.Keys)
                 if (path == file || Path.GetFileName(path) == file) return true;
             return false;
-        }
-    }
-
-    /// <summary>True while nothing handed over waits to be written.</summary>
-    public static bool IsIdle
-    {
-        get
-        {
-            lock (gate) return waiting.Count == 0 && writing is null;
         }
     }
 
@@ -248,7 +239,7 @@ public static class SaveWriter
         lock (gate)
         {
             waiting = new(StringComparer.Ordinal);
-            (handed, writingUpTo, journalCovers) = (0, 0, 0);
+            (handed, journalCovers) = (0, 0);
             (journalStands, held, failing, failedFile) = (false, false, false, null);
             notes.Clear();
             unwritable.Clear();
@@ -318,7 +309,6 @@ public static class SaveWriter
             upTo = handed;
             if (waiting.Count == 0 || held || abandoned || folder == "") return false;
             writing = waiting;
-            writingUpTo = handed;
             waiting = new(StringComparer.Ordinal);
             return true;
         }
