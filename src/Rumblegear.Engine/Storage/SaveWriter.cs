@@ -265,10 +265,11 @@ public static class SaveWriter
             }
 
             Exception? refusal = null;
-            var step = "";
+            var (step, written) = ("", false);
             try
             {
                 Write(files, upTo, ref step);
+                written = true;
             }
             catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
             {
@@ -294,7 +295,7 @@ public static class SaveWriter
                     foreach (var (path, content) in files) waiting.TryAdd(path, content);
                     Fail(step, refusal);
                 }
-                else Recover();
+                else if (written) EndFailure();
 
                 Monitor.PulseAll(gate);
             }
@@ -407,9 +408,8 @@ public static class SaveWriter
 
     private static void SetAside(string path)
     {
-        var kept = FreshFile.FreeAside(path);
-        AtomicFile.Disk.Move(path, kept);
-        Tell(LogLevel.Warning, $"A folder stood at {Path.GetFileName(path)}, and is set aside as {Path.GetFileName(kept)}");
+        var kept = AtomicFile.SetAside(path);
+        lock (gate) Tell(LogLevel.Warning, $"A folder stood at {Path.GetFileName(path)}, and is set aside as {Path.GetFileName(kept)}");
     }
 
     /// <summary>The journal of everything that waits or is being written, on the disk before it returns.</summary>
@@ -483,7 +483,7 @@ public static class SaveWriter
     }
 
     // Under the gate.
-    private static void Recover()
+    private static void EndFailure()
     {
         if (!failing) return;
         Tell(LogLevel.Info, failedFile == Preferences.FileName

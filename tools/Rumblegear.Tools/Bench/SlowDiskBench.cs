@@ -44,9 +44,7 @@ internal static class SlowDiskBench
                 return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             });
             var levelEnd = LevelEnd(run, disk);
-            var settled = Stopwatch.StartNew();
-            SaveWriter.Settle();
-            return new { flushMs = SlowFlushDisk.FlushMs, fight, claim, levelEnd, writerCatchesUpMs = Math.Round(settled.Elapsed.TotalMilliseconds) };
+            return new { flushMs = SlowFlushDisk.FlushMs, fight, claim, levelEnd };
         }
         finally
         {
