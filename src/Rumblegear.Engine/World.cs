@@ -33,6 +33,7 @@ public static class World
         StaticState.Reset();
         setup = newSetup;
         Dice.Seed(newSetup.Seed);
+        if (newSetup.Disk is { } disk) AtomicFile.Disk = disk;
         SaveWriter.Open(newSetup.DataFolder);
 
         // A journal holds what the files should: it is written out before any of them is read.

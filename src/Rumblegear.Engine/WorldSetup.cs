@@ -9,6 +9,9 @@ public sealed record WorldSetup
     public int Seed { get; init; }
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>The disk that every kept file goes through; the machine's own unless a test swaps in one that fails.</summary>
+    public ISaveDisk? Disk { get; init; }
+
     /// <summary>Whether developer panels and keys exist.</summary>
     public bool Developer { get; init; }
 }

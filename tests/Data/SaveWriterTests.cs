@@ -5,7 +5,8 @@ namespace Rumblegear.Tests;
 /// <summary>
 /// The writer's batches as a failing disk and a kill meet them: a batch that a file holds up is joined by the next and
 /// written whole, a journal that cannot be written lets no file of its batch go alone, and a payment is kept through a
-/// kill while the writer is still on its way.
+/// kill while the writer is still on its way, without waiting for the writer's own flushes; a journal that a start cannot
+/// write out is what the game plays from until it is on the disk.
 /// </summary>
 public sealed class SaveWriterTests : GameTest
 {
@@ -99,6 +100,62 @@ public sealed class SaveWriterTests : GameTest
         Assert.Equal(gold + 9, Gold);
     }
 
+    [Theory]
+    [InlineData("its journal")]
+    [InlineData("its files")]
+    public void AClaimWaitsForItsOwnJournalAloneWhileTheWriterFlushes(string writerFlushing)
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(1);
+        Session.SettleSaves = false;
+        var gold = Gold;
+        using var disk = new HeldDisk(Environment.CurrentManagedThreadId, writerFlushing == "its journal");
+        SaveFile.Disk = disk;
+
+        // A save that pays nothing: the writer takes it and stays in its flush.
+        inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
+        Assert.True(disk.Holding.Wait(TimeSpan.FromSeconds(5)), "the writer never reached its flush");
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        Together(() => CurrencySystem.ChangeGold(9, GoldLocation.Campaign));
+        var claimMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        disk.Release();
+
+        Assert.True(claimMs < HeldDisk.HoldMs / 2, $"The claim waited {claimMs:F0} ms for the writer's flush");
+        Session.Restart(kill: true);
+        Assert.Equal(gold + 9, Gold);
+    }
+
+    [Fact]
+    public void AJournalThatTheStartCannotWriteOutIsWhatTheGamePlaysFromUntilItIs()
+    {
+        Session.Run(1);
+        var (gold, weapons) = (Gold, Weapons);
+
+        // A claim's journal reaches the disk and its files do not, as a kill right after it leaves them.
+        SaveFile.Disk = new RefusedWriteDisk(path => !Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal));
+        Together(() =>
+        {
+            CurrencySystem.ChangeGold(1000, GoldLocation.Campaign);
+            inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
+        });
+        Session.Restart(kill: true, disk: new ReadOnlyDisk());
+
+        Assert.Equal((gold + 1000, weapons + 3), (Gold, Weapons));
+        Assert.True(SaveHealth.IsFailing);
+        Assert.DoesNotContain(Session.LogLines, line => line.StartsWith("Finished", StringComparison.Ordinal));
+
+        // A save that pays nothing, while the folder still refuses it, builds on the journal's gold.
+        CurrencySystem.ChangeGold(7, GoldLocation.Campaign);
+        Session.Run(0.5f);
+        SaveFile.Disk = new LocalDisk();
+        Assert.True(Session.RunUntil(() => !SaveHealth.IsFailing, 15));
+        Assert.Contains(Session.LogLines, line => line.StartsWith("Finished", StringComparison.Ordinal) && line.EndsWith("save writes that a stop had cut short"));
+        Assert.False(File.Exists(Path.Combine(Session.DataFolder, SaveJournal.FileName)));
+
+        Session.Restart(kill: true);
+        Assert.Equal((gold + 1007, weapons + 3), (Gold, Weapons));
+    }
+
     [Fact]
     public void AChestsOpeningAndTheQuestProgressItMakesReachTheDiskInOneJournal()
     {
@@ -173,5 +230,59 @@ public sealed class SaveWriterTests : GameTest
         public void FlushFolder(string folder) => disk.FlushFolder(folder);
 
         public void FlushFiles(string folder, IReadOnlyCollection<string> paths) => disk.FlushFiles(folder, paths);
+    }
+
+    /// <summary>
+    /// The machine's disk, on which the writer's thread, once it flushes the chosen step (its journal or a batch's files),
+    /// stays there until released or a while has passed; the frame's thread is never held.
+    /// </summary>
+    private sealed class HeldDisk(int frameThread, bool holdJournal) : ISaveDisk, IDisposable
+    {
+        public const int HoldMs = 3000;
+
+        private readonly LocalDisk disk = new();
+        private readonly ManualResetEventSlim released = new();
+        private int held;
+
+        public ManualResetEventSlim Holding { get; } = new();
+
+        public void Release() => released.Set();
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public byte[] Read(string path) => disk.Read(path);
+
+        public void Write(string path, byte[] content, bool flush)
+        {
+            if (flush && holdJournal && Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)) Hold();
+            disk.Write(path, content, flush);
+        }
+
+        public void Move(string from, string to) => disk.Move(from, to);
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public void FlushFolder(string folder) => disk.FlushFolder(folder);
+
+        public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
+        {
+            if (!holdJournal) Hold();
+            disk.FlushFiles(folder, paths);
+        }
+
+        public void Dispose()
+        {
+            released.Set();
+            released.Dispose();
+            Holding.Dispose();
+        }
+
+        // Only the writer's first flush is held, and never for good, so that a writer still held lets the test end.
+        private void Hold()
+        {
+            if (Environment.CurrentManagedThreadId == frameThread || Interlocked.Exchange(ref held, 1) == 1) return;
+            Holding.Set();
+            released.Wait(HoldMs);
+        }
     }
 }

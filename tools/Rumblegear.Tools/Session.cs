@@ -99,13 +99,13 @@ public sealed class Session : IDisposable
 
     /// <summary>
     /// Closes the game, or kills it, and starts it again on the same data folder with no scene loaded; as a developer
-    /// run, or not, when that is given.
+    /// run, or not, when that is given; on the machine's disk, or on <paramref name="disk"/> from the start on.
     /// </summary>
-    public void Restart(bool kill = false, bool? developer = null)
+    public void Restart(bool kill = false, bool? developer = null, ISaveDisk? disk = null)
     {
         Calendar = new SimulatedCalendar(Calendar.UtcNow);
         if (kill) World.Abandon();
-        GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1, Developer = developer ?? setup.Developer });
+        GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1, Developer = developer ?? setup.Developer, Disk = disk });
         if (SettleSaves) SaveWriter.Settle();
     }
 

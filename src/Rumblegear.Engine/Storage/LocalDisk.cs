@@ -27,9 +27,10 @@ public sealed class LocalDisk : ISaveDisk
 
     public void FlushFolder(string folder) => NativeFiles.FlushFolder(folder);
 
+    // File by file, never the whole file system: a flush of every program's data there would make the game wait for a
+    // large unrelated write.
     public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
     {
-        if (NativeFiles.TrySyncFileSystem(folder)) return;
         foreach (var path in paths) FlushFile(path);
         FlushFolder(folder);
     }

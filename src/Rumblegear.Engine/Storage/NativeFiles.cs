@@ -45,13 +45,6 @@ internal static class NativeFiles
 
     private const int AlreadyThere = 17;
 
-    // statfs(2): the kind of file system comes first, as a word of the processor's size, whose low half is read.
-    private const int FileSystemStatusBytes = 256;
-
-    // Disk file systems whose syncfs(2) returns only once all their data and names are on the disk: ext2 to 4, XFS,
-    // Btrfs, F2FS, and the overlays over them; and memory, which has nothing to flush.
-    private static readonly HashSet<uint> SyncingKinds = [0xEF53, 0x58465342, 0x9123683E, 0xF2F52010, 0x794C7630, 0x01021994];
-
     private const int NotImplemented = 38;
     private const int WouldBlock = 11;
     private const int InvalidArgument = 22;
@@ -195,23 +188,6 @@ internal static class NativeFiles
         if (fsync(descriptor) < 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument) throw Refusal(error);
     }
 
-    /// <summary>
-    /// Flushes every file and name of the folder's file system in one call, where that system is known to make it all
-    /// last so; false elsewhere (a file system in user space or on the network may pass the call over), for the caller
-    /// to flush file by file.
-    /// </summary>
-    public static bool TrySyncFileSystem(string folder)
-    {
-        if (!OperatingSystem.IsLinux()) return false;
-        var descriptor = open(folder, Plain | OpenFolderOnly);
-        if (descriptor < 0) throw Refusal(Marshal.GetLastPInvokeError());
-        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var status = new byte[FileSystemStatusBytes];
-        if (fstatfs(descriptor, status) < 0 || !SyncingKinds.Contains(BitConverter.ToUInt32(status, 0))) return false;
-        if (syncfs(descriptor) < 0) throw Refusal(Marshal.GetLastPInvokeError());
-        return true;
-    }
-
     /// <summary>Whether a regular file, not a link to one, stands at the path; on other systems, any file that is no link.</summary>
     public static bool IsRegular(string path)
     {
@@ -300,12 +276,6 @@ internal static class NativeFiles
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int fsync(int descriptor);
-
-    [DllImport("libc", EntryPoint = "fstatfs", SetLastError = true)]
-    private static extern int fstatfs(int descriptor, [Out] byte[] status);
-
-    [DllImport("libc", EntryPoint = "syncfs", SetLastError = true)]
-    private static extern int syncfs(int descriptor);
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

@@ -130,6 +130,14 @@ public static class Preferences
     internal static void Load(string folder)
     {
         path = Path.Combine(folder, FileName);
+
+        // Values the writer holds and the disk does not yet are the newer.
+        if (SaveWriter.TryPending(path, out var pending) && pending is not null && TryLoad(FileName, () => pending))
+        {
+            lastHanded = pending;
+            return;
+        }
+
         var copy = path + CopySuffix;
         var stands = AtomicFile.Disk.Exists(path);
         if (stands ? TryLoad(path) : !AtomicFile.Disk.Exists(copy)) return;
@@ -148,12 +156,14 @@ public static class Preferences
         Log.Error("The preferences start afresh");
     }
 
-    private static bool TryLoad(string file)
+    // Settings and counters take a few kilobytes; a file far bigger is refused before it is held in memory.
+    private static bool TryLoad(string file) => TryLoad(file, () => StoredFile.Read(file, MostBytes));
+
+    private static bool TryLoad(string file, Func<byte[]> read)
     {
         try
         {
-            // Settings and counters take a few kilobytes; a file far bigger is refused before it is held in memory.
-            using var document = JsonDocument.Parse(StoredFile.Read(file, MostBytes));
+            using var document = JsonDocument.Parse(read());
             foreach (var entry in document.RootElement.EnumerateObject())
                 if (Decode(entry) is { } value) values[entry.Name] = value;
             return true;

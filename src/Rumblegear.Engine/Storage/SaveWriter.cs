@@ -18,8 +18,12 @@ public static class SaveWriter
 
     private static readonly object gate = new();
 
-    // One step on the disk at a time, the frame's journal of a payment or the writer's own.
-    private static readonly object diskGate = new();
+    // What stands at the journal's place, and whether it goes: a payment's journal and the writer's own move in and out
+    // under it, and never wait for each other's flushes.
+    private static readonly object journalGate = new();
+
+    // Each writes its journal beside the place, so that the frame's and the writer's never meet in one file.
+    private const string PaidSuffix = ".paid";
 
     private static readonly Queue<(LogLevel Level, string Text)> notes = new();
 
@@ -29,11 +33,16 @@ public static class SaveWriter
     private static Thread? thread;
 
     // All below under the gate. A batch is numbered by the last hand-over merged into it; the journal on the disk holds
-    // every file of every hand-over up to journalCovers that is not in place yet.
+    // every file of every hand-over up to journalCovers that is not in place yet (0: none stands), and a flush of the
+    // folder has made its name last up to journalKept. A journal's deletion counts in journalsGone, so that a flush that
+    // began before it claims nothing of the next journal.
     private static Dictionary<string, byte[]?> waiting = new(StringComparer.Ordinal);
     private static Dictionary<string, byte[]?>? writing;
-    private static long handed, journalCovers;
-    private static bool journalStands, held, failing, abandoned;
+    private static long handed, journalCovers, journalKept, journalsGone;
+    private static bool held, failing, abandoned;
+
+    // What a start found in a journal and could not write out yet: told once it is on the disk.
+    private static (long UpTo, int Count)? recovering;
     private static string folder = "";
     private static string? failedFile;
 
@@ -72,6 +81,21 @@ public static class SaveWriter
         }
     }
 
+    /// <summary>
+    /// The bytes last handed over for the file that the disk may not hold yet, as a read of it must find them: null
+    /// content when it is to be deleted. False when nothing of it waits.
+    /// </summary>
+    public static bool TryPending(string path, out byte[]? content)
+    {
+        lock (gate)
+        {
+            if (waiting.TryGetValue(path, out content)) return true;
+            if (writing is not null && writing.TryGetValue(path, out content)) return true;
+            content = null;
+            return false;
+        }
+    }
+
     private static string JournalPath => Path.Combine(folder, JournalName);
 
     /// <summary>Starts writing into the data folder; a journal found there is the caller's to hand over as <paramref name="found"/>.</summary>
@@ -84,7 +108,7 @@ public static class SaveWriter
             if (found is not null)
             {
                 Merge(found);
-                (journalStands, journalCovers) = (true, handed);
+                (journalCovers, journalKept, recovering) = (handed, handed, (handed, found.Count));
             }
         }
 
@@ -113,9 +137,15 @@ public static class SaveWriter
                 return false;
             }
 
+            // Until its files are on the disk, the journal is what the game plays from: a read finds them waiting here.
             Open(dataFolder, entries.ToDictionary(entry => Path.Combine(dataFolder, entry.Key), entry => entry.Value));
             Settle();
-            Log.Info($"Finished {entries.Count} save writes that a stop had cut short");
+            lock (gate)
+            {
+                if (recovering is not null) Tell(LogLevel.Warning, $"{entries.Count} save writes that a stop had cut short wait for the disk, which refuses them");
+            }
+
+            Pump();
             return entries.ContainsKey(Preferences.FileName);
         }
         catch (InvalidDataException exception)
@@ -152,7 +182,7 @@ public static class SaveWriter
     {
         if (files.Count == 0) return true;
         lock (gate) Merge(files);
-        var kept = TryWriteJournal(out var refusal);
+        var kept = TryKeepJournal(JournalPath + PaidSuffix + AtomicFile.AsideSuffix, out var refusal);
         if (!kept)
         {
             lock (gate) Fail(Named(files), refusal!);
@@ -239,8 +269,8 @@ public static class SaveWriter
         lock (gate)
         {
             waiting = new(StringComparer.Ordinal);
-            (handed, journalCovers) = (0, 0);
-            (journalStands, held, failing, failedFile) = (false, false, false, null);
+            (handed, journalCovers, journalKept, recovering) = (0, 0, 0, null);
+            (held, failing, failedFile) = (false, false, null);
             notes.Clear();
             unwritable.Clear();
             folder = "";
@@ -295,7 +325,15 @@ public static class SaveWriter
                     foreach (var (path, content) in files) waiting.TryAdd(path, content);
                     Fail(step, refusal);
                 }
-                else if (written) EndFailure();
+                else if (written)
+                {
+                    EndFailure();
+                    if (recovering is { } found && upTo >= found.UpTo)
+                    {
+                        Tell(LogLevel.Info, $"Finished {found.Count} save writes that a stop had cut short");
+                        recovering = null;
+                    }
+                }
 
                 Monitor.PulseAll(gate);
             }
@@ -318,11 +356,12 @@ public static class SaveWriter
     private static void Write(Dictionary<string, byte[]?> files, long upTo, ref string step)
     {
         step = Named(files);
-        bool covered;
-        lock (gate) covered = journalStands && journalCovers >= upTo;
-        if (!covered && !TryWriteJournal(out var refusal)) throw refusal!;
+        bool kept;
+        lock (gate) kept = journalKept >= upTo;
+        if (!kept && !TryKeepJournal(JournalPath + AtomicFile.AsideSuffix, out var refusal)) throw refusal!;
 
         // Unflushed: until the flush below, the journal stands for every one of them.
+        var placed = new List<string>(files.Count);
         foreach (var (path, content) in files)
         {
             step = Path.GetFileName(path);
@@ -331,17 +370,14 @@ public static class SaveWriter
                 if (abandoned) throw new OperationCanceledException();
             }
 
-            lock (diskGate)
-            {
-                if (content is null) Remove(path);
-                else Place(path, content);
-            }
+            if (content is null) Remove(path);
+            else if (Place(path, content)) placed.Add(path);
         }
 
         step = Named(files);
-        lock (diskGate)
+        AtomicFile.Disk.FlushFiles(folder, placed);
+        lock (journalGate)
         {
-            AtomicFile.Disk.FlushFiles(folder, [.. files.Keys]);
             lock (gate)
             {
                 // A payment since then wrote a journal that holds files still waiting: it stays for them.
@@ -351,7 +387,7 @@ public static class SaveWriter
             // Unflushed: a journal that comes back holds only what its files already hold, and the next journal
             // replaces it before any of them changes again.
             if (AtomicFile.Disk.Exists(JournalPath)) AtomicFile.Disk.Delete(JournalPath);
-            lock (gate) journalStands = false;
+            lock (gate) (journalCovers, journalKept, journalsGone) = (0, 0, journalsGone + 1);
         }
     }
 
@@ -359,19 +395,19 @@ public static class SaveWriter
     {
         try
         {
-            lock (diskGate)
+            lock (journalGate)
             {
                 if (AtomicFile.Disk.Exists(JournalPath)) AtomicFile.SetAside(JournalPath);
+                lock (gate) (journalCovers, journalKept, journalsGone) = (0, 0, journalsGone + 1);
             }
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
         }
-
-        lock (gate) journalStands = false;
     }
 
-    private static void Place(string path, byte[] content)
+    // False for a file that the folder cannot take by its name, which is told instead.
+    private static bool Place(string path, byte[] content)
     {
         var aside = path + AtomicFile.AsideSuffix;
         try
@@ -379,6 +415,7 @@ public static class SaveWriter
             AtomicFile.Disk.Write(aside, content, flush: false);
             if (FreshFile.IsFolder(path)) SetAside(path);
             AtomicFile.Disk.Move(aside, path);
+            return true;
         }
         catch (PathTooLongException exception)
         {
@@ -388,10 +425,12 @@ public static class SaveWriter
             var name = Path.GetFileName(path);
             lock (gate)
             {
-                if (!unwritable.Add(path)) return;
+                if (!unwritable.Add(path)) return false;
                 if (copy) Tell(LogLevel.Warning, $"Could not keep a copy of the save file {name[..^Preferences.CopySuffix.Length]}: {exception.Message}");
                 else Tell(LogLevel.Error, $"Could not write the save file {name}, so progress is not being saved: {exception.Message}");
             }
+
+            return false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
@@ -412,35 +451,71 @@ public static class SaveWriter
         lock (gate) Tell(LogLevel.Warning, $"A folder stood at {Path.GetFileName(path)}, and is set aside as {Path.GetFileName(kept)}");
     }
 
-    /// <summary>The journal of everything that waits or is being written, on the disk before it returns.</summary>
-    private static bool TryWriteJournal(out Exception? refusal)
+    /// <summary>
+    /// Returns once a journal of everything that waits or is being written stands at its place and would survive a power
+    /// cut. It is written beside the place and flushed; it moves in only if what stands there holds less, and a flush of
+    /// the folder then makes the name last. Only the moving in waits for the other side, never a flush.
+    /// </summary>
+    private static bool TryKeepJournal(string aside, out Exception? refusal)
     {
         refusal = null;
-        lock (diskGate)
+        Dictionary<string, byte[]?> files;
+        long upTo;
+        lock (gate)
         {
-            Dictionary<string, byte[]?> files;
-            long upTo;
+            if (folder == "") return true;
+            files = new(waiting, StringComparer.Ordinal);
+            if (writing is not null)
+                foreach (var (path, content) in writing) files.TryAdd(path, content);
+            upTo = handed;
+        }
+
+        var moved = false;
+        try
+        {
+            bool covered;
+            lock (gate) covered = journalCovers >= upTo;
+            if (!covered) AtomicFile.Disk.Write(aside, SaveJournalFile.Encode(files), flush: true);
+            long stands, gone;
+            lock (journalGate)
+            {
+                lock (gate) covered = journalCovers >= upTo;
+                if (covered) AtomicFile.TryDelete(aside);
+                else
+                {
+                    // A file moves over a file or a link, which is replaced and never followed, but not over a folder.
+                    if (FreshFile.IsFolder(JournalPath)) AtomicFile.SetAside(JournalPath);
+                    AtomicFile.Disk.Move(aside, JournalPath);
+                    moved = true;
+                }
+
+                lock (gate)
+                {
+                    if (!covered) journalCovers = upTo;
+                    (stands, gone) = (journalCovers, journalsGone);
+                }
+            }
+
+            AtomicFile.Disk.FlushFolder(folder);
             lock (gate)
             {
-                if (folder == "") return true;
-                files = new(waiting, StringComparer.Ordinal);
-                if (writing is not null)
-                    foreach (var (path, content) in writing) files.TryAdd(path, content);
-                upTo = handed;
+                if (gone == journalsGone) journalKept = Math.Max(journalKept, stands);
             }
 
-            try
-            {
-                AtomicFile.Write(JournalPath, SaveJournalFile.Encode(files));
-            }
-            catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-            {
-                refusal = exception;
-                return false;
-            }
-
-            lock (gate) (journalStands, journalCovers) = (true, upTo);
             return true;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            // A full disk leaves the file made but empty; what stands at the place stays. A journal whose name may not
+            // last is written again whole, not only flushed again.
+            AtomicFile.TryDelete(aside);
+            lock (gate)
+            {
+                if (moved && journalCovers == upTo) journalCovers = journalKept;
+            }
+
+            refusal = exception;
+            return false;
         }
     }
 

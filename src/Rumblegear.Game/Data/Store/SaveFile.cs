@@ -27,6 +27,21 @@ public static class SaveFile
     /// <exception cref="UnreadableFileException">The system refused to read the file or its copy, which are left as they are.</exception>
     public static T? Load<T>(string path, Func<byte[], T> decode) where T : class
     {
+        // The writer may hold newer bytes than the disk, such as a journal's that a disk refusing writes keeps waiting:
+        // those are what the game plays from, and what a later save builds on.
+        if (SaveWriter.TryPending(path, out var pending))
+        {
+            if (pending is null) return null;
+            try
+            {
+                return decode(pending);
+            }
+            catch (InvalidDataException exception)
+            {
+                Log.Error($"The save file {Path.GetFileName(path)} waiting to be written is unreadable: {exception.Message}");
+            }
+        }
+
         var stands = Disk.Exists(path);
         if (stands && TryLoad(path, decode, out var content) is { } value)
         {
