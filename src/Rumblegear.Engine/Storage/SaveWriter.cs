@@ -41,6 +41,9 @@ public static class SaveWriter
     private static long handed, journalCovers, journalKept, journalsGone;
     private static bool held, failing, abandoned;
 
+    // When the oldest hand-over of the batch being written, and of those waiting, came: a timestamp, or 0 for none.
+    private static long writingSince, waitingSince;
+
     // What a start found in a journal and could not write out yet: told once it is on the disk.
     private static (long UpTo, int Count)? recovering;
     private static string folder = "";
@@ -59,6 +62,19 @@ public static class SaveWriter
                 foreach (var path in unwritable)
                     if (!path.EndsWith(Preferences.CopySuffix, StringComparison.Ordinal)) return true;
                 return false;
+            }
+        }
+    }
+
+    /// <summary>How long the oldest save handed over has waited for the disk to hold it; zero when it holds them all.</summary>
+    public static TimeSpan Lag
+    {
+        get
+        {
+            lock (gate)
+            {
+                var since = writingSince == 0 ? waitingSince : waitingSince == 0 ? writingSince : Math.Min(writingSince, waitingSince);
+                return since == 0 ? TimeSpan.Zero : System.Diagnostics.Stopwatch.GetElapsedTime(since);
             }
         }
     }
@@ -241,6 +257,7 @@ public static class SaveWriter
         {
             abandoned = true;
             waiting.Clear();
+            waitingSince = 0;
             while (writing is not null) Monitor.Wait(gate);
         }
     }
@@ -318,11 +335,13 @@ public static class SaveWriter
 
             lock (gate)
             {
-                writing = null;
+                var since = writingSince;
+                (writing, writingSince) = (null, 0);
                 if (refusal is not null)
                 {
                     // Joined by the saves that came meanwhile, which are newer.
                     foreach (var (path, content) in files) waiting.TryAdd(path, content);
+                    waitingSince = since;
                     Fail(step, refusal);
                 }
                 else if (written)
@@ -349,6 +368,7 @@ public static class SaveWriter
             if (waiting.Count == 0 || held || abandoned || folder == "") return false;
             writing = waiting;
             waiting = new(StringComparer.Ordinal);
+            (writingSince, waitingSince) = (waitingSince, 0);
             return true;
         }
     }
@@ -524,6 +544,7 @@ public static class SaveWriter
     {
         if (abandoned) return;
         foreach (var (path, content) in files) waiting[path] = content;
+        if (waitingSince == 0) waitingSince = System.Diagnostics.Stopwatch.GetTimestamp();
         handed++;
 
         // A later save tries a failed one again at once, as a disk that had filled up may have room now.

@@ -15,11 +15,14 @@ internal static class BenchVerb
     {
         Option<int> monsters = new("--monsters") { DefaultValueFactory = _ => 50 };
         Option<int?> inventory = new("--inventory") { Description = "Times the garage instead, scrolling through this many items." };
-        Command verb = new("bench", "Times a fixed fight. With --window, drawing is timed too.") { monsters, inventory };
+        Option<int?> claims = new("--claims") { Description = "Times this many claims instead, made at home while the writer is busy; fails when one waits for more than its own flushes." };
+        Option<int> flushMs = new("--flush-ms") { Description = "With --claims: how long each flush takes; 0 leaves the disk as it is.", DefaultValueFactory = _ => 200 };
+        Command verb = new("bench", "Times a fixed fight. With --window, drawing is timed too.") { monsters, inventory, claims, flushMs };
         verb.SetAction(flags =>
         {
             using var run = new ToolRun(flags);
             if (flags.GetValue(inventory) is { } items) return InventoryBench.Run(run, items);
+            if (flags.GetValue(claims) is { } count) return ClaimsBench.Run(run, count, flags.GetValue(flushMs));
             SetUp(run.Session, flags.GetValue(monsters));
             for (var frame = 0; frame < WarmUpFrames; frame++) Play(run, frame);
 
