@@ -67,4 +67,16 @@ public sealed class PopupTests : MenuTest
         BuyEnergyController.Instance.BuyEngeryWithGem();
         Assert.Equal((100, gemsLeft), (CurrencySystem.GetCurrency(CurrencyType.ENERGY), CurrencySystem.GetCurrency(CurrencyType.GEM)));
     }
+
+    [Fact]
+    public void EnergyOfferSaysTheTankItRefillsToAsTheVipLevelRaisesIt()
+    {
+        Session.Open(nameof(MenuShowcase));
+        BuyEnergyController.Instance.OpenPopupBuyEnergy();
+        Session.Run(0.5f);
+        Assert.True(Eyes.Sees("One point comes back every 3 minutes, up to 100."), Eyes.Describe());
+        Vip.IncreaseVipPoint(Vip.Thresholds[3]);
+        Session.Run(0.2f);
+        Assert.True(Eyes.Sees("One point comes back every 3 minutes, up to 120."), Eyes.Describe());
+    }
 }

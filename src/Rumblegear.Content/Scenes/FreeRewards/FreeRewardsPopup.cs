@@ -35,13 +35,13 @@ public static class FreeRewardsPopup
 
     private static void AddPlayTime(ColumnLayout body)
     {
-        var panel = body.AddColumn(12).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Card)).Sized(0, 430).Named("Play time");
+        var panel = body.AddColumn(12).Padded(new Insets(28, 18, 28, 26)).On(Plates.Panel(Palette.Card)).Sized(0, 500).Named("Play time");
         var heading = panel.AddRow(12).Sized(0, 60);
         heading.AddTitle("PLAY-TIME REWARD", 40).Aligned(Align.Left).Flexible();
         // It counts up from the last claim, which the hourglass says, unlike the clocks that count down.
         heading.AddQuietText("Saved up", 30).Aligned(Align.Right).Sized(150, 60);
         var (_, time) = heading.AddPill(Icons.Menu("PlayTime"), "", 230);
-        var prizes = panel.AddRow(24).Sized(0, 150);
+        var prizes = panel.AddRow(24).Sized(0, 220);
         var (_, _, gold) = prizes.AddCell(Icons.Gold, 0, 150);
         // Each material's kind is drawn at the claim.
         var (materialCell, _, materials) = prizes.AddCell(RewardIcons.DrawnSpriteOf(RewardType.Material), 0, 150);
@@ -51,8 +51,8 @@ public static class FreeRewardsPopup
         var notes = prizes.AddColumn(4).Flexible();
         var rate = notes.AddTitle("", 38).Colored(Palette.Go).Aligned(Align.Left).Sized(0, 50);
         var lines = new TextFit();
-        notes.AddQuietText("gold every 5 minutes, up to a day", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
-        notes.AddQuietText("one more random material every 6 hours", 30).Aligned(Align.Left).Sized(0, 40).FitsWith = lines;
+        notes.AddQuietText(TimePlayRewardController.GoldCaption, 30).Aligned(Align.Left).Sized(0, 80).FitsWith = lines;
+        notes.AddQuietText(TimePlayRewardController.MaterialCaption, 30).Aligned(Align.Left).Sized(0, 80).FitsWith = lines;
         var countdown = panel.AddText("", 32).Sized(0, 44);
         var buttons = panel.AddRow(24).Sized(0, Controls.ButtonHeight);
         var claim = buttons.AddButton("Claim", Palette.Confirm, fontSize: 46).Sized(340, Controls.ButtonHeight);

@@ -6,7 +6,7 @@ public static class EnergyPopups
     public static void AddTo(Scene scene, Widget parent)
     {
         var offer = new PopupFrame(parent, "Buy energy", "ENERGY");
-        offer.Body.AddText("Every run burns energy.\nOne point comes back every 3 minutes.");
+        var regen = offer.Body.AddText(BuyEnergyController.RegenText);
         var row = offer.Body.AddRow(28).Sized(0, 520);
         var video = AddOffer(row, BuyEnergyController.EnergyForVideo, 170).AddButton("FREE", Palette.Confirm, icon: Icons.Video).Sized(320, 120).Named("Watch video");
         var gems = AddOffer(row, BuyEnergyController.EnergyForGems, 240).AddButton($"{BuyEnergyController.GemPrice}", Palette.Go, icon: Icons.Gem, fontSize: 56)
@@ -18,7 +18,7 @@ public static class EnergyPopups
         var rules = scene.Add(new BuyEnergyController
         {
             popupBuyEnergy = offer.Root, poupBuySuccess = done.Root, enegySprite = Icons.Energy, gemQuantity = amount, gemButton = gems, videoButton = video,
-            tankNote = note,
+            tankNote = note, regenNote = regen,
         });
         offer.ClosedBy(rules.ClosePopupBuyEnergy);
         done.ClosedBy(ok.Clicked = rules.ClosePopupBuyEnergySuccess);

@@ -45,7 +45,7 @@ public static class QuestScreen
         var (track, fill) = left.AddBar(Palette.Go, 56);
         track.Sized(0, 56);
         var points = track.AddTitle("0/50", 36).Stretched();
-        left.AddQuietText("Every 50 points wins the next prize.", 28).Sized(0, 36);
+        left.AddQuietText($"Every {QuestData.PointsPerMilestone} points wins the next prize, up to {QuestMilestones.PerDay} a day.", 28).Sized(0, 36);
         var cell = panel.AddImage(Plates.Cell(Palette.Rarities[3])).Sized(150, 150).Named("Next prize");
         cell.AddRays(Palette.Go.WithAlpha(0.5f), 260).Object.SiblingIndex = 0;
         var prize = cell.AddIcon(Icons.Gold, 100).Pinned(Align.Center, 0, 10);

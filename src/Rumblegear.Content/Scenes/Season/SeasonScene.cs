@@ -151,8 +151,8 @@ public sealed class SeasonScene : IContentSource
     {
         var frame = new PopupFrame(parent, "Pass", "SEASON PASS", 880, Palette.Premium);
         frame.AddPrize(Icons.Menu("Season"), 240, Palette.Premium);
-        frame.Body.AddText("Every level of the season pays a second, bigger reward.\nThose of the levels already reached wait on the track:\nclaim each one there.", 36);
-        frame.Body.AddQuietText("Lasts until the season ends.", 32).Sized(0, 44);
+        frame.Body.AddText("Every level of the season pays\na second, bigger reward.\nThose of the levels already reached\nwait on the track until the season ends:\nclaim each one there.", 36);
+        frame.Body.AddQuietText("The pass lasts until the season ends.", 32).Sized(0, 44);
         var buy = frame.Body.AddButton("Get the pass", Palette.Go, fontSize: 50).Sized(480, 130);
         return (frame.AsPopup(), buy);
     }

@@ -64,7 +64,7 @@ internal static class ShopChests
             2 => "More gold, a good chance of gems, and three more prizes.",
             _ => "The most gold, gems half the time, and four more prizes of higher rarity.",
         }, 38);
-        frame.Body.AddQuietText($"Opens every {cooldown} minutes. Once opened, a free one comes every {freeEvery / 60} hours.", 32);
+        frame.Body.AddQuietText($"Opens every {cooldown} minutes. Once opened, a free one comes every {freeEvery / 60} hours: time away from the shop brings one at most.", 32);
         frame.Body.AddButton("OK", Palette.Go, close, fontSize: 52).Sized(360, 132);
         return frame.Root;
     }

@@ -1,8 +1,8 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// The play-time reward: gold for every five minutes since the last claim, by the campaign level, for up to a day, and
-/// more materials every six hours. It can be claimed after three hours, or tripled by a video.
+/// The play-time reward: gold for every five minutes since the last claim, by the campaign level, for up to a day and
+/// 2,500 gold, and more materials every six hours, up to three. It can be claimed after three hours, or tripled by a video.
 /// </summary>
 public sealed class TimePlayRewardController : Singleton<TimePlayRewardController>
 {
@@ -17,6 +17,11 @@ public sealed class TimePlayRewardController : Singleton<TimePlayRewardControlle
     public int timeCanReceiveReward = 180;
     public int numOfMaterial = 1;
     public int goldReceive;
+
+    /// <summary>The words after the level's gold: the time and the gold at which the gold stops, whatever the level.</summary>
+    public static string GoldCaption => $"gold every {MinutesPerGoldStep} minutes,\nup to a day and {MostGold:N0} gold";
+
+    public static string MaterialCaption => $"one more random material\nevery {MinutesPerMaterial / 60} hours, up to {MostMaterials}";
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 

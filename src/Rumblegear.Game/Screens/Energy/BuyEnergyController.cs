@@ -13,7 +13,12 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
     /// <summary>Says how much the tank still takes when the larger offer would not fit whole.</summary>
     public required Label tankNote;
 
+    /// <summary>Says how energy comes back, up to the tank of the VIP level of the moment.</summary>
+    public required Label regenNote;
+
     private int noteRoom = -1;
+
+    public static string RegenText => $"Every run burns energy.\n{GetEnergyController.RegenNote}";
 
     /// <summary>What the tank takes before it reaches its cap.</summary>
     public static int Room => Math.Max(CurrencySystem.EnergyCap - CurrencySystem.GetCurrency(CurrencyType.ENERGY), 0);
@@ -78,6 +83,7 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
     {
         if (!popupBuyEnergy.ActiveSelf) return;
         gemButton.Interactable = videoButton.Interactable = !GetEnergyController.IsFull;
+        regenNote.Text = RegenText;
         if (Room == noteRoom) return;
         noteRoom = Room;
         var note = TankNote(EnergyForGems);

@@ -8,6 +8,9 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
 
     public required Label timeEnergyCountDown;
 
+    /// <summary>How energy comes back, with the tank at which it stops, which a VIP level can raise.</summary>
+    public static string RegenNote => $"One point comes back every {timeRegenEnergy.TotalMinutes} minutes,\nup to {CurrencySystem.EnergyCap}.";
+
     public static bool IsFull => CurrencySystem.GetCurrency(CurrencyType.ENERGY) >= CurrencySystem.EnergyCap;
 
     public void AddEnergy(int energy) => CurrencySystem.ChangeEnergy(energy);
