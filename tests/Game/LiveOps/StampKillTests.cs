@@ -1,0 +1,51 @@
+using static Rumblegear.Game.RuntimeStorage;
+
+namespace Rumblegear.Tests;
+
+/// <summary>
+/// Time that pays (energy that comes back, a new day's ticket and quests) is stored with what it pays: killed at any
+/// moment, the next start holds both, or neither and then pays the same time again; never the time without its pay,
+/// nor the pay without its time.
+/// </summary>
+public sealed class StampKillTests : GameTest
+{
+    private static string Energy() => $"energy {CurrencySystem.GetCurrency(CurrencyType.ENERGY)}";
+
+    private static string Day() => $"tickets {spinData.GetTicketNumber()}, day {userData.GetDayPlayed()}, quests {questData.GetQuestNumber()}";
+
+    /// <summary>How to get there, what passes, and what the game must hold once it has.</summary>
+    public static TheoryData<string, string, string, string> Stamps => new()
+    {
+        { "a step at 50 energy", "save fresh\nopen NHome\nbalance energy 50\nwait 1", "clock 9 minutes\nwait 1.5", nameof(Energy) },
+        { "a start after 5 hours away at 0 energy", "save fresh\nopen NHome\nbalance energy 0\nwait 1\nclock 5 hours\nrestart", "open NHome\nwait 1.5", nameof(Energy) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stamps))]
+    public void TimeThatPaysKilledAtAnyMomentIsPaidOnce(string what, string setUp, string passes, string stateName)
+    {
+        Func<string> state = stateName == nameof(Energy) ? Energy : Day;
+        var runner = new ScriptRunner(Session);
+        runner.Play(setUp);
+        var before = state();
+        var disk = new SnapshotDisk(Session.DataFolder);
+        SaveFile.Disk = disk;
+        runner.Play(passes);
+        SaveFile.Disk = new LocalDisk();
+        var paid = state();
+        Assert.NotEqual(before, paid);
+
+        // Every start is set to the same moment, a little after the time passed, so that it pays no later period.
+        var then = Clock.Now;
+        var moments = disk.Snapshots.ToList();
+        Assert.True(moments.Count > 2, $"{what}: too few disk changes to prove anything");
+        foreach (var (moment, files) in moments.Index())
+        {
+            Session.StartOn(files);
+            Session.Calendar.Move(then - Clock.Now);
+            Session.Open("NHome");
+            Session.Run(1.5f);
+            Assert.True(state() == paid, $"{what}, killed at moment {moment} of {moments.Count}: {state()} instead of {paid}");
+        }
+    }
+}
