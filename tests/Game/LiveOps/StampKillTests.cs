@@ -18,6 +18,7 @@ public sealed class StampKillTests : GameTest
     {
         { "a step at 50 energy", "save fresh\nopen NHome\nbalance energy 50\nwait 1", "clock 9 minutes\nwait 1.5", nameof(Energy) },
         { "a start after 5 hours away at 0 energy", "save fresh\nopen NHome\nbalance energy 0\nwait 1\nclock 5 hours\nrestart", "open NHome\nwait 1.5", nameof(Energy) },
+        { "a start on a new day", "save fresh\nlevel 10\nopen NHome\nwait 1\nclock 1 days\nrestart", "open NHome\nwait 1.5", nameof(Day) },
     };
 
     [Theory]
