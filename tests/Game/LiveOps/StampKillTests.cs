@@ -49,4 +49,30 @@ public sealed class StampKillTests : GameTest
             Assert.True(state() == paid, $"{what}, killed at moment {moment} of {moments.Count}: {state()} instead of {paid}");
         }
     }
+
+    /// <summary>Today's deals, whether their free gift can be had, and whether the video for new deals is used.</summary>
+    private static string Deals() => string.Join(' ', string.Join(',', shopData.GetDailyDeal().Select(deal => $"{deal.rewardName}x{deal.quatity}")),
+        DailyDealController.IsDayOver(DailyDealController.FreeItemKey), !DailyDealController.IsDayOver(DailyDealController.RefreshKey));
+
+    /// <summary>New deals for a video bring a new free gift, and use the day's video: killed at any moment, all of that or none.</summary>
+    [Fact]
+    public void NewDealsForAVideoKilledAtAnyMomentAreWholeOrUndone()
+    {
+        const string watched = "\nexpect-no \"Bonus Break\" 6";
+        var runner = new ScriptRunner(Session);
+        runner.Play("save fresh\npreference first_open_shop 1\nopen NHome\nwait 1\nopen NShop\nclick \"Deals tab\"\nclick \"Free gift video\"" + watched + "\nclick Collect");
+        var before = Deals();
+        var disk = new SnapshotDisk(Session.DataFolder);
+        SaveFile.Disk = disk;
+        runner.Play("click \"New deals\"" + watched + "\nwait 1");
+        SaveFile.Disk = new LocalDisk();
+        var shown = Deals();
+        Assert.NotEqual(before, shown);
+        foreach (var (moment, files) in disk.Snapshots.ToList().Index())
+        {
+            Session.StartOn(files);
+            var held = Deals();
+            Assert.True(held == before || held == shown, $"Killed at moment {moment}: {held}, neither {before} nor {shown}");
+        }
+    }
 }
