@@ -54,25 +54,49 @@ public sealed class StampKillTests : GameTest
     private static string Deals() => string.Join(' ', string.Join(',', shopData.GetDailyDeal().Select(deal => $"{deal.rewardName}x{deal.quatity}")),
         DailyDealController.IsDayOver(DailyDealController.FreeItemKey), !DailyDealController.IsDayOver(DailyDealController.RefreshKey));
 
-    /// <summary>New deals for a video bring a new free gift, and use the day's video: killed at any moment, all of that or none.</summary>
-    [Fact]
-    public void NewDealsForAVideoKilledAtAnyMomentAreWholeOrUndone()
+    /// <summary>A chest's contents and how long its wait has run, which its opening starts again.</summary>
+    private static string Chest() => string.Join(' ', currencyData.GetChestQuantity(ChestType.Chest1), inventoryData.GetItems().Count,
+        CurrencySystem.GetCurrency(CurrencyType.GOLD), CurrencySystem.GetCurrency(CurrencyType.GEM),
+        TimeFromToGoogle.Instance.Now() - currencyData.GetTimeOpenChest(ChestType.Chest1) >= TimeSpan.FromMinutes(15));
+
+    private const string Watched = "\nexpect-no \"Bonus Break\" 6";
+
+    /// <summary>
+    /// What starts a time and pays with it: new deals for a video bring a new free gift and use the day's video; a
+    /// chest's opening starts its wait again.
+    /// </summary>
+    public static TheoryData<string, string, string, string> Starts => new()
     {
-        const string watched = "\nexpect-no \"Bonus Break\" 6";
+        {
+            "new deals for a video", "save fresh\npreference first_open_shop 1\nopen NHome\nwait 1\nopen NShop\nclick \"Deals tab\"\nclick \"Free gift video\"" + Watched + "\nclick Collect",
+            "click \"New deals\"" + Watched + "\nwait 1", nameof(Deals)
+        },
+        {
+            "a chest opened", "save fresh\nopen NHome\nbalance gem 23\nopen NShop\nclick \"Let's go\"\nclick \"Rare chest\"\nclick Buy\nclick \"Bought/OK\"",
+            "click \"Rare chest\"\nwait 5", nameof(Chest)
+        },
+    };
+
+    /// <summary>Killed at any moment, all of it or none.</summary>
+    [Theory]
+    [MemberData(nameof(Starts))]
+    public void ATimeStartedWithWhatItPaysKilledAtAnyMomentIsWholeOrUndone(string what, string setUp, string tap, string stateName)
+    {
+        Func<string> state = stateName == nameof(Deals) ? Deals : Chest;
         var runner = new ScriptRunner(Session);
-        runner.Play("save fresh\npreference first_open_shop 1\nopen NHome\nwait 1\nopen NShop\nclick \"Deals tab\"\nclick \"Free gift video\"" + watched + "\nclick Collect");
-        var before = Deals();
+        runner.Play(setUp);
+        var before = state();
         var disk = new SnapshotDisk(Session.DataFolder);
         SaveFile.Disk = disk;
-        runner.Play("click \"New deals\"" + watched + "\nwait 1");
+        runner.Play(tap);
         SaveFile.Disk = new LocalDisk();
-        var shown = Deals();
+        var shown = state();
         Assert.NotEqual(before, shown);
         foreach (var (moment, files) in disk.Snapshots.ToList().Index())
         {
             Session.StartOn(files);
-            var held = Deals();
-            Assert.True(held == before || held == shown, $"Killed at moment {moment}: {held}, neither {before} nor {shown}");
+            var held = state();
+            Assert.True(held == before || held == shown, $"{what}, killed at moment {moment}: {held}, neither {before} nor {shown}");
         }
     }
 }
