@@ -3,9 +3,9 @@ using static Rumblegear.Game.RuntimeStorage;
 namespace Rumblegear.Tests;
 
 /// <summary>
-/// Time that pays (energy that comes back, a new day's ticket and quests) is stored with what it pays: killed at any
-/// moment, the next start holds both, or neither and then pays the same time again; never the time without its pay,
-/// nor the pay without its time.
+/// A stored time is saved with what it pays or starts (energy that comes back, a new day's ticket and quests, new deals
+/// for a video, a chest's wait): killed at any moment, the next start holds both, or neither and then pays the same
+/// time again; never the time without its pay, nor the pay without its time.
 /// </summary>
 public sealed class StampKillTests : GameTest
 {
