@@ -121,8 +121,13 @@ public sealed class UserData : ICheckedRecord
 
     public int GetDayPlayed() => dayPlayed;
 
-    /// <summary>Renews the quests and the wheel once a day. An incomplete quest list is renewed at once, without counting a day.</summary>
-    public void RefreshNewDay()
+    /// <summary>
+    /// Renews the quests and the wheel once a day. An incomplete quest list is renewed at once, without counting a day.
+    /// The day's stamp is saved with the ticket and the quests it gives, so that a kill never gives them twice.
+    /// </summary>
+    public void RefreshNewDay() => RuntimeStorage.Together(TurnTheDay);
+
+    private void TurnTheDay()
     {
         if (!QuestManager.HasInstance) return;
         if (RuntimeStorage.questData.GetQuestNumber() >= QuestManager.FewestSlots)

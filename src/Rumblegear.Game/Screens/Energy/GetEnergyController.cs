@@ -39,14 +39,32 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
         if (left <= TimeSpan.Zero)
         {
             // What is left over after the last whole period is dropped.
-            TimeFromToGoogle.WriteTimestamp(LastTimeKey, now);
-            Preferences.Save();
             var points = (int)Math.Min((now - last) / timeRegenEnergy, CurrencySystem.EnergyCap);
             Log.Info("engery: " + points);
-            AddEnergy(points);
+            Regain(now, points);
             left = timeRegenEnergy;
         }
 
         timeEnergyCountDown.Text = IsFull ? "Maximum" : $"{left.Minutes}m{left.Seconds}s";
+    }
+
+    /// <summary>
+    /// The stamp and the points it pays reach the disk together, as a payment: a kill keeps both, or neither, and the
+    /// next start then pays the same time again. At the cap the points add nothing, and the stamp saves as any value.
+    /// </summary>
+    private void Regain(DateTime now, int points)
+    {
+        if (IsFull)
+        {
+            TimeFromToGoogle.WriteTimestamp(LastTimeKey, now);
+            AddEnergy(points);
+            return;
+        }
+
+        RuntimeStorage.Together(() =>
+        {
+            TimeFromToGoogle.WriteTimestamp(LastTimeKey, now);
+            AddEnergy(points);
+        });
     }
 }

@@ -46,9 +46,13 @@ public sealed class ChestPackUI : Component
         else if (Held <= 0) ShopUIController.Instance.OpenChestPack(id);
         else
         {
-            RuntimeStorage.currencyData.SavingOpenChestTime(chestType, Now);
-            lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
-            ShopUIController.Instance.OpenChest(id);
+            // The wait starts in the same save as the opening that it follows, which the panel makes as it opens.
+            RuntimeStorage.Together(() =>
+            {
+                RuntimeStorage.currencyData.SavingOpenChestTime(chestType, Now);
+                lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
+                ShopUIController.Instance.OpenChest(id);
+            });
             Refresh();
         }
     }

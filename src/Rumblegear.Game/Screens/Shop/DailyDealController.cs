@@ -95,13 +95,17 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         IronsourceManager.Instance.ShowRewardVideoAds(RefreshDailyDeal, ShopUIController.Instance.ShowAdsFaild);
     }
 
+    /// <summary>The new deals, their free gift and the day's mark that the video is used are saved as one.</summary>
     public void RefreshDailyDeal()
     {
         ShopUIController.Instance.ShowPopupRefreshDailyDealSuccess();
-        ShuffleDailyDeal();
-        ResetDailyDealItemFree();
+        RuntimeStorage.Together(() =>
+        {
+            ShuffleDailyDeal();
+            ResetDailyDealItemFree();
+            TimeFromToGoogle.WriteTimestamp(RefreshKey, Now.Date);
+        });
         CheckDailyDealItemFree();
-        TimeFromToGoogle.WriteTimestamp(RefreshKey, Now.Date);
         CheckDailyDealButton();
     }
 
