@@ -32,6 +32,10 @@ public sealed class ClockSetBackTests : GameTest
             Assert.InRange(Now - TimeFromToGoogle.ReadStart("last_time_free_chest_1", default), TimeSpan.Zero, TimeSpan.FromMinutes(1));
             Preferences.Save();
         }
+
+        // The season's window far ahead holds it no longer: it ends 30 days after the clock came back.
+        Session.Calendar.Move(TimeSpan.FromDays(30));
+        Assert.Equal((TimeSpan.FromDays(30), 3), (battleSeasonData.GetTimeRemain(), battleSeasonData.GetSeason()));
     }
 
     // Hours of a start ahead of now, whether it holds a day (stored as a midnight), and whether it is kept as it is.

@@ -33,22 +33,30 @@ public sealed class BattleSeasonDataPersistent : ICheckedRecord
 
     public int GetPoint() => point;
 
-    /// <summary>Asking is what ends a season that is over and starts the next.</summary>
+    /// <summary>
+    /// Asking is what ends a season that is over and starts the next. While the clock lies more than the season's days
+    /// behind its start, the season counts them from now (<see cref="TimerStart"/>) and its own end stays stored: a clock
+    /// put right finds the season as it was, and a season that a clock once set far ahead began ends within its days
+    /// of the clock's coming back.
+    /// </summary>
     public TimeSpan GetTimeRemain()
     {
         var now = TimeFromToGoogle.Instance.Now();
-        if (endBattleSeasonDay <= now)
+        var ownStart = endBattleSeasonDay.AddDays(-SeasonDays);
+        var changed = false;
+        if (startBattleSeasonDay < ownStart && now >= ownStart) (startBattleSeasonDay, changed) = (ownStart, true);
+        if (CountedEnd <= now)
         {
             StartNextSeason(now);
-            Saving();
+            changed = true;
         }
-        else if (TimerStart.Keep(ref startBattleSeasonDay, now, TimeSpan.FromDays(SeasonDays)))
+        else
         {
-            endBattleSeasonDay = startBattleSeasonDay.AddDays(SeasonDays);
-            Saving();
+            changed |= TimerStart.Keep(ref startBattleSeasonDay, now, TimeSpan.FromDays(SeasonDays));
         }
 
-        return endBattleSeasonDay - now;
+        if (changed) Saving();
+        return CountedEnd - now;
     }
 
     public void UnlockBattleSeasonTicket()
@@ -136,9 +144,14 @@ public sealed class BattleSeasonDataPersistent : ICheckedRecord
         }
 
         season = bounds.Within(season, 1, RecordBounds.MostHeld, nameof(season));
-        startBattleSeasonDay = bounds.Date(startBattleSeasonDay, nameof(startBattleSeasonDay));
-        endBattleSeasonDay = bounds.Date(endBattleSeasonDay, nameof(endBattleSeasonDay), startBattleSeasonDay.AddDays(SeasonDays));
+        // Neither end of the window counts from the clock, which may have been set back or reset at the start.
+        startBattleSeasonDay = bounds.Moment(startBattleSeasonDay, nameof(startBattleSeasonDay));
+        if (endBattleSeasonDay < CountedEnd || endBattleSeasonDay > RecordBounds.LatestMoment)
+            endBattleSeasonDay = bounds.Kept(endBattleSeasonDay, CountedEnd, nameof(endBattleSeasonDay));
     }
+
+    // The season's own end, or an earlier one counted from a clock that lay far behind its start.
+    private DateTime CountedEnd => startBattleSeasonDay.AddDays(SeasonDays);
 
     private void StartNextSeason(DateTime now)
     {

@@ -17,6 +17,13 @@ public sealed class RecordBounds(string record)
     /// <summary>The latest date that a record or a preference may hold.</summary>
     public static DateTime LatestDate => Clock.Now + furthestAhead;
 
+    /// <summary>
+    /// The latest that a moment kept whatever the clock says (a purchase, a season's window) may hold: a clock set back or
+    /// reset can lie any distance behind it, so this bound counts from no clock; only a date that no year can be added to
+    /// is out of reach of play.
+    /// </summary>
+    public static readonly DateTime LatestMoment = DateTime.MaxValue.AddYears(-1);
+
     public DateTime Latest { get; } = LatestDate;
 
     /// <summary>Whether any value had to be brought into range.</summary>
@@ -46,6 +53,9 @@ public sealed class RecordBounds(string record)
     /// <summary>A date later than any that play writes becomes now, or that latest date when one is given.</summary>
     public DateTime Date(DateTime value, string field, DateTime? latest = null) =>
         value <= (latest ?? Latest) ? value : Report(field, value, latest ?? Clock.Now);
+
+    /// <summary>A moment that the clock may lie far behind; one later than any clock can show becomes now.</summary>
+    public DateTime Moment(DateTime value, string field) => value <= LatestMoment ? value : Report(field, value, Clock.Now);
 
     /// <summary>A text longer than the longest that play writes is cut to that length.</summary>
     public string Text(string value, int most, string field) =>

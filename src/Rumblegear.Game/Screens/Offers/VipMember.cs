@@ -8,8 +8,8 @@ public static class VipMember
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
-    // The purchase is a moment, not a wait's start: the clock never moves it.
-    public static bool IsActive(string key) => Preferences.Has(key) && TimeFromToGoogle.ReadTimestamp(key, default).AddDays(Days) - Now > TimeSpan.Zero;
+    // The purchase is a moment, not a wait's start: the clock never moves it, and a clock set back, however far, keeps it.
+    public static bool IsActive(string key) => Preferences.Has(key) && TimeFromToGoogle.ReadMoment(key, default).AddDays(Days) - Now > TimeSpan.Zero;
 
     public static bool CheckIsGoldMember() => IsActive(GoldKey);
 

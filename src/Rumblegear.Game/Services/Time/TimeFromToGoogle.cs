@@ -38,7 +38,7 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
     /// <summary>
     /// The stored start of a timer of a day at most, as <see cref="ReadTimestamp"/> reads it; one more than a day ahead of
     /// the game clock counts from now (<see cref="TimerStart"/>), or from today for a stamp that holds a day, and is
-    /// stored so. A purchase is no start: it is read with <see cref="ReadTimestamp"/>.
+    /// stored so. A purchase is no start: it is read with <see cref="ReadMoment"/>.
     /// </summary>
     public static DateTime ReadStart(string key, DateTime defaultValue)
     {
@@ -50,7 +50,15 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
     }
 
     /// <summary>Anything but a stored date gives the default, and so does a date later than play writes, which is then forgotten.</summary>
-    public static DateTime ReadTimestamp(string key, DateTime defaultValue)
+    public static DateTime ReadTimestamp(string key, DateTime defaultValue) => Read(key, defaultValue, RecordBounds.LatestDate);
+
+    /// <summary>
+    /// A stored moment that starts no wait, such as a purchase, read as <see cref="ReadTimestamp"/> reads a stamp except that
+    /// no clock set back, however far, makes it too late: put right, the clock finds it as it was.
+    /// </summary>
+    public static DateTime ReadMoment(string key, DateTime defaultValue) => Read(key, defaultValue, RecordBounds.LatestMoment);
+
+    private static DateTime Read(string key, DateTime defaultValue, DateTime latest)
     {
         if (!long.TryParse(Preferences.GetString(key, "0"), CultureInfo.InvariantCulture, out var binary) || binary == 0) return defaultValue;
         DateTime stored;
@@ -63,7 +71,7 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
             return defaultValue;
         }
 
-        if (stored <= RecordBounds.LatestDate) return stored;
+        if (stored <= latest) return stored;
         Log.Warning($"The preference {key} held the date {stored}, forgotten");
         Preferences.Delete(key);
         return defaultValue;
