@@ -56,6 +56,21 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void TheVipBadgeTheCarCardAndTheGarageDotFollowWhatIsWonWhileHomeIsOpen()
+    {
+        PreparedSave.UnlockLevel(5);
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.5f);
+        var (rules, badges) = (HomeUIController.Instance, Scenes.FindAll<HomeVipUI>().Single().listVips);
+        Assert.Equal(("0/1", false, 0), (rules.carCard.carcardText.Text, rules.garageNoti.ActiveSelf, Array.FindIndex(badges, badge => badge.ActiveSelf)));
+
+        Vip.IncreaseVipPoint(30);
+        RuntimeStorage.carDataPersistent.AddCarCardCurrent(3);
+        RuntimeStorage.carDataPersistent.AddCarCard(CarName.DIZODOVUR, 10);
+        Assert.Equal(("3/1", true, 2), (rules.carCard.carcardText.Text, rules.garageNoti.ActiveSelf, Array.FindIndex(badges, badge => badge.ActiveSelf)));
+    }
+
+    [Fact]
     public void TheMailDotGoesWhenTheLetterIsClaimed()
     {
         Session.Open(SceneFlow.HOME_SCENE);

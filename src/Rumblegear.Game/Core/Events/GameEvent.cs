@@ -55,4 +55,8 @@ public enum GameEvent
     CHANGE_CHAPTER_STAGE = 49,
     SAVE_VICTIM_SUCCESS = 50,
     CLAIM_REWARD_STAGE = 51,
+
+    // What the home screen shows and a popup over it can change.
+    CHANGE_VIP_POINT = 52,
+    CHANGE_CARS = 53,
 }

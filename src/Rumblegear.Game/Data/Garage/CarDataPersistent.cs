@@ -24,6 +24,7 @@ public sealed class CarDataPersistent : ICheckedRecord
         if (HaveCar(carName)) return;
         carList.Add(new CarDataStore { carName = carName });
         Saving();
+        EventManager.CallEvent(GameEvent.CHANGE_CARS);
     }
 
     public int GetCarUnlockNumber() => carList.Count;
@@ -68,6 +69,7 @@ public sealed class CarDataPersistent : ICheckedRecord
     {
         carCardDict.Increase(carName, val);
         Saving();
+        EventManager.CallEvent(GameEvent.CHANGE_CARS);
     }
 
     public void AddCarCardCurrent(int val) => AddCarCard(carCurrent, val);

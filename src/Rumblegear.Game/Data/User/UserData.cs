@@ -76,7 +76,11 @@ public sealed class UserData : ICheckedRecord
         if (isSaving) Saving();
     }
 
-    public void InCreaseVipPoint(int point) => Count(ref vipPoint, point);
+    public void InCreaseVipPoint(int point)
+    {
+        Count(ref vipPoint, point);
+        EventManager.CallEvent(GameEvent.CHANGE_VIP_POINT);
+    }
 
     public int GetVipPoint() => vipPoint;
 

@@ -58,14 +58,6 @@ public sealed class RewardAdsDaily : Singleton<RewardAdsDaily>
         foreach (var row in rows) row.Redraw();
     }
 
-    private IEnumerator<Wait> Countdown()
-    {
-        while (true)
-        {
-            var left = TimeFromToGoogle.ReadStart(ResetKey, Now).AddDays(1) - Now;
-            if (left <= TimeSpan.Zero) StartNewDay();
-            else timeReset.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
-            yield return Wait.Seconds(1);
-        }
-    }
+    private IEnumerator<Wait> Countdown() =>
+        DayWindow.Ticking(() => TimeFromToGoogle.ReadStart(ResetKey, Now).AddDays(1) - Now, StartNewDay, left => timeReset.Text = DayWindow.Countdown(left));
 }

@@ -19,13 +19,25 @@ public static class DayWindow
     public static string Countdown(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     /// <summary>Every second: the time left after <paramref name="prefix"/>, or the reset once the window has closed.</summary>
-    public static IEnumerator<Wait> CountDown(string key, Label label, string prefix, Action reset)
+    public static IEnumerator<Wait> CountDown(string key, Label label, string prefix, Action reset) =>
+        Ticking(() => Left(key), reset, left => label.Text = prefix + Countdown(left));
+
+    /// <summary>
+    /// Every second, the time left until a reset. The second that finds it run out resets and shows the new time left
+    /// at once, so a label reads 00:00:01, 00:00:00, 23:59:59 through midnight, never standing still or skipping.
+    /// </summary>
+    public static IEnumerator<Wait> Ticking(Func<TimeSpan> left, Action reset, Action<TimeSpan> show)
     {
         while (true)
         {
-            var left = Left(key);
-            if (left <= TimeSpan.Zero) reset();
-            else label.Text = prefix + Countdown(left);
+            var remaining = left();
+            if (remaining <= TimeSpan.Zero)
+            {
+                reset();
+                remaining = left();
+            }
+
+            show(remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero);
             yield return Wait.Seconds(1);
         }
     }

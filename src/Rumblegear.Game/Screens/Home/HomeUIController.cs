@@ -123,10 +123,15 @@ public sealed class HomeUIController : Singleton<HomeUIController>
     protected override void OnEnable()
     {
         EventManager.AddListener(GameEvent.CHANGE_GOLD, SetPassiveSkillNoti);
+        EventManager.AddListener(GameEvent.CHANGE_CARS, ShowCars);
         ShowName(RuntimeStorage.userData.GetName());
     }
 
-    protected override void OnDisable() => EventManager.RemoveListener(GameEvent.CHANGE_GOLD, SetPassiveSkillNoti);
+    protected override void OnDisable()
+    {
+        EventManager.RemoveListener(GameEvent.CHANGE_GOLD, SetPassiveSkillNoti);
+        EventManager.RemoveListener(GameEvent.CHANGE_CARS, ShowCars);
+    }
 
     protected override void OnStart()
     {
@@ -175,6 +180,13 @@ public sealed class HomeUIController : Singleton<HomeUIController>
         eventNoti.SetActive(HomeNotices.Events);
         garageNoti.SetActive(HomeNotices.Garage);
         battleSeasonNoti.SetActive(HomeNotices.Season);
+    }
+
+    // Cards from a pack or a free reward over home: the current car's count, and a car that they unlock.
+    private void ShowCars()
+    {
+        carCard.SetupCarInfo();
+        garageNoti.SetActive(HomeNotices.Garage);
     }
 
     private void SetPassiveSkillNoti() => passiveSkillNoti.SetActive(HomeNotices.PassiveSkill);

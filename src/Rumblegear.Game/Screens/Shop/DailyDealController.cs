@@ -149,20 +149,13 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         return deals;
     }
 
-    private IEnumerator<Wait> CountDown()
-    {
-        while (true)
+    // The shop may stay open over midnight: the gift and the video for new deals open again with the list.
+    private IEnumerator<Wait> CountDown() => DayWindow.Ticking(
+        () => RuntimeStorage.shopData.ShuffleDayUpTo(Now.Date).AddDays(1) - Now,
+        () =>
         {
-            var left = RuntimeStorage.shopData.ShuffleDayUpTo(Now.Date).AddDays(1) - Now;
-            if (left > TimeSpan.Zero) timeCountDownTxt.Text = $"{(int)left.TotalHours}h{left.Minutes}m{left.Seconds}s";
-            else
-            {
-                // The shop may stay open over midnight: the gift and the video for new deals open again with the list.
-                StartNewDay();
-                ShowTodaysOffers();
-            }
-
-            yield return Wait.Seconds(1);
-        }
-    }
+            StartNewDay();
+            ShowTodaysOffers();
+        },
+        left => timeCountDownTxt.Text = $"{left.Hours}h{left.Minutes}m{left.Seconds}s");
 }

@@ -1,6 +1,6 @@
 namespace Rumblegear.Game;
 
-/// <summary>Gold a video, more the further the campaign has gone. Its day's turns come back when the shop opens after midnight.</summary>
+/// <summary>Gold a video, more the further the campaign has gone. Its day's turns come back at midnight.</summary>
 public sealed class DailyDealGoldFree : FreeVideoDeal
 {
     public required Label goldTxt;

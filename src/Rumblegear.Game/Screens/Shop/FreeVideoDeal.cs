@@ -95,6 +95,8 @@ public abstract class FreeVideoDeal : Component
     {
         while (true)
         {
+            // A shop left open over midnight gets the new day's turns then, not at its next opening.
+            if (CheckLastTimeDeal()) ResetDeal();
             UpdateState();
             yield return Wait.Seconds(1);
         }
