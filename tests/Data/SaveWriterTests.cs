@@ -128,19 +128,15 @@ public sealed class SaveWriterTests : GameTest
     [Fact]
     public void AJournalThatTheStartCannotWriteOutIsWhatTheGamePlaysFromUntilItIs()
     {
-        Session.Run(1);
-        var (gold, weapons) = (Gold, Weapons);
+        var runner = new ScriptRunner(Session);
+        runner.Play("save fresh\nopen NHome\nbalance gold 4321\nopen DailyGift");
 
-        // A claim's journal reaches the disk and its files do not, as a kill right after it leaves them.
+        // The gift's journal reaches the disk and its files do not, as a kill right after the claim leaves them.
         SaveFile.Disk = new RefusedWriteDisk(path => !Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal));
-        Together(() =>
-        {
-            CurrencySystem.ChangeGold(1000, GoldLocation.Campaign);
-            inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
-        });
+        runner.Play("click \"Day 1\"");
         Session.Restart(kill: true, disk: new ReadOnlyDisk());
 
-        Assert.Equal((gold + 1000, weapons + 3), (Gold, Weapons));
+        runner.Play("open NHome\nwait 1\nexpect-balance gold 5321");
         Assert.True(SaveHealth.IsFailing);
         Assert.DoesNotContain(Session.LogLines, line => line.StartsWith("Finished", StringComparison.Ordinal));
 
@@ -153,7 +149,7 @@ public sealed class SaveWriterTests : GameTest
         Assert.False(File.Exists(Path.Combine(Session.DataFolder, SaveJournal.FileName)));
 
         Session.Restart(kill: true);
-        Assert.Equal((gold + 1007, weapons + 3), (Gold, Weapons));
+        runner.Play("open NHome\nwait 1\nexpect-balance gold 5328\nopen DailyGift\nexpect-disabled \"Day 1\"");
     }
 
     [Fact]
