@@ -17,7 +17,7 @@ public sealed class LocalDisk : ISaveDisk
     {
         using var file = FreshFile.Create(path);
         RandomAccess.Write(file, content, 0);
-        if (flush) RandomAccess.FlushToDisk(file);
+        if (flush) NativeFiles.FlushFile(file);
     }
 
     public void Move(string from, string to) => NativeFiles.Rename(from, to);
@@ -40,6 +40,6 @@ public sealed class LocalDisk : ISaveDisk
     {
         if (!FreshFile.Stands(path)) return;
         using var file = NativeFiles.OpenRegular(path, OperatingSystem.IsWindows() ? FileAccess.ReadWrite : FileAccess.Read, follow: false);
-        RandomAccess.FlushToDisk(file);
+        NativeFiles.FlushFile(file);
     }
 }

@@ -5,8 +5,8 @@ namespace Rumblegear.Engine;
 
 /// <summary>
 /// What the runtime's file calls cannot say on Linux: what kind of thing stands at a path, an open that neither follows
-/// a link nor waits on a pipe, a rename that takes any kind of entry, a flush of a folder's names, whether an open file
-/// is still the one at its path, and locks. Other systems get the runtime's nearest calls.
+/// a link nor waits on a pipe, a rename that takes any kind of entry, a flush of a file whose failure is told, a flush
+/// of a folder's names, whether an open file is still the one at its path, and locks. Other systems get the runtime's nearest calls.
 /// </summary>
 internal static class NativeFiles
 {
@@ -48,6 +48,7 @@ internal static class NativeFiles
     private const int NotImplemented = 38;
     private const int WouldBlock = 11;
     private const int InvalidArgument = 22;
+    private const int Interrupted = 4;
 
     /// <summary>
     /// Opens an existing regular file without waiting, for reading or also for writing, and through a link only when
@@ -173,6 +174,24 @@ internal static class NativeFiles
         if (rename(from, to) < 0) throw Refusal(Marshal.GetLastPInvokeError());
     }
 
+    /// <summary>Returns once the open file's bytes would survive a power cut.</summary>
+    /// <exception cref="IOException">The disk did not keep them: the file must be written again whole, since the system
+    /// may have dropped the bytes it failed to write and now calls them flushed.</exception>
+    public static void FlushFile(SafeFileHandle file)
+    {
+        // The runtime's own flush returns normally on Linux when fsync fails, and a lost write would count as kept.
+        if (!OperatingSystem.IsLinux())
+        {
+#pragma warning disable RS0030 // Banned elsewhere for what it does on Linux.
+            RandomAccess.FlushToDisk(file);
+#pragma warning restore RS0030
+            return;
+        }
+
+        // A file system that cannot flush a file says so, and has nothing to flush.
+        if (Sync((int)file.DangerousGetHandle()) is var error and not (0 or InvalidArgument)) throw Refusal(error);
+    }
+
     /// <summary>Returns once the folder's names (what was made, moved or deleted in it) would survive a power cut.</summary>
     public static void FlushFolder(string folder)
     {
@@ -185,7 +204,18 @@ internal static class NativeFiles
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
 
         // A file system that cannot flush a folder says so, and has nothing to flush.
-        if (fsync(descriptor) < 0 && Marshal.GetLastPInvokeError() is var error && error != InvalidArgument) throw Refusal(error);
+        if (Sync(descriptor) is var error and not (0 or InvalidArgument)) throw Refusal(error);
+    }
+
+    // fsync(2), tried again when a signal cut it short; 0, or the error.
+    private static int Sync(int descriptor)
+    {
+        while (true)
+        {
+            if (fsync(descriptor) == 0) return 0;
+            var error = Marshal.GetLastPInvokeError();
+            if (error != Interrupted) return error;
+        }
     }
 
     /// <summary>Whether a regular file, not a link to one, stands at the path; on other systems, any file that is no link.</summary>

@@ -87,6 +87,7 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
             case "expect-scene": Await(() => Scenes.Named(line[0]) is not null, line.Number(1, Patience), "the scene did not come"); break;
             case "expect": Await(() => Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not come"); break;
             case "expect-no": Deny(() => Eyes.Sees(line[0]), line.Number(1, Patience), "the text did not go"); break;
+            case "expect-log": Await(() => Logged(line[0]), line.Number(1, Patience), "the game logged no such line"); break;
             case "expect-shown": Await(() => Eyes.Shows(line[0]), line.Number(1, Patience), "it did not show"); break;
             case "expect-hidden": Deny(() => Eyes.Shows(line[0]), line.Number(1, Patience), "it did not go"); break;
             case "expect-enabled": Await(() => IsUsable(line[0]), line.Number(1, Patience), "the control cannot be used"); break;
@@ -132,6 +133,8 @@ public sealed class ScriptRunner(Session session, Action<string>? takeScreenshot
         Await(IsSteady, seconds, "no such control can be reached");
         hands.Click(last!.Value);
     }
+
+    private bool Logged(string text) => session.LogLines.Any(logged => logged.Contains(text, StringComparison.Ordinal));
 
     private void FlyUntil(string text, float seconds)
     {
