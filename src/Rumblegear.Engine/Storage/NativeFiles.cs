@@ -179,8 +179,9 @@ internal static class NativeFiles
     /// may have dropped the bytes it failed to write and now calls them flushed.</exception>
     public static void FlushFile(SafeFileHandle file)
     {
-        // The runtime's own flush returns normally on Linux when fsync fails, and a lost write would count as kept.
-        if (!OperatingSystem.IsLinux())
+        // The runtime's own flush returns normally when fsync fails, on Linux and, by the same code, on macOS, and a lost
+        // write would count as kept.
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {
 #pragma warning disable RS0030 // Banned elsewhere for what it does on Linux.
             RandomAccess.FlushToDisk(file);

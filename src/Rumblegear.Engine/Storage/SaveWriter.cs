@@ -158,7 +158,7 @@ public static class SaveWriter
             Settle();
             lock (gate)
             {
-                if (recovering is not null) Tell(LogLevel.Warning, $"{entries.Count} save writes that a stop had cut short wait for the disk, which refuses them");
+                if (recovering is not null) Tell(LogLevel.Warning, $"{entries.Count} save writes that a stop had cut short are not on the disk yet, and the game plays from them");
             }
 
             Pump();
