@@ -46,6 +46,8 @@ public sealed class ClockSetBackTests : GameTest
     [InlineData(24.0, false, true)]
     [InlineData(24.1, false, false)]
     [InlineData(4800.0, false, false)]
+    [InlineData(9600.0, false, false)]
+    [InlineData(219_144.0, true, false)]
     [InlineData(24.0, true, true)]
     [InlineData(48.0, true, false)]
     public void AStartUpToADayAheadIsKeptAndStoredAsItIsAndOneFurtherCountsFromNow(double hoursAhead, bool holdsADay, bool kept)

@@ -36,13 +36,14 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
         Preferences.SetString(key, dateTime.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The stored start of a timer of a day at most, as <see cref="ReadTimestamp"/> reads it; one more than a day ahead of
+    /// The stored start of a timer of a day at most, as <see cref="ReadMoment"/> reads it; one more than a day ahead of
     /// the game clock counts from now (<see cref="TimerStart"/>), or from today for a stamp that holds a day, and is
-    /// stored so. A purchase is no start: it is read with <see cref="ReadMoment"/>.
+    /// stored so. However far the clock lies behind, a start is never forgotten: its absence can mean that the timer never
+    /// began, as a free chest's does until the first opening. A purchase is no start: it is read with <see cref="ReadMoment"/> alone.
     /// </summary>
     public static DateTime ReadStart(string key, DateTime defaultValue)
     {
-        var stored = ReadTimestamp(key, defaultValue);
+        var stored = ReadMoment(key, defaultValue);
         if (stored == defaultValue) return stored;
         var now = HasInstance ? Instance.Now() : Clock.Now;
         if (TimerStart.Keep(ref stored, stored.TimeOfDay == TimeSpan.Zero ? now.Date : now)) WriteTimestamp(key, stored);
@@ -53,8 +54,8 @@ public sealed class TimeFromToGoogle : Singleton<TimeFromToGoogle>
     public static DateTime ReadTimestamp(string key, DateTime defaultValue) => Read(key, defaultValue, RecordBounds.LatestDate);
 
     /// <summary>
-    /// A stored moment that starts no wait, such as a purchase, read as <see cref="ReadTimestamp"/> reads a stamp except that
-    /// no clock set back, however far, makes it too late: put right, the clock finds it as it was.
+    /// A stored moment, such as a purchase, read as <see cref="ReadTimestamp"/> reads a stamp except that no clock set back,
+    /// however far, makes it too late: put right, the clock finds it as it was.
     /// </summary>
     public static DateTime ReadMoment(string key, DateTime defaultValue) => Read(key, defaultValue, RecordBounds.LatestMoment);
 
