@@ -81,11 +81,11 @@ internal static class ShopPacks
 
     public static void AddMemberships(Widget section)
     {
-        AddMember(section, "Gold Member", Icons.Gold, "50000 gold now, then 5000 gold a day for 30 days.", Palette.Go, SkuVipPoint.SKU_SUBGOLD,
+        AddMember(section, "Gold Member", Icons.Gold, GoldMemeberPack.Contents + ".", Palette.Go, SkuVipPoint.SKU_SUBGOLD,
             (buy, bought, price) => new GoldMemeberPack { btnBuy = buy, boughtTxt = bought, priceTxt = price });
-        AddMember(section, "Platinum Member", Icons.Gem, "100 gems now, then 10 gems a day for 30 days.", Palette.Cyan, SkuVipPoint.SKU_SUBPLATIUM,
+        AddMember(section, "Platinum Member", Icons.Gem, PlatiumMemberPack.Contents + ".", Palette.Cyan, SkuVipPoint.SKU_SUBPLATIUM,
             (buy, bought, price) => new PlatiumMemberPack { btnBuy = buy, boughtTxt = bought, priceTxt = price });
-        AddMember(section, "Diamond Member", ShopChests.Picture(3), "3 chests of each kind now, then a Rare and a Mythical chest a day for 30 days.",
+        AddMember(section, "Diamond Member", ShopChests.Picture(3), DiamondMemberPack.Contents + ".",
             Palette.Premium, SkuVipPoint.SKU_SUBDIAMOND, (buy, bought, price) => new DiamondMemberPack { btnBuy = buy, boughtTxt = bought, priceTxt = price });
     }
 
