@@ -38,7 +38,7 @@ public sealed class DailyGiftTests : MenuTest
         Vip.IncreaseVipPoint(Vip.Thresholds[0]);
         var bonus = Assets.Require<VipDailyGiftData>(VipDailyGiftData.AssetPath).GetBenefitByVip(1)[BenefitVipDailyGift.GOLD];
         Session.Open(SceneFlow.DAILY_GIFT_SCENE);
-        Assert.True(Eyes.Sees("VIP 1 BONUS EVERY DAY"));
+        Assert.True(Eyes.Sees("VIP 1 BONUS WITH EVERY GIFT"));
         Click("Day 1");
         Session.Run(2);
         Assert.True(Eyes.Sees("YOU GOT"));

@@ -5,8 +5,8 @@ public static class MultiplayerPopup
 {
     private const float CardWidth = 400, CardHeight = 620;
 
-    private const string ArenaRules = "Race a rival through the same arena. Whoever clears it first wins; if a car is wrecked, "
-        + "the kills decide. Wins earn arena points and losses cost some. Every match costs 10 energy.";
+    private static readonly string ArenaRules = "Race a rival through the same arena. Whoever clears it first wins; if a car is wrecked, "
+        + $"the kills decide. Wins earn arena points and losses cost some. Every match costs {PVP1VS1Manager.MatchEnergy} energy.";
 
     public static HomeMultiplayUI AddTo(HomeScreen home)
     {

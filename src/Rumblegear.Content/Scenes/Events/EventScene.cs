@@ -7,6 +7,9 @@ public sealed class EventScene : IContentSource
 
     private const float CardWidth = 1016;
 
+    private static readonly string RoadRules = "Rescue three survivors and reach the finish in time. "
+        + $"Every {EventDangerousItem.WinsPerPrize} wins earn a prize, up to {EventDangerousItem.PrizesPerDay} a day.";
+
     // Each card opens with a chapter that a player can reach.
     private static readonly (DangerousRoadType Type, string Title, Sprite Icon, Color Color, int Chapter)[] Roads =
     [
@@ -60,7 +63,7 @@ public sealed class EventScene : IContentSource
         var (card, line) = AddCardFrame(list, $"Road {type}", title, icon, color, 520);
         var (_, amount) = line.AddPill(icon, "", 240);
         var turns = line.AddTitle("LIMIT 0/3", 34).Colored(Palette.Quiet).Sized(240, 60);
-        card.AddQuietText("Rescue three survivors and reach the finish in time. Every third win earns a prize.", 32).Sized(0, 84);
+        card.AddQuietText(RoadRules, 32).Sized(0, 84);
 
         var foot = card.AddBox("Foot").Sized(0, 150);
         var (track, fill) = foot.AddBar(color, 64);

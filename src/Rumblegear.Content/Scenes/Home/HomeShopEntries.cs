@@ -66,7 +66,7 @@ internal static class HomeShopEntries
         var isNew = heading.AddTag("NEW", Palette.Danger).Tag;
         var text = letter.AddText("", 36);
         var prizes = letter.AddRow(28).Packed(Align.Center).Sized(0, 170);
-        foreach (var (icon, amount) in (ReadOnlySpan<(Sprite, string)>)[(Icons.Gold, "5000"), (Icons.Gem, "5")]) prizes.AddCell(icon, 0, 160).Count.Text = amount;
+        foreach (var (icon, amount) in (ReadOnlySpan<(Sprite, string)>)[(Icons.Gold, $"{MailBonusVersion.Gold}"), (Icons.Gem, $"{MailBonusVersion.Gems}")]) prizes.AddCell(icon, 0, 160).Count.Text = amount;
         var received = letter.AddTitle($"<sprite={Icons.Check.Name}> RECEIVED", 44).Colored(Palette.Confirm).Sized(0, 120);
         var claim = letter.AddButton("Claim", Palette.Go, fontSize: 52).Sized(400, 120);
         var mail = frame.Root.Add(new MailController { mailPopup = frame.Root });

@@ -53,9 +53,10 @@ internal static class ShopChests
         return (slot, info);
     }
 
-    public static SceneObject AddInfo(Widget parent, int type, Action close)
+    /// <summary>The kind's popup, and its line of rules, which the shop writes from the slot as the popup opens.</summary>
+    public static (SceneObject Root, Label Rules) AddInfo(Widget parent, int type, Action close)
     {
-        var (name, cooldown, freeEvery, light) = Kinds[type - 1];
+        var (name, _, _, light) = Kinds[type - 1];
         var frame = new PopupFrame(parent, $"{name} chest info", $"{name.ToUpperInvariant()} CHEST", 860, light).ClosedBy(close);
         frame.AddPrize(Picture(type), 240, light);
         frame.Body.AddText(type switch
@@ -64,9 +65,9 @@ internal static class ShopChests
             2 => "More gold, a good chance of gems, and three more prizes.",
             _ => "The most gold, gems half the time, and four more prizes of higher rarity.",
         }, 38);
-        frame.Body.AddQuietText($"Opens every {cooldown} minutes. Once opened, a free one comes every {freeEvery / 60} hours: time away from the shop brings one at most.", 32);
+        var rules = frame.Body.AddQuietText("", 32);
         frame.Body.AddButton("OK", Palette.Go, close, fontSize: 52).Sized(360, 132);
-        return frame.Root;
+        return (frame.Root, rules);
     }
 
     public static (PopupFrame Frame, Image Picture, Label Name, Label What, Label Price, Button Gems, Button Video) AddSkip(Widget parent)

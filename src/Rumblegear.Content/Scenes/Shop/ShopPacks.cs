@@ -6,6 +6,9 @@ internal static class ShopPacks
     private static readonly string[] GemPackNames = ["Pouch", "Bag", "Sack", "Box", "Crate", "Vault"];
     private static readonly string[] GoldPackNames = ["Handful", "Pile", "Chest", "Mountain"];
 
+    // A membership tells both what it gives now and what it pays on each day played: four lines at full size.
+    private const float MemberHeight = 350;
+
     public static (SceneObject[] Packs, SceneObject[] Base, SceneObject[] Extra) AddGemPacks(Widget section)
     {
         var grid = section.AddGrid(316, 400, columns: 3, spacing: 34).Sized(0, 2 * 400 + 34);
@@ -61,9 +64,10 @@ internal static class ShopPacks
     }
 
     /// <summary>A wide card with a picture, what it holds and a buy button.</summary>
-    public static (Image Card, Button Buy) AddOffer(Widget parent, string name, Sprite icon, string contents, string action, Color light, SkuVipPoint? sku = null)
+    public static (Image Card, Button Buy) AddOffer(
+        Widget parent, string name, Sprite icon, string contents, string action, Color light, SkuVipPoint? sku = null, float height = 300)
     {
-        var card = parent.AddPanel(Palette.Card).Sized(0, 300).Named(name);
+        var card = parent.AddPanel(Palette.Card).Sized(0, height).Named(name);
         card.AddRays(light.WithAlpha(0.4f), 420).Pinned(Align.Left, 20, 0);
         card.AddIcon(icon, 230).Pinned(Align.Left, 44, 0);
         var text = card.AddColumn(6).Stretched(new Insets(300, 30, 290, 30));
@@ -81,18 +85,18 @@ internal static class ShopPacks
 
     public static void AddMemberships(Widget section)
     {
-        AddMember(section, "Gold Member", Icons.Gold, "50000 gold now, then 5000 gold a day for 30 days.", Palette.Go, SkuVipPoint.SKU_SUBGOLD,
+        AddMember(section, "Gold Member", Icons.Gold, GoldMemeberPack.Contents + ".", Palette.Go, SkuVipPoint.SKU_SUBGOLD,
             (buy, bought, price) => new GoldMemeberPack { btnBuy = buy, boughtTxt = bought, priceTxt = price });
-        AddMember(section, "Platinum Member", Icons.Gem, "100 gems now, then 10 gems a day for 30 days.", Palette.Cyan, SkuVipPoint.SKU_SUBPLATIUM,
+        AddMember(section, "Platinum Member", Icons.Gem, PlatiumMemberPack.Contents + ".", Palette.Cyan, SkuVipPoint.SKU_SUBPLATIUM,
             (buy, bought, price) => new PlatiumMemberPack { btnBuy = buy, boughtTxt = bought, priceTxt = price });
-        AddMember(section, "Diamond Member", ShopChests.Picture(3), "3 chests of each kind now, then a Rare and a Mythical chest a day for 30 days.",
+        AddMember(section, "Diamond Member", ShopChests.Picture(3), DiamondMemberPack.Contents + ".",
             Palette.Premium, SkuVipPoint.SKU_SUBDIAMOND, (buy, bought, price) => new DiamondMemberPack { btnBuy = buy, boughtTxt = bought, priceTxt = price });
     }
 
     private static void AddMember(
         Widget section, string name, Sprite icon, string contents, Color light, SkuVipPoint sku, Func<Button, SceneObject, SceneObject, MemberPack> make)
     {
-        var (card, buy) = AddOffer(section, name, icon, contents, "Join", light, sku);
+        var (card, buy) = AddOffer(section, name, icon, contents, "Join", light, sku, MemberHeight);
         var bought = card.AddImage(Plates.Pill(Palette.Night)).Sized(250, 90).Pinned(Align.Right, -30, 0).Named("Member").Hidden();
         bought.AddTitle("ACTIVE", 40).Colored(Palette.Confirm).Stretched(new Insets(12, 4));
         var member = card.Object.Add(make(buy, bought.Object, buy.Caption.Object));

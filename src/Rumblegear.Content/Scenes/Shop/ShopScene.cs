@@ -51,7 +51,7 @@ public sealed class ShopScene : IContentSource
             popupBuyWithInappSuccess = parts.Thanks.Frame.Root, inappSuccessPicture = parts.Thanks.Picture, inappSuccessAmount = parts.Thanks.Amount,
             packsComboSuccess = parts.Thanks.Pages, goldPacks = goldPacks, gemPacks = gemPacks, listChestPackUI = slots,
             popupSkipChest = parts.Skip.Frame.Root, gemSkipChest = parts.Skip.Price, skipChestName = parts.Skip.Name, skipChestWhat = parts.Skip.What, skipChestPicture = parts.Skip.Picture,
-            chestInfor = [.. parts.Infos], goldSprite = Icons.Gold, gemSprite = Icons.Gem, chestSprites = [.. Enumerable.Range(1, 3).Select(ShopChests.Picture)],
+            chestInfor = [.. parts.Infos], chestInforRules = parts.InfoRules, goldSprite = Icons.Gold, gemSprite = Icons.Gem, chestSprites = [.. Enumerable.Range(1, 3).Select(ShopChests.Picture)],
             shopContent = content.Rect, scrollRectShop = view, goldSection = goldSection.Rect, gemSection = gemSection.Rect, chestSection = content.Rect,
             dailyDealSection = deals.Rect, PopupRefreshDailyDealSuccess = parts.Refreshed, starterPackOne = starterOne.Object, starterPackTwo = starterTwo.Object,
             carPackFour = carPack.Object, supplyPack = supply.Object, salePackLayout = sale.Object, gemLayoutBase = gemBase, gemLayoutExtra = gemExtra,
@@ -109,11 +109,11 @@ public sealed class ShopScene : IContentSource
     private static ShopPopupSet AddPopups(MenuScreen menu)
     {
         var parent = menu.Popups;
-        var infos = new SceneObject[3];
+        var (infos, rules) = (new SceneObject[3], new Label[3]);
         for (var i = 0; i < 3; i++)
         {
             var index = i;
-            infos[i] = ShopChests.AddInfo(parent, i + 1, () => infos[index].CloseWindow());
+            (infos[i], rules[i]) = ShopChests.AddInfo(parent, i + 1, () => infos[index].CloseWindow());
         }
 
         var refreshed = new PopupFrame(parent, "New deals", "NEW DEALS!", 860, Palette.Confirm);
@@ -123,7 +123,7 @@ public sealed class ShopScene : IContentSource
         refreshed.ClosedBy(() => refreshed.Root.CloseWindow());
 
         return new ShopPopupSet(ShopPopups.AddBuyWithGems(parent), ShopPopups.AddConfirmation(parent, "Bought", "PURCHASED", "You got"),
-            ShopPopups.AddConfirmation(parent, "Thanks", "THANK YOU!", "Your purchase is in", withComboPages: true), ShopChests.AddSkip(parent), infos, refreshed.Root);
+            ShopPopups.AddConfirmation(parent, "Thanks", "THANK YOU!", "Your purchase is in", withComboPages: true), ShopChests.AddSkip(parent), infos, rules, refreshed.Root);
     }
 
     private static void AddNews(MenuScreen menu)
@@ -140,5 +140,5 @@ public sealed class ShopScene : IContentSource
         (PopupFrame Frame, Image Picture, Label Amount, Button Ok, SceneObject[] Pages) Bought,
         (PopupFrame Frame, Image Picture, Label Amount, Button Ok, SceneObject[] Pages) Thanks,
         (PopupFrame Frame, Image Picture, Label Name, Label What, Label Price, Button Gems, Button Video) Skip,
-        SceneObject[] Infos, SceneObject Refreshed);
+        SceneObject[] Infos, Label[] InfoRules, SceneObject Refreshed);
 }

@@ -3,19 +3,25 @@ namespace Rumblegear.Content;
 /// <summary>The VIP screen: a page for each level with what it brings and a reward to claim once.</summary>
 public sealed class VipScene : IContentSource
 {
-    // Each level's perks, counting those that it keeps from below.
+    // The extra revives come with every stage of a campaign run, a road run and a survival match; a sky-island run has one
+    // revive in all, at any level.
+    private const string OneRevive = "One extra revive a stage (not sky islands)", TwoRevives = "Two extra revives a stage (not sky islands)";
+
+    private static readonly string EnergyTank = $"Energy tank of {CurrencySystem.HighestEnergyCap}";
+
+    // Each level's newest perks, with those that it keeps from below as far as the page has room.
     private static readonly string[][] Perks =
     [
         ["A VIP daily gift", "No adverts after a run"],
         ["A VIP daily gift", "No adverts after a run"],
         ["A VIP daily gift", "No adverts after a run"],
-        ["Energy tank of 120", "A VIP daily gift", "No adverts after a run"],
-        ["Double gold in levels", "One extra revive a run", "Energy tank of 120"],
-        ["Double gold from daily quests", "Double gold in levels", "One extra revive a run"],
-        ["An extra gem from wanted targets", "Double gold from daily quests", "One extra revive a run"],
-        ["Chests open without waiting", "30% more experience", "One extra revive a run"],
-        ["Chests open without waiting", "30% more experience", "One extra revive a run"],
-        ["Two extra revives a run", "Chests open without waiting", "30% more experience"],
+        [EnergyTank, "A VIP daily gift", "No adverts after a run"],
+        ["Double gold in levels", OneRevive, EnergyTank],
+        ["Double gold from daily quests", "Double gold in levels", OneRevive],
+        ["An extra gem from wanted targets", "Double gold from daily quests", OneRevive],
+        ["Chests open without waiting", "30% more experience", OneRevive],
+        ["Chests open without waiting", "30% more experience", OneRevive],
+        [TwoRevives, "Chests open without waiting", "30% more experience"],
     ];
 
     public void Register(Catalog catalog) => catalog.AddScene(SceneFlow.VIP_SCENE, Build);

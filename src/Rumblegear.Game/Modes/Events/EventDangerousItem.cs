@@ -6,13 +6,14 @@ namespace Rumblegear.Game;
 /// </summary>
 public sealed class EventDangerousItem : Component
 {
+    public const int WinsPerPrize = 3, PrizesPerDay = 3;
     private const string GoldTodayKey = "dangerous_gold_today";
     private const int GemsPerClaim = 3, MaterialsPerClaim = 5, MaterialKinds = 3;
 
     public DangerousRoadType type = DangerousRoadType.Gold;
     public string keyTurn = "", keyTime = "", keyCount = "", keyGoldToday = "";
-    public int totalTurnRewardPerDay = 3;
-    public int turnNeedTurnGetReward = 3;
+    public int totalTurnRewardPerDay = PrizesPerDay;
+    public int turnNeedTurnGetReward = WinsPerPrize;
     public required Label turnTxt, textProcess, rewardQuantity, timeCountDown;
     public required Button BTNPlay;
     public required Image process;

@@ -4,7 +4,7 @@ namespace Rumblegear.Game;
 public sealed class MailBonusVersion : Component
 {
     public const string KeyPrefix = "mail_bonus_beginer_version_";
-    private const int Gold = 5000, Gems = 5;
+    public const int Gold = 5000, Gems = 5;
 
     public required Button btnClaim;
     public required SceneObject receivedTxt, newIcon;

@@ -4,7 +4,13 @@ namespace Rumblegear.Game;
 public static class VipMember
 {
     public const string GoldKey = "member_gold", PlatiumKey = "member_platium", DiamondKey = "member_diamond", LastRewardKey = "member_lastime_receive_reward";
-    private const int Days = 30;
+    public const int Days = 30, GoldEachDay = 5000, GemsEachDay = 10;
+
+    /// <summary>
+    /// How the daily pay is told: it comes only on a day that the game is played (the home screen opens), and a day missed
+    /// is never paid later.
+    /// </summary>
+    public const string EachDayPlayed = "each day you play";
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 
@@ -23,8 +29,8 @@ public static class VipMember
     public static List<Reward> getListRewardDaily()
     {
         List<Reward> rewards = [];
-        if (CheckIsGoldMember()) rewards.Add(new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = 5000 });
-        if (CheckIsPlatiumMember()) rewards.Add(new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = 10 });
+        if (CheckIsGoldMember()) rewards.Add(new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = GoldEachDay });
+        if (CheckIsPlatiumMember()) rewards.Add(new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = GemsEachDay });
         if (CheckIsDiamondMember())
         {
             rewards.Add(new Reward { rewardType = RewardType.Chest, rewardName = nameof(ChestType.Chest1) });
@@ -41,8 +47,8 @@ public static class VipMember
         RuntimeStorage.Together(() =>
         {
             StampToday();
-            if (gold) CurrencySystem.ChangeGold(5000, GoldLocation.GoldMember);
-            if (platium) CurrencySystem.ChangeGem(10, GemLocation.PlatiumMember);
+            if (gold) CurrencySystem.ChangeGold(GoldEachDay, GoldLocation.GoldMember);
+            if (platium) CurrencySystem.ChangeGem(GemsEachDay, GemLocation.PlatiumMember);
             if (!diamond) return;
             RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest1, 1, CollectChestLocation.DiamondMember);
             RuntimeStorage.currencyData.IncreaseChest(ChestType.Chest2, 1, CollectChestLocation.DiamondMember);

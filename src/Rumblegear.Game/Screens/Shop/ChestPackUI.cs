@@ -7,7 +7,10 @@ namespace Rumblegear.Game;
 public sealed class ChestPackUI : Component
 {
     public const string FreeChestKey = "last_time_free_chest_";
-    private const int NoCooldownAboveVip = 7, SkippedMinutes = 1000;
+    /// <summary>From this VIP level on a chest of any kind opens with no wait.</summary>
+    public const int NoCooldownFromVip = 8;
+
+    private const int SkippedMinutes = 1000;
 
     public required ChestType chestType;
     public required Label chestQuantityTxt, diffTimeTxt, countDownFreeChestTxt;
@@ -36,11 +39,25 @@ public sealed class ChestPackUI : Component
 
     public void CheckVip()
     {
-        if (Vip.GetCurrentVip() > NoCooldownAboveVip) timeOpenChest = 0;
+        if (Vip.GetCurrentVip() >= NoCooldownFromVip) timeOpenChest = 0;
+    }
+
+    /// <summary>
+    /// The kind's rules as the slot applies them now: its wait between two openings, which VIP points bought while the
+    /// shop is open may have ended, and the free chest.
+    /// </summary>
+    public string RulesText()
+    {
+        CheckVip();
+        var wait = timeOpenChest > 0
+            ? $"Opens every {timeOpenChest} minutes (no wait from VIP {NoCooldownFromVip})."
+            : $"Opens with no wait at VIP {NoCooldownFromVip} and above.";
+        return $"{wait} Once opened, a free one comes every {timeFreeChest / 60} hours: time away from the shop brings one at most.";
     }
 
     public void clickToChest()
     {
+        CheckVip();
         var id = chestType is ChestType.Chest2 or ChestType.Chest3 ? (int)chestType : 1;
         if (IsCoolingDown) ShopUIController.Instance.OpenChestSkipCountDown(id);
         else if (Held <= 0) ShopUIController.Instance.OpenChestPack(id);
@@ -116,6 +133,7 @@ public sealed class ChestPackUI : Component
 
     private void Refresh()
     {
+        CheckVip();
         var left = getDifftime();
         var held = Held;
         updateChest();

@@ -36,6 +36,9 @@ public sealed class ShopUIController : Singleton<ShopUIController>
     public required SceneObject chestPanelObj;
     public required OpenChest[] listChestItem;
     public required SceneObject[] chestInfor;
+
+    /// <summary>By chest type: the line of each info popup that says how often the kind opens, written as it opens.</summary>
+    public required Label[] chestInforRules;
     public required Sprite goldSprite, gemSprite;
     public required Sprite[] chestSprites;
     public required UiRect shopContent;
@@ -380,7 +383,11 @@ public sealed class ShopUIController : Singleton<ShopUIController>
         popupBuyWithInappSuccess.OpenWindow(CloseBuyWithInapp);
     }
 
-    private void OpenChestInfor(int type) => chestInfor[type - 1].OpenWindow(chestInfor[type - 1].CloseWindow);
+    private void OpenChestInfor(int type)
+    {
+        chestInforRules[type - 1].Text = listChestPackUI[type - 1].RulesText();
+        chestInfor[type - 1].OpenWindow(chestInfor[type - 1].CloseWindow);
+    }
 
     private void ShowGemSection()
     {
