@@ -48,6 +48,8 @@ internal static class ShopChests
             chestType = (ChestType)type, chestQuantityTxt = count, diffTimeTxt = waitText, countDownFreeChestTxt = freeText,
             priceNode = price.Object, openNode = open.Object, PanelTimeCountDown = wait.Object, borderActive = border.Object,
             notice = face.AddNoticeDot(), freeTimeCountDownUI = free.Object, timeOpenChest = cooldown, timeFreeChest = freeEvery,
+            // Under an hour the free chest's countdown shows its seconds: it is tested each second.
+            timeCheckFreeChest = 1,
         });
         button.Clicked = slot.clickToChest;
         return (slot, info);

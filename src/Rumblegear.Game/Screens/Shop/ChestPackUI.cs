@@ -153,28 +153,37 @@ public sealed class ChestPackUI : Component
         yield return Wait.Frame;
         while (true)
         {
-            if (!Preferences.Has(FreeKey)) freeTimeCountDownUI.SetActive(false);
-            else
-            {
-                lastTimeFreeChest = TimeFromToGoogle.ReadStart(FreeKey, lastTimeFreeChest);
-                var left = lastTimeFreeChest.AddMinutes(timeFreeChest) - Now;
-                if ((long)left.TotalMilliseconds < 1)
-                {
-                    RuntimeStorage.Together(() =>
-                    {
-                        RuntimeStorage.currencyData.IncreaseChest(chestType, 1, CollectChestLocation.Free);
-                        ResetTimeFreeChest();
-                    });
-                    Refresh();
-                }
-                else
-                {
-                    freeTimeCountDownUI.SetActive(true);
-                    countDownFreeChestTxt.Text = FreeChestText(left);
-                }
-            }
-
+            TestFreeChest();
             yield return Wait.Seconds(timeCheckFreeChest);
         }
     }
+
+    private void TestFreeChest()
+    {
+        if (!Preferences.Has(FreeKey))
+        {
+            freeTimeCountDownUI.SetActive(false);
+            return;
+        }
+
+        lastTimeFreeChest = TimeFromToGoogle.ReadStart(FreeKey, lastTimeFreeChest);
+        var left = FreeChestLeft;
+        if ((long)left.TotalMilliseconds < 1)
+        {
+            RuntimeStorage.Together(() =>
+            {
+                RuntimeStorage.currencyData.IncreaseChest(chestType, 1, CollectChestLocation.Free);
+                ResetTimeFreeChest();
+            });
+            Refresh();
+
+            // The new period shows in the same second, so that the countdown never stands still through its end.
+            left = FreeChestLeft;
+        }
+
+        freeTimeCountDownUI.SetActive(true);
+        countDownFreeChestTxt.Text = FreeChestText(left);
+    }
+
+    private TimeSpan FreeChestLeft => lastTimeFreeChest.AddMinutes(timeFreeChest) - Now;
 }
