@@ -490,30 +490,43 @@ public static class SaveWriter
             upTo = handed;
         }
 
-        var moved = false;
+        var (written, moved) = (false, false);
         try
         {
-            bool covered;
-            lock (gate) covered = journalCovers >= upTo;
-            if (!covered) AtomicFile.Disk.Write(aside, SaveJournalFile.Encode(files), flush: true);
             long stands, gone;
-            lock (journalGate)
+            while (true)
             {
+                bool covered;
                 lock (gate) covered = journalCovers >= upTo;
-                if (covered) AtomicFile.TryDelete(aside);
-                else
+                if (!covered && !written)
                 {
-                    // A file moves over a file or a link, which is replaced and never followed, but not over a folder.
-                    if (FreshFile.IsFolder(JournalPath)) AtomicFile.SetAside(JournalPath);
-                    AtomicFile.Disk.Move(aside, JournalPath);
-                    moved = true;
+                    AtomicFile.Disk.Write(aside, SaveJournalFile.Encode(files), flush: true);
+                    written = true;
                 }
 
-                lock (gate)
+                lock (journalGate)
                 {
-                    if (!covered) journalCovers = upTo;
-                    (stands, gone) = (journalCovers, journalsGone);
+                    lock (gate) covered = journalCovers >= upTo;
+
+                    // The journal that held these went meanwhile, its files on the disk or set aside: one of our own.
+                    if (!covered && !written) continue;
+                    if (covered && written) AtomicFile.TryDelete(aside);
+                    else if (!covered)
+                    {
+                        // A file moves over a file or a link, which is replaced and never followed, but not over a folder.
+                        if (FreshFile.IsFolder(JournalPath)) AtomicFile.SetAside(JournalPath);
+                        AtomicFile.Disk.Move(aside, JournalPath);
+                        moved = true;
+                    }
+
+                    lock (gate)
+                    {
+                        if (!covered) journalCovers = upTo;
+                        (stands, gone) = (journalCovers, journalsGone);
+                    }
                 }
+
+                break;
             }
 
             AtomicFile.Disk.FlushFolder(folder);
