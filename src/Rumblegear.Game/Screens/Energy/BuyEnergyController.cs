@@ -16,7 +16,7 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
     /// <summary>Says how energy comes back, up to the tank of the VIP level of the moment.</summary>
     public required Label regenNote;
 
-    private int noteRoom = -1;
+    private int noteRoom = -1, noteCap = -1;
 
     public static string RegenText => $"Every run burns energy.\n{GetEnergyController.RegenNote}";
 
@@ -83,7 +83,12 @@ public sealed class BuyEnergyController : Singleton<BuyEnergyController>
     {
         if (!popupBuyEnergy.ActiveSelf) return;
         gemButton.Interactable = videoButton.Interactable = !GetEnergyController.IsFull;
-        regenNote.Text = RegenText;
+        if (CurrencySystem.EnergyCap != noteCap)
+        {
+            noteCap = CurrencySystem.EnergyCap;
+            regenNote.Text = RegenText;
+        }
+
         if (Room == noteRoom) return;
         noteRoom = Room;
         var note = TankNote(EnergyForGems);

@@ -54,17 +54,13 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
     /// </summary>
     private void Regain(DateTime now, int points)
     {
-        if (IsFull)
+        void Pay()
         {
             TimeFromToGoogle.WriteTimestamp(LastTimeKey, now);
             AddEnergy(points);
-            return;
         }
 
-        RuntimeStorage.Together(() =>
-        {
-            TimeFromToGoogle.WriteTimestamp(LastTimeKey, now);
-            AddEnergy(points);
-        });
+        if (IsFull) Pay();
+        else RuntimeStorage.Together(Pay);
     }
 }
