@@ -26,19 +26,10 @@ public sealed class StampKillTests : GameTest
     public void TimeThatPaysKilledAtAnyMomentIsPaidOnce(string what, string setUp, string passes, string stateName)
     {
         Func<string> state = stateName == nameof(Energy) ? Energy : Day;
-        var runner = new ScriptRunner(Session);
-        runner.Play(setUp);
-        var before = state();
-        var disk = new SnapshotDisk(Session.DataFolder);
-        SaveFile.Disk = disk;
-        runner.Play(passes);
-        SaveFile.Disk = new LocalDisk();
-        var paid = state();
-        Assert.NotEqual(before, paid);
+        var (_, paid, moments) = Record(setUp, passes, state);
 
         // Every start is set to the same moment, a little after the time passed, so that it pays no later period.
         var then = Clock.Now;
-        var moments = disk.Snapshots.ToList();
         Assert.True(moments.Count > 2, $"{what}: too few disk changes to prove anything");
         foreach (var (moment, files) in moments.Index())
         {
@@ -83,20 +74,28 @@ public sealed class StampKillTests : GameTest
     public void ATimeStartedWithWhatItPaysKilledAtAnyMomentIsWholeOrUndone(string what, string setUp, string tap, string stateName)
     {
         Func<string> state = stateName == nameof(Deals) ? Deals : Chest;
-        var runner = new ScriptRunner(Session);
-        runner.Play(setUp);
-        var before = state();
-        var disk = new SnapshotDisk(Session.DataFolder);
-        SaveFile.Disk = disk;
-        runner.Play(tap);
-        SaveFile.Disk = new LocalDisk();
-        var shown = state();
-        Assert.NotEqual(before, shown);
-        foreach (var (moment, files) in disk.Snapshots.ToList().Index())
+        var (before, shown, moments) = Record(setUp, tap, state);
+        foreach (var (moment, files) in moments.Index())
         {
             Session.StartOn(files);
             var held = state();
             Assert.True(held == before || held == shown, $"{what}, killed at moment {moment}: {held}, neither {before} nor {shown}");
         }
+    }
+
+    // The state before and after what passes, which must differ, and the folder as it stood before each step of the disk
+    // meanwhile: what a kill at that moment would leave.
+    private (string Before, string After, List<Dictionary<string, byte[]>> Moments) Record(string setUp, string passes, Func<string> state)
+    {
+        var runner = new ScriptRunner(Session);
+        runner.Play(setUp);
+        var before = state();
+        var disk = new SnapshotDisk(Session.DataFolder);
+        SaveFile.Disk = disk;
+        runner.Play(passes);
+        SaveFile.Disk = new LocalDisk();
+        var after = state();
+        Assert.NotEqual(before, after);
+        return (before, after, disk.Snapshots.ToList());
     }
 }
