@@ -27,8 +27,8 @@ public sealed class LocalDisk : ISaveDisk
 
     public void FlushFolder(string folder) => NativeFiles.FlushFolder(folder);
 
-    // File by file, never the whole file system: a flush of every program's data there would make the game wait for a
-    // large unrelated write.
+    // File by file, never the whole file system: a flush of every program's data there would make the game wait for all
+    // of a large unrelated write. (A file system with one journal for all its files may still commit some of it with ours.)
     public void FlushFiles(string folder, IReadOnlyCollection<string> paths)
     {
         foreach (var path in paths) FlushFile(path);

@@ -6,7 +6,9 @@ namespace Rumblegear.Engine;
 /// <summary>
 /// What the runtime's file calls cannot say on Linux: what kind of thing stands at a path, an open that neither follows
 /// a link nor waits on a pipe, a rename that takes any kind of entry, a flush of a file whose failure is told, a flush
-/// of a folder's names, whether an open file is still the one at its path, and locks. Other systems get the runtime's nearest calls.
+/// of a folder's names, whether an open file is still the one at its path, and locks. macOS flushes fully and Windows
+/// moves written through (<see cref="MacFiles"/>, <see cref="WindowsFiles"/>); for the rest, other systems get the
+/// runtime's nearest calls.
 /// </summary>
 internal static class NativeFiles
 {
@@ -167,7 +169,7 @@ internal static class NativeFiles
         if (OperatingSystem.IsWindows())
         {
             if (FreshFile.IsFolder(from)) Directory.Move(from, to);
-            else File.Move(from, to, overwrite: true);
+            else WindowsFiles.MoveThrough(from, to);
             return;
         }
 
@@ -179,9 +181,15 @@ internal static class NativeFiles
     /// may have dropped the bytes it failed to write and now calls them flushed.</exception>
     public static void FlushFile(SafeFileHandle file)
     {
-        // The runtime's own flush returns normally when fsync fails, on Linux and, by the same code, on macOS, and a lost
-        // write would count as kept.
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        // The runtime's own flush returns normally when fsync fails on Linux and, by the same code, on macOS, where a lost
+        // write would count as kept; it is used only elsewhere.
+        if (OperatingSystem.IsMacOS())
+        {
+            if (MacFiles.Flush((int)file.DangerousGetHandle()) is var failure and not 0) throw Refusal(failure);
+            return;
+        }
+
+        if (!OperatingSystem.IsLinux())
         {
 #pragma warning disable RS0030 // Banned elsewhere for what it does on Linux.
             RandomAccess.FlushToDisk(file);
@@ -196,7 +204,13 @@ internal static class NativeFiles
     /// <summary>Returns once the folder's names (what was made, moved or deleted in it) would survive a power cut.</summary>
     public static void FlushFolder(string folder)
     {
-        // Elsewhere the file system keeps its names in order by itself, or lets no folder be flushed.
+        if (OperatingSystem.IsMacOS())
+        {
+            FlushMacFolder(folder);
+            return;
+        }
+
+        // Windows lets no folder be flushed: a move there is written through instead.
         if (!OperatingSystem.IsLinux()) return;
         // Only a folder is opened, and without waiting: a pipe put in the folder's place fails here instead of hanging the
         // save. A link to a folder is followed, since a player may keep the data folder elsewhere.
@@ -206,6 +220,14 @@ internal static class NativeFiles
 
         // A file system that cannot flush a folder says so, and has nothing to flush.
         if (Sync(descriptor) is var error and not (0 or InvalidArgument)) throw Refusal(error);
+    }
+
+    private static void FlushMacFolder(string folder)
+    {
+        var descriptor = MacFiles.OpenFolder(folder);
+        if (descriptor < 0) throw Refusal(Marshal.GetLastPInvokeError());
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (MacFiles.Flush(descriptor) is var error and not 0) throw Refusal(error);
     }
 
     // fsync(2), tried again when a signal cut it short; 0, or the error.
