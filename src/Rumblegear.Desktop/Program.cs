@@ -16,9 +16,9 @@ static int Play(string? folder, WindowSize? size, bool developer)
     {
         using var display = DisplayClaim.Require();
         using var data = DataFolder.Open(folder);
-        using var log = new LogFile(data.Path);
+        using var log = new LogFile(data.Path, holdsBack: true);
         if (data.Notice is { } notice) Log.Warning(notice);
-        Start(data.Path, developer);
+        Start(data, log, developer);
         using var window = new GameWindow(size, display);
         using var audio = new AudioDevice();
         Scenes.Load(GameContent.FirstScene);
@@ -47,15 +47,16 @@ static bool Logged(Exception exception)
 }
 
 // The saves are read before the window opens: one that the system will not let the game read stops it as an unreadable
-// data folder does, and nothing more is written over it.
-static void Start(string folder, bool developer)
+// data folder does, and nothing is written over it. The folder is left as it was found: the log of this start is not
+// written, and a lock that it made goes.
+static void Start(DataFolder data, LogFile log, bool developer)
 {
     try
     {
-        var services = new OutsideServices { Settings = ServiceSettings.Load(folder), Device = new DesktopDevice() };
+        var services = new OutsideServices { Settings = ServiceSettings.Load(data.Path), Device = new DesktopDevice() };
         GameContent.Start(new WorldSetup
         {
-            DataFolder = folder,
+            DataFolder = data.Path,
             Catalog = GameContent.NewCatalog(),
             Calendar = new SystemCalendar(),
             Seed = Random.Shared.Next(),
@@ -67,8 +68,12 @@ static void Start(string folder, bool developer)
     catch (UnreadableFileException exception)
     {
         World.Abandon();
+        log.Drop();
+        data.LeaveAsFound();
         throw new StartupException(exception.Message, shownInWindow: true);
     }
+
+    log.Keep();
 }
 
 static int Refuse(string reason)

@@ -3,6 +3,9 @@ namespace Rumblegear.Tests;
 /// <summary>A disk with no room left: a write makes its file but puts nothing in it, as a full memory disk does.</summary>
 internal sealed class FullDisk : ISaveDisk
 {
+    // ENOSPC, which the runtime gives as the exception's code.
+    private const int NoSpace = 28;
+
     private readonly LocalDisk disk = new();
 
     public bool Exists(string path) => disk.Exists(path);
@@ -12,7 +15,7 @@ internal sealed class FullDisk : ISaveDisk
     public void Write(string path, byte[] content, bool flush)
     {
         disk.Write(path, [], flush);
-        throw new IOException("No space left on device");
+        throw new IOException("No space left on device", NoSpace);
     }
 
     public void Move(string from, string to) => disk.Move(from, to);

@@ -3,8 +3,8 @@ using static Rumblegear.Game.RuntimeStorage;
 namespace Rumblegear.Tests;
 
 /// <summary>
-/// A data folder so deep that some names in it pass the system's limit on a path: each such file is told, and none
-/// holds up the other files of its batch.
+/// A data folder so deep that some names in it pass the system's limit on a path: each such file is told, to the player
+/// too, and none holds up the other files of its batch.
 /// </summary>
 public sealed class LongPathTests
 {
@@ -44,6 +44,12 @@ public sealed class LongPathTests
             Assert.Contains(session.LogLines, line => line.StartsWith("Could not keep a copy of the save file", StringComparison.Ordinal));
             Assert.Equal(recordTooLong, SaveHealth.IsFailing);
             if (recordTooLong) Assert.Contains($"Could not write the save file {currency}, so progress is not being saved", session.LogLines.Select(line => line.Split(':')[0]));
+
+            // The notice gives the reason that the log gives, not a full disk.
+            session.Open(SceneFlow.HOME_SCENE);
+            session.Run(0.5f);
+            Assert.Equal(recordTooLong, Eyes.Sees(SaveNotice.Title));
+            Assert.Equal(recordTooLong, Eyes.Sees("The folder's path is too long."));
 
             session.Restart(kill: true);
             Assert.Equal(recordTooLong ? 0 : 25, CurrencySystem.GetCurrency(CurrencyType.GOLD));

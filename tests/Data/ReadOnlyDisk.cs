@@ -1,6 +1,6 @@
 namespace Rumblegear.Tests;
 
-/// <summary>A disk that is read as usual and takes no change, as a full or read-only one does.</summary>
+/// <summary>A disk that is read as usual and takes no change, as a read-only one does.</summary>
 internal sealed class ReadOnlyDisk : ISaveDisk
 {
     private readonly LocalDisk disk = new();
@@ -23,5 +23,6 @@ internal sealed class ReadOnlyDisk : ISaveDisk
     {
     }
 
-    private static IOException Refused() => new("Read-only file system");
+    // EROFS, which the runtime gives as the exception's code.
+    private static IOException Refused() => new("Read-only file system", 30);
 }

@@ -1,7 +1,10 @@
 namespace Rumblegear.Tests;
 
-/// <summary>The machine's disk, on which writes of the chosen files are refused, as a file that another program holds: a few times, or always.</summary>
-internal sealed class RefusedWriteDisk(Func<string, bool> refused, int refusals = int.MaxValue) : ISaveDisk
+/// <summary>
+/// The machine's disk, on which writes of the chosen files are refused, as a file that another program holds (or with
+/// the refusal given): a few times, or always.
+/// </summary>
+internal sealed class RefusedWriteDisk(Func<string, bool> refused, int refusals = int.MaxValue, Func<Exception>? refusal = null) : ISaveDisk
 {
     private readonly LocalDisk disk = new();
     private readonly Dictionary<string, int> refusedSoFar = [];
@@ -16,7 +19,7 @@ internal sealed class RefusedWriteDisk(Func<string, bool> refused, int refusals 
         if (refused(path) && count < refusals)
         {
             refusedSoFar[path] = count + 1;
-            throw new IOException("The file is in use");
+            throw refusal?.Invoke() ?? new IOException("The file is in use");
         }
 
         disk.Write(path, content, flush);

@@ -13,7 +13,11 @@ public sealed class DataFolder : IDisposable
 
     private readonly SafeFileHandle? guard;
 
-    private DataFolder(string path, SafeFileHandle? guard, string? notice) => (Path, this.guard, Notice) = (path, guard, notice);
+    // Whether this start made the lock file, which then goes with a start that is refused.
+    private readonly bool madeLock;
+
+    private DataFolder(string path, SafeFileHandle? guard, bool madeLock, string? notice) =>
+        (Path, this.guard, this.madeLock, Notice) = (path, guard, madeLock, notice);
 
     public string Path { get; }
 
@@ -42,20 +46,31 @@ public sealed class DataFolder : IDisposable
             throw new StartupException($"The data folder \"{path}\" cannot be read: {exception.Message}", shownInWindow: true);
         }
 
-        var guard = Lock(System.IO.Path.Combine(path, LockName), out var notice);
-        return new DataFolder(path, guard, notice);
+        var guard = Lock(System.IO.Path.Combine(path, LockName), out var notice, out var made);
+        return new DataFolder(path, guard, made, notice);
+    }
+
+    /// <summary>
+    /// For a start that is refused once the folder is open: the lock file goes if this start made it, so that the folder
+    /// is left as it was found, and a lock that stood before stays as it was. The folder is no longer held.
+    /// </summary>
+    public void LeaveAsFound()
+    {
+        if (guard is null) return;
+        if (madeLock) KeptFile.Unmake(guard, System.IO.Path.Combine(Path, LockName));
+        guard.Dispose();
     }
 
     public void Dispose() => guard?.Dispose();
 
     // A folder that takes no files cannot take a new lock file either, and the game then runs without one; a lock file
     // that is there is never replaced, since another copy may hold it, and still locks when it can only be read.
-    private static SafeFileHandle? Lock(string file, out string? replaced)
+    private static SafeFileHandle? Lock(string file, out string? replaced, out bool made)
     {
-        replaced = null;
+        (replaced, made) = (null, false);
         try
         {
-            return KeptFile.Lock(file, out replaced) ?? throw AlreadyRunning(file);
+            return KeptFile.Lock(file, out replaced, out made) ?? throw AlreadyRunning(file);
         }
         catch (IOException) when (!OperatingSystem.IsLinux() && FreshFile.Stands(file))
         {

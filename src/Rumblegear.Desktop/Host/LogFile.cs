@@ -14,14 +14,40 @@ public sealed class LogFile : IDisposable
     // Lines told while a line is being written (making the file may set a folder aside, and say so), for after it.
     private List<string>? held;
 
-    public LogFile(string folder)
+    // Lines of a start that may yet be refused, and must then leave the folder as it found it; null once they are kept.
+    private List<string>? heldBack;
+
+    /// <param name="folder">The data folder.</param>
+    /// <param name="holdsBack">Whether the lines wait for <see cref="Keep"/>, which <see cref="Dispose"/> also does.</param>
+    public LogFile(string folder, bool holdsBack = false)
     {
         path = Path.Combine(folder, FileName);
+        if (holdsBack) heldBack = [];
         Log.Written += Write;
+    }
+
+    /// <summary>Writes the lines held back, and from now on each line as it comes.</summary>
+    public void Keep()
+    {
+        lock (gate)
+        {
+            if (heldBack is not { } lines) return;
+            heldBack = null;
+            if (lines.Count > 0) WriteLines(lines);
+        }
+    }
+
+    /// <summary>For a refused start: the lines held back are dropped, and nothing more is written.</summary>
+    public void Drop()
+    {
+        Log.Written -= Write;
+        lock (gate) heldBack = null;
     }
 
     public void Dispose()
     {
+        // A crash of the start still reaches the log.
+        Keep();
         Log.Written -= Write;
         lock (gate) Guarded(Close);
     }
@@ -32,21 +58,23 @@ public sealed class LogFile : IDisposable
         var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {level}: {message}";
         lock (gate)
         {
-            if (held is not null)
-            {
-                held.Add(line);
-                return;
-            }
+            if (heldBack is not null) heldBack.Add(line);
+            else if (held is not null) held.Add(line);
+            else WriteLines([line]);
+        }
+    }
 
-            held = [line];
-            try
-            {
-                for (var next = 0; next < held.Count; next++) Guarded(() => Append(held[next]));
-            }
-            finally
-            {
-                held = null;
-            }
+    // Under the gate.
+    private void WriteLines(List<string> lines)
+    {
+        held = lines;
+        try
+        {
+            for (var next = 0; next < held.Count; next++) Guarded(() => Append(held[next]));
+        }
+        finally
+        {
+            held = null;
         }
     }
 

@@ -45,15 +45,16 @@ public static class KeptFile
     /// waiting and locked, and kept only while it is still the file at the path. It holds no data, so one with other
     /// names elsewhere is a lock all the same. Anything else there gives way to a new file, which
     /// <paramref name="replaced"/> then tells of; starting copies take turns at that, so that none removes what another made.
+    /// <paramref name="made"/> tells whether the file locked is one that this call made.
     /// </summary>
     /// <exception cref="IOException">The folder takes no file, or the file there cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">The system refused to open the file that stands there, or to make one.</exception>
-    public static SafeFileHandle? Lock(string path, out string? replaced)
+    public static SafeFileHandle? Lock(string path, out string? replaced, out bool made)
     {
         replaced = null;
         for (var tries = 1; ; tries++)
         {
-            if (OpenOrMake(path, ref replaced) is { } file)
+            if (OpenOrMake(path, ref replaced, out made) is { } file)
             {
                 if (!NativeFiles.TryLock(file))
                 {
@@ -69,19 +70,52 @@ public static class KeptFile
         }
     }
 
+    /// <summary>
+    /// Deletes the lock file at the path that this process made and holds, and lets it go: no other copy can hold the
+    /// file as it goes. Where the system refuses, it stays, an empty file that keeps no copy out once it is closed.
+    /// </summary>
+    public static void Unmake(SafeFileHandle file, string path)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                // Windows deletes no file that is open: a copy that opens it once it is closed keeps it.
+                file.Dispose();
+                File.Delete(path);
+            }
+            else if (NativeFiles.IsAt(file, path))
+            {
+                // Deleted while still locked: a copy that opened it meanwhile, and locks it once it is closed, finds it
+                // gone from the path and makes a new one.
+                File.Delete(path);
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+        }
+        finally
+        {
+            file.Dispose();
+        }
+    }
+
     /// <summary>Takes the open file's lock for this process alone; false while another process holds it.</summary>
     public static bool TryLock(SafeFileHandle file) => NativeFiles.TryLock(file);
 
     // Null when the path changed under this copy, to be looked at again.
-    private static SafeFileHandle? OpenOrMake(string path, ref string? replaced)
+    private static SafeFileHandle? OpenOrMake(string path, ref string? replaced, out bool made)
     {
+        made = false;
         try
         {
             return NativeFiles.OpenRegular(path, FileAccess.ReadWrite, follow: false);
         }
         catch (InvalidDataException) when (!FreshFile.Stands(path))
         {
-            return NativeFiles.CreateNew(path);
+            var file = NativeFiles.CreateNew(path);
+            made = file is not null;
+            return file;
         }
         catch (InvalidDataException exception)
         {

@@ -49,19 +49,25 @@ public static class SaveWriter
     private static string folder = "";
     private static string? failedFile;
 
+    // Why the failed batch was refused the last time it was tried.
+    private static SaveProblem problem;
+
     static SaveWriter() => StaticState.OnReset(Reset);
 
     /// <summary>True while a batch could not be written; it waits for <see cref="Retry"/>, joined by every later save.</summary>
-    public static bool IsFailing
+    public static bool IsFailing => Problem is not null;
+
+    /// <summary>Why the disk does not hold what the game does; null while it holds it, or misses only copies.</summary>
+    public static SaveProblem? Problem
     {
         get
         {
             lock (gate)
             {
-                if (failing) return true;
+                if (failing) return problem;
                 foreach (var path in unwritable)
-                    if (!path.EndsWith(Preferences.CopySuffix, StringComparison.Ordinal)) return true;
-                return false;
+                    if (!path.EndsWith(Preferences.CopySuffix, StringComparison.Ordinal)) return SaveProblem.PathTooLong;
+                return null;
             }
         }
     }
@@ -584,6 +590,9 @@ public static class SaveWriter
     private static void Fail(string step, Exception refusal)
     {
         held = true;
+
+        // The player is told what stops the saves now: a full disk that then turns read-only says so.
+        problem = SaveHealth.ProblemOf(refusal);
         if (failing) return;
         (failing, failedFile) = (true, step);
         Tell(LogLevel.Error, step == Preferences.FileName

@@ -85,6 +85,81 @@ public sealed class DataFolderTests
         }
     }
 
+    /// <summary>A start refused once the folder is open leaves it as it found it: without the lock it made, or with the one that stood.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARefusedStartTakesAwayOnlyALockThatItMade(bool lockStood)
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        var file = Path.Combine(folder, "lock");
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), "{}");
+            // A lock holds no data: what it holds here tells it from a new one.
+            if (lockStood) File.WriteAllText(file, "stood");
+            var stood = File.GetLastWriteTimeUtc(file);
+            var before = Directory.GetFileSystemEntries(folder).Order().ToList();
+
+            using (var refused = DataFolder.Open(folder)) refused.LeaveAsFound();
+
+            Assert.Equal(before, Directory.GetFileSystemEntries(folder).Order());
+            if (lockStood) Assert.Equal(("stood", stood), (File.ReadAllText(file), File.GetLastWriteTimeUtc(file)));
+            DataFolder.Open(folder).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Copies that start at once while refused starts take their locks away: never do two hold the folder at the same
+    /// time, since a lock goes only while the copy that made it holds it. (A copy that locks a file that another one
+    /// made at the same moment leaves it, as it leaves any lock that it found.)
+    /// </summary>
+    [Fact]
+    public void LocksThatRefusedStartsTakeAwayNeverLetTwoCopiesHoldTheFolder()
+    {
+        const int copies = 8;
+        const int starts = 300;
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        try
+        {
+            var (holding, overlaps, opened) = (0, 0, 0);
+            using var together = new Barrier(copies);
+            var threads = Enumerable.Range(0, copies).Select(_ => new Thread(() =>
+            {
+                together.SignalAndWait();
+                for (var start = 0; start < starts; start++)
+                {
+                    try
+                    {
+                        using var data = DataFolder.Open(folder);
+                        Interlocked.Increment(ref opened);
+                        if (Interlocked.Increment(ref holding) > 1) Interlocked.Increment(ref overlaps);
+                        Thread.Yield();
+                        Interlocked.Decrement(ref holding);
+                        data.LeaveAsFound();
+                    }
+                    catch (StartupException exception) when (exception.Message.StartsWith("The game is already running", StringComparison.Ordinal))
+                    {
+                    }
+                }
+            })).ToList();
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+
+            Assert.Equal(0, overlaps);
+            Assert.InRange(opened, copies, copies * starts);
+            DataFolder.Open(folder).Dispose();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>A lock holds no data, so one that is also a file elsewhere is locked as it is, and that file is left as it was.</summary>
     [Fact]
     public void ALockWithAnotherNameElsewhereIsKeptAndLocks()

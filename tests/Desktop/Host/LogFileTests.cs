@@ -38,6 +38,34 @@ public sealed class LogFileTests
         }
     }
 
+    /// <summary>A start that may yet be refused holds its lines back: kept, they come in order; dropped, no log is made.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LinesHeldBackAreWrittenOnlyOnceTheStartKeepsThem(bool kept)
+    {
+        var folder = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        try
+        {
+            using (var log = new LogFile(folder, holdsBack: true))
+            {
+                Log.Warning("Before the saves are read");
+                Assert.Empty(Directory.GetFileSystemEntries(folder));
+                if (kept) log.Keep();
+                else log.Drop();
+                Log.Warning("After");
+            }
+
+            var file = Path.Combine(folder, LogFile.FileName);
+            if (kept) Assert.Equal(["Warning: Before the saves are read", "Warning: After"], File.ReadAllLines(file).Select(line => line[20..]));
+            else Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void AHardLinkAtTheLogLeavesTheOtherFileAsItWasAndAFreshLogSaysSo()
     {

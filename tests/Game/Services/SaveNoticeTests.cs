@@ -82,6 +82,30 @@ public sealed class SaveNoticeTests : MenuTest
         Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
     }
 
+    /// <summary>The reason in the notice is the one that the log gives, in the player's words.</summary>
+    [Theory]
+    [InlineData("full", "The disk is full.")]
+    [InlineData("read-only", "The disk is read-only.")]
+    [InlineData("not allowed", "No permission to write saves.")]
+    [InlineData("failing", "The disk refuses to write.")]
+    public void TheNoticeSaysWhatStopsTheSaves(string disk, string reason)
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(0.5f);
+        SaveFile.Disk = disk switch
+        {
+            "full" => new FullDisk(),
+            "read-only" => new ReadOnlyDisk(),
+            "not allowed" => new RefusedWriteDisk(_ => true, refusal: () => new UnauthorizedAccessException("Access to the path is denied.")),
+            _ => new FailingDisk(failAt: 0, staysDown: true),
+        };
+
+        CurrencySystem.ChangeGold(7, GoldLocation.Campaign);
+        Session.Run(0.2f);
+        Assert.True(NoticeShown);
+        Assert.True(Eyes.Sees(reason), Eyes.Describe());
+    }
+
     [Fact]
     public void TheNoticeShowsWhileThePreferencesCannotBeWritten()
     {

@@ -21,7 +21,7 @@ internal static class SaveNoticeOverlay
         // The badge hangs over the panel's left edge, which leaves the words the room they need.
         notice.AddIcon(Icons.Notice, 72).Pinned(Align.Left, -22);
         notice.AddTitle(SaveNotice.Title, 34).Colored(Palette.Danger).Sized(0, 52);
-        notice.AddText(SaveNotice.Reason, 30).Sized(0, 44);
-        canvas.With(new SaveNotice { notice = notice.Object });
+        var reason = notice.AddText(SaveNotice.ReasonFor(SaveProblem.Refused), 30).Sized(0, 44);
+        canvas.With(new SaveNotice { notice = notice.Object, reason = reason });
     }
 }

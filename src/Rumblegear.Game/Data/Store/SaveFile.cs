@@ -90,7 +90,7 @@ public static class SaveFile
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             if (!SaveHealth.IsUnsaved(probe)) Log.Warning($"The data folder takes no files, so progress is not being saved: {exception.Message}");
-            SaveHealth.Failed(probe, () => CheckFolder(folder));
+            SaveHealth.Failed(probe, SaveHealth.ProblemOf(exception), () => CheckFolder(folder));
 
             // A full disk can leave the file made but empty.
             AtomicFile.TryDelete(probe);
