@@ -130,6 +130,25 @@ public sealed class ClockSetBackTests : GameTest
         Assert.Equal(available, DailyDealController.Instance.CheckDailyItemDeal());
     }
 
+    // Days the clock moves from 2030: to 2000, to hours before the moment that earlier versions stored for a chest kind
+    // never opened, not at all, and far ahead.
+    [Theory]
+    [InlineData(-11028)]
+    [InlineData(-3429)]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void AChestKindStoredAsNeverOpenedByAnEarlierVersionOpensAtOnceOnAnyClock(int daysMoved)
+    {
+        currencyData.IncreaseChest(ChestType.Chest3, 1, CollectChestLocation.Free);
+        currencyData.SavingOpenChestTime(ChestType.Chest3, new DateTime(2020, 10, 21, 14, 20, 0));
+
+        Session.Calendar.Move(TimeSpan.FromDays(daysMoved));
+        Session.Restart();
+        Session.Open(SceneFlow.HOME_SCENE);
+        Assert.True(NoticeHomeController.Instance.CheckChest(60, ChestType.Chest3));
+        Assert.True(Now - currencyData.GetTimeOpenChest(ChestType.Chest3) > TimeSpan.FromDays(1));
+    }
+
     [Fact]
     public void AStartUpToNowIsKeptAsItIs()
     {
