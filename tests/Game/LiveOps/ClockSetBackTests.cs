@@ -105,6 +105,50 @@ public sealed class ClockSetBackTests : GameTest
         Assert.Equal((days + 1, tickets + 1, 10), (userData.GetDayPlayed(), spinData.GetTicketNumber(), questData.stagePoint));
     }
 
+    // Days the clock moves after the deals were made, how many days before their day the stored mark of the free gift
+    // lies, and whether the gift can be taken then. Earlier versions marked a gift not taken a year before the deals' day,
+    // and brought the deals' day closer to it when a clock set back showed them (335: 30 days back).
+    [Theory]
+    [InlineData(-400, 365, true)]
+    [InlineData(-365, 365, true)]
+    [InlineData(-21986, 365, true)]
+    [InlineData(0, 365, true)]
+    [InlineData(-400, 335, true)]
+    [InlineData(-400, 1, false)]
+    [InlineData(-400, 0, false)]
+    [InlineData(-1, 0, false)]
+    [InlineData(0, 0, false)]
+    public void AFreeGiftMarkedAsNotTakenCanBeTakenOnAnyClockAndOneTakenStaysTaken(int daysMoved, int markDaysBefore, bool available)
+    {
+        var runner = new ScriptRunner(Session);
+        runner.Play("save fresh\npreference first_open_shop 1\nopen NShop");
+        TimeFromToGoogle.WriteTimestamp(DailyDealController.FreeItemKey, shopData.getLastTimelastShuffleDaily().AddDays(-markDaysBefore));
+
+        Session.Calendar.Move(TimeSpan.FromDays(daysMoved));
+        Session.Restart();
+        runner.Play("open NShop");
+        Assert.Equal(available, DailyDealController.Instance.CheckDailyItemDeal());
+    }
+
+    // Days the clock moves from 2030: to 2000, to hours before the moment that earlier versions stored for a chest kind
+    // never opened, not at all, and far ahead.
+    [Theory]
+    [InlineData(-11028)]
+    [InlineData(-3429)]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void AChestKindStoredAsNeverOpenedByAnEarlierVersionOpensAtOnceOnAnyClock(int daysMoved)
+    {
+        currencyData.IncreaseChest(ChestType.Chest3, 1, CollectChestLocation.Free);
+        currencyData.SavingOpenChestTime(ChestType.Chest3, new DateTime(2020, 10, 21, 14, 20, 0));
+
+        Session.Calendar.Move(TimeSpan.FromDays(daysMoved));
+        Session.Restart();
+        Session.Open(SceneFlow.HOME_SCENE);
+        Assert.True(NoticeHomeController.Instance.CheckChest(60, ChestType.Chest3));
+        Assert.True(Now - currencyData.GetTimeOpenChest(ChestType.Chest3) > TimeSpan.FromDays(1));
+    }
+
     [Fact]
     public void AStartUpToNowIsKeptAsItIs()
     {

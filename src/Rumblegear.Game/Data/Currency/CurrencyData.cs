@@ -3,8 +3,8 @@ namespace Rumblegear.Game;
 /// <summary>The save record of balances and chests. Balances change through <see cref="CurrencySystem"/>.</summary>
 public sealed class CurrencyData : ICheckedRecord
 {
-    // Long enough ago for any cooldown to be over.
-    private static readonly DateTime neverOpened = new(2020, 10, 21, 14, 20, 0);
+    // What earlier versions stored for a kind never opened, which a clock set before it would count as an opening ahead.
+    private static readonly DateTime formerNeverOpened = new(2020, 10, 21, 14, 20, 0);
 
     private int gold;
     private int diamond;
@@ -56,10 +56,13 @@ public sealed class CurrencyData : ICheckedRecord
         SavingCurrency();
     }
 
-    /// <summary>When the chest's cooldown started, or now if that lies more than a day ahead (<see cref="TimerStart"/>).</summary>
+    /// <summary>
+    /// When the chest's cooldown started, or now if that lies more than a day ahead (<see cref="TimerStart"/>); for a kind
+    /// never opened, <see cref="TimerStart.Never"/>, which every clock finds over.
+    /// </summary>
     public DateTime GetTimeOpenChest(ChestType chestType)
     {
-        chestOpenTimeInfo.TryAdd(chestType, neverOpened);
+        chestOpenTimeInfo.TryAdd(chestType, TimerStart.Never);
         var opened = chestOpenTimeInfo[chestType];
         if (TimerStart.Keep(ref opened, TimeFromToGoogle.Instance.Now())) SavingOpenChestTime(chestType, opened);
         return opened;
@@ -88,6 +91,8 @@ public sealed class CurrencyData : ICheckedRecord
         energy = bounds.Count(energy, nameof(energy), CurrencySystem.HighestEnergyCap);
         totalInapp = bounds.Amount(totalInapp, nameof(totalInapp));
         bounds.Counts(chestDict, nameof(chestDict));
+        for (var index = 0; index < chestOpenTimeInfo.Count; index++)
+            if (chestOpenTimeInfo.GetAt(index).Value == formerNeverOpened) chestOpenTimeInfo.SetAt(index, TimerStart.Never);
         bounds.Dates(chestOpenTimeInfo, nameof(chestOpenTimeInfo));
     }
 }

@@ -59,6 +59,8 @@ public sealed class ShopData : ICheckedRecord
     {
         bounds.Cut(listDailyDealReward, DealsPerDay, nameof(listDailyDealReward));
         foreach (var deal in listDailyDealReward) deal.KeepInRange(bounds);
-        lastShuffleDaily = bounds.Date(lastShuffleDaily, nameof(lastShuffleDaily));
+        // The deals keep a day far ahead of a clock set back as today themselves, once they have told the gift's mark of a
+        // former version from it: here only a day that no clock reaches is brought back.
+        lastShuffleDaily = bounds.Day(lastShuffleDaily, nameof(lastShuffleDaily), RecordBounds.LatestMoment);
     }
 }

@@ -54,6 +54,10 @@ public sealed class RecordBounds(string record)
     public DateTime Date(DateTime value, string field, DateTime? latest = null) =>
         value <= (latest ?? Latest) ? value : Report(field, value, latest ?? Clock.Now);
 
+    /// <summary>A day's stamp, as <see cref="Date"/> keeps a date, except that it stays a midnight: today's.</summary>
+    public DateTime Day(DateTime value, string field, DateTime? latest = null) =>
+        value <= (latest ?? Latest) ? value : Report(field, value, Clock.Now.Date);
+
     /// <summary>A moment that the clock may lie far behind; one later than any clock can show becomes now.</summary>
     public DateTime Moment(DateTime value, string field) => value <= LatestMoment ? value : Report(field, value, Clock.Now);
 

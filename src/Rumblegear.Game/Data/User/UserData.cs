@@ -203,8 +203,8 @@ public sealed class UserData : ICheckedRecord
         dayPlayed = bounds.Count(dayPlayed, nameof(dayPlayed));
         dailyUnlock = bounds.Within(dailyUnlock, 1, GiftCycleDays, nameof(dailyUnlock));
         dailyUnlocked = bounds.Within(dailyUnlocked, 0, dailyUnlock, nameof(dailyUnlocked));
-        dailyGiftLast = bounds.Date(dailyGiftLast, nameof(dailyGiftLast));
-        dailyPlayLast = bounds.Date(dailyPlayLast, nameof(dailyPlayLast));
+        dailyGiftLast = bounds.Day(dailyGiftLast, nameof(dailyGiftLast));
+        dailyPlayLast = bounds.Day(dailyPlayLast, nameof(dailyPlayLast));
         bounds.Keep(itemRandWeekList, item => Enum.IsDefined(item), nameof(itemRandWeekList));
         // One draw on each week's last day.
         bounds.Cut(itemRandWeekList, GiftCycleDays / DayGift.DaysPerWeek, nameof(itemRandWeekList));

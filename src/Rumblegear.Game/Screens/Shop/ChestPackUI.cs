@@ -24,8 +24,8 @@ public sealed class ChestPackUI : Component
 
     public float timeCheckFreeChest = 5;
 
-    private DateTime lastTime = new(2020, 10, 21, 14, 20, 0);
-    private DateTime lastTimeFreeChest = new(2020, 10, 21, 14, 20, 0);
+    private DateTime lastTime = TimerStart.Never;
+    private DateTime lastTimeFreeChest = TimerStart.Never;
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
 

@@ -117,17 +117,31 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         else dailyDealItem.SetBought();
     }
 
-    public void ResetDailyDealItemFree() => TimeFromToGoogle.WriteTimestamp(FreeItemKey, Now.Date.AddDays(-365));
+    /// <summary>No mark is a gift not taken, on any clock.</summary>
+    public void ResetDailyDealItemFree() => Preferences.Delete(FreeItemKey);
 
     public void SaveDailyItemStatus() => RuntimeStorage.shopData.SavingDailyDeal(listReward);
 
     protected override void OnStart()
     {
+        ForgetFormerResetMark();
         if (checkShuffleDailyItem()) StartNewDay();
         else SetupDailyReward(RuntimeStorage.shopData.GetDailyDeal());
 
         ShowTodaysOffers();
         RunRepeating(CountDown());
+    }
+
+    /// <summary>
+    /// A gift is taken within a day of the day of the list it comes with, so a mark further before that day is no gift
+    /// taken: earlier versions marked a new list's gift so, a year back, which a clock set back further would read as a
+    /// gift taken ahead of it. This looks before the list's day follows a clock set back, which would bring the two closer.
+    /// </summary>
+    private static void ForgetFormerResetMark()
+    {
+        if (!Preferences.Has(FreeItemKey)) return;
+        var before = RuntimeStorage.shopData.getLastTimelastShuffleDaily() - TimeFromToGoogle.ReadMoment(FreeItemKey, default);
+        if (before > TimerStart.Day) Preferences.Delete(FreeItemKey);
     }
 
     /// <summary>A new list comes with its free gift.</summary>

@@ -12,6 +12,13 @@ public static class TimerStart
     public static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     /// <summary>
+    /// The moment of what never happened, such as the opening of a chest kind never opened: before any clock, so that a
+    /// wait counted from it is over however far back the clock lies, and a day after the calendar's first, so that a wait
+    /// moved back from it still has a date.
+    /// </summary>
+    public static readonly DateTime Never = DateTime.MinValue.AddDays(1);
+
+    /// <summary>
     /// The start to count from; pass today's midnight as <paramref name="now"/> for a start that holds a day.
     /// <paramref name="period"/> is the timer's own; a day where it is shorter or not given.
     /// </summary>
