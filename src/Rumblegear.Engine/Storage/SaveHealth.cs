@@ -25,10 +25,14 @@ public static class SaveHealth
     private static int retryFrame;
     private static bool writerWasFailing;
 
+    // Why one of those failed, the latest while it stands, which the notice reads each frame without walking them.
+    private static SaveProblem latest;
+
     static SaveHealth() => StaticState.OnReset(() =>
     {
         unsaved.Clear();
         writerWasFailing = false;
+        latest = SaveProblem.Refused;
     });
 
     /// <summary>True while some file on the disk holds less than the game does.</summary>
@@ -40,8 +44,7 @@ public static class SaveHealth
         get
         {
             if (SaveWriter.Problem is { } writer) return writer;
-            foreach (var (problem, _) in unsaved.Values) return problem;
-            return SaveProblem.Refused;
+            return unsaved.Count > 0 ? latest : SaveProblem.Refused;
         }
     }
 
@@ -59,10 +62,15 @@ public static class SaveHealth
     {
         if (unsaved.Count == 0) retryFrame = Clock.Frame + RetryDelayFrames;
         unsaved[file] = (problem, retry);
+        latest = problem;
     }
 
     /// <summary>Also for a file that no longer needs writing, such as one deleted on purpose.</summary>
-    public static void Saved(string file) => unsaved.Remove(file);
+    public static void Saved(string file)
+    {
+        if (!unsaved.Remove(file)) return;
+        foreach (var (problem, _) in unsaved.Values) latest = problem;
+    }
 
     internal static void RetryIfDue()
     {
