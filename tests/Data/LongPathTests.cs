@@ -61,13 +61,30 @@ public sealed class LongPathTests
         }
     }
 
+    [Fact]
+    public void DeepFoldersMakeAPathOfExactlyTheLengthAsked()
+    {
+        const string root = "/tmp/rumblegear-deep-x";
+        for (var length = root.Length + 2; length <= MostPath; length++) Assert.Equal(length, DeepPath(root, length).Length);
+    }
+
     // Folders nested to a path of that length.
     private static string Deep(string root, int length)
     {
+        var folder = Directory.CreateDirectory(DeepPath(root, length)).FullName;
+        Assert.Equal(length, folder.Length);
+        return folder;
+    }
+
+    // The last folder takes what is left, and a full folder is added only while at least one character would still be
+    // left for it: an empty last name would make the path one short.
+    private static string DeepPath(string root, int length)
+    {
         const int segment = 200;
         var folder = root;
-        while (folder.Length + 1 + segment < length) folder = Path.Combine(folder, new string('d', segment));
-        folder = Path.Combine(folder, new string('e', length - folder.Length - 1));
-        return Directory.CreateDirectory(folder).FullName;
+        while (length - folder.Length - 1 > segment + 1) folder = Path.Combine(folder, new string('d', segment));
+        var last = length - folder.Length - 1;
+        ArgumentOutOfRangeException.ThrowIfLessThan(last, 1, nameof(length));
+        return Path.Combine(folder, new string('e', last));
     }
 }

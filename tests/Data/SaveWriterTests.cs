@@ -114,13 +114,14 @@ public sealed class SaveWriterTests : GameTest
 
         // A save that pays nothing: the writer takes it and stays in its flush.
         inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
-        Assert.True(disk.Holding.Wait(TimeSpan.FromSeconds(5)), "the writer never reached its flush");
-        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        Assert.True(disk.Holding.Wait(HeldDisk.HoldMs), "the writer never reached its flush");
+
+        // The writer stays in its flush until released, or for a minute: a claim that waited for it would return only then.
         Together(() => CurrencySystem.ChangeGold(9, GoldLocation.Campaign));
-        var claimMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var waited = disk.RanOut;
         disk.Release();
 
-        Assert.True(claimMs < HeldDisk.HoldMs / 2, $"The claim waited {claimMs:F0} ms for the writer's flush");
+        Assert.False(waited, "The claim waited for the writer's flush");
         Session.Restart(kill: true);
         Assert.Equal(gold + 9, Gold);
     }
@@ -234,13 +235,18 @@ public sealed class SaveWriterTests : GameTest
     /// </summary>
     private sealed class HeldDisk(int frameThread, bool holdJournal) : ISaveDisk, IDisposable
     {
-        public const int HoldMs = 3000;
+        public const int HoldMs = 60_000;
 
         private readonly LocalDisk disk = new();
         private readonly ManualResetEventSlim released = new();
         private int held;
 
         public ManualResetEventSlim Holding { get; } = new();
+
+        private volatile bool ranOut;
+
+        /// <summary>Whether the writer's hold ended by itself, without a release.</summary>
+        public bool RanOut => ranOut;
 
         public void Release() => released.Set();
 
@@ -278,7 +284,7 @@ public sealed class SaveWriterTests : GameTest
         {
             if (Environment.CurrentManagedThreadId == frameThread || Interlocked.Exchange(ref held, 1) == 1) return;
             Holding.Set();
-            released.Wait(HoldMs);
+            ranOut = !released.Wait(HoldMs);
         }
     }
 }

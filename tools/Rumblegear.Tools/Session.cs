@@ -69,7 +69,7 @@ public sealed class Session : IDisposable
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             World.Tick();
             LastTickMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (SettleSaves) SaveWriter.Settle();
+            if (SettleSaves) SaveWriter.SettleEach();
             Frames++;
             FrameEnded?.Invoke();
         }
@@ -106,7 +106,7 @@ public sealed class Session : IDisposable
         Calendar = new SimulatedCalendar(Calendar.UtcNow);
         if (kill) World.Abandon();
         GameContent.Start(setup = setup with { Calendar = Calendar, Seed = setup.Seed + 1, Developer = developer ?? setup.Developer, Disk = disk });
-        if (SettleSaves) SaveWriter.Settle();
+        if (SettleSaves) SaveWriter.SettleEach();
     }
 
     /// <summary>Starts a new game on an emptied data folder, if the folder is the session's own.</summary>

@@ -16,6 +16,12 @@ public static class SaveWriter
     // How long quitting waits for the disk before it lets the last saves go.
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// How long a host that waits for each save waits: as long as a busy machine's disk may take, since a wait cut
+    /// short would let the next save merge into one still being written.
+    /// </summary>
+    public static readonly TimeSpan EachSaveWait = TimeSpan.FromMinutes(5);
+
     private static readonly object gate = new();
 
     // What stands at the journal's place, and whether it goes: a payment's journal and the writer's own move in and out
@@ -192,7 +198,7 @@ public static class SaveWriter
         if (files.Count == 0) return;
         lock (gate) Merge(files);
         nudge.Set();
-        if (WaitsForEachSave) Settle();
+        if (WaitsForEachSave) SettleEach();
     }
 
     /// <summary>
@@ -211,7 +217,7 @@ public static class SaveWriter
         }
 
         nudge.Set();
-        if (WaitsForEachSave) Settle();
+        if (WaitsForEachSave) SettleEach();
         return kept;
     }
 
@@ -245,6 +251,12 @@ public static class SaveWriter
         }
     }
 
+    /// <summary>For a host that waits for each save: a disk that takes longer than any busy machine does is a fault.</summary>
+    public static void SettleEach()
+    {
+        if (!Settle(EachSaveWait)) Log.Fault($"The disk took over {EachSaveWait.TotalMinutes:0} minutes to take a save");
+    }
+
     /// <summary>For quitting: the writer finishes, trying a failed batch once more.</summary>
     public static void Finish()
     {
@@ -258,7 +270,7 @@ public static class SaveWriter
     /// </summary>
     public static void Abandon()
     {
-        if (WaitsForEachSave) Settle();
+        if (WaitsForEachSave) SettleEach();
         lock (gate)
         {
             abandoned = true;
@@ -311,11 +323,11 @@ public static class SaveWriter
     {
         while (true)
         {
-            if (!TryTake(out var files, out var upTo))
-            {
-                nudge.WaitOne();
-                continue;
-            }
+            // Only a nudge lets it take a batch, even one that already waits: a payment's files are merged before its
+            // journal is written and nudge only after, and taken sooner they would get a second journal of the
+            // writer's, written beside the frame's at the same time.
+            nudge.WaitOne();
+            if (!TryTake(out var files, out var upTo)) continue;
 
             Exception? refusal = null;
             var (step, written) = ("", false);

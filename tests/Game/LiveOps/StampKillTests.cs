@@ -84,18 +84,29 @@ public sealed class StampKillTests : GameTest
     }
 
     // The state before and after what passes, which must differ, and the folder as it stood before each step of the disk
-    // meanwhile: what a kill at that moment would leave.
+    // meanwhile: what a kill at that moment would leave. The writer settles before each swap, so that none of the set-up's
+    // steps is taken for the passing's and none of the passing's goes unseen; each hand-over is written alone, since the
+    // session waits for each, so no step of one meets a step of another.
     private (string Before, string After, List<Dictionary<string, byte[]>> Moments) Record(string setUp, string passes, Func<string> state)
     {
         var runner = new ScriptRunner(Session);
         runner.Play(setUp);
         var before = state();
+        Settle();
         var disk = new SnapshotDisk(Session.DataFolder);
         SaveFile.Disk = disk;
         runner.Play(passes);
+        Settle();
         SaveFile.Disk = new LocalDisk();
         var after = state();
         Assert.NotEqual(before, after);
+        Assert.Equal(0, disk.Overlaps);
         return (before, after, disk.Snapshots.ToList());
+    }
+
+    private static void Settle()
+    {
+        Assert.True(SaveWriter.Settle(SaveWriter.EachSaveWait), "the writer never settled");
+        Assert.False(SaveWriter.IsFailing, "a save failed");
     }
 }
