@@ -85,7 +85,8 @@ public sealed class SaveWriterTests : GameTest
         Session.Run(1);
         Session.SettleSaves = false;
         var gold = Gold;
-        SaveFile.Disk = new SlowDisk();
+        var disk = new KillHeldDisk();
+        SaveFile.Disk = disk;
         Together(() =>
         {
             CurrencySystem.ChangeGold(9, GoldLocation.Campaign);
@@ -96,6 +97,7 @@ public sealed class SaveWriterTests : GameTest
         SaveFile.Disk = new LocalDisk();
         Session.Restart(kill: true);
 
+        Assert.False(disk.RanOut, "The writer was held in its step for a minute and no kill came");
         Assert.Contains(Session.LogLines, line => line.StartsWith("Finished") && line.EndsWith("save writes that a stop had cut short"));
         Assert.Equal(gold + 9, Gold);
     }
@@ -206,17 +208,29 @@ public sealed class SaveWriterTests : GameTest
     }
 
     /// <summary>A disk whose every write of a file in place takes a while, so that a kill finds the writer half way.</summary>
-    private sealed class SlowDisk : ISaveDisk
+    /// <summary>
+    /// The machine's disk, on which the writer, once it places the first file of a batch, stays there until a kill has
+    /// stopped it, however slow the frame's way to the kill: it stops after that step, with the rest of the batch unwritten.
+    /// </summary>
+    private sealed class KillHeldDisk : ISaveDisk
     {
+        private const int HoldMs = 60_000;
+
         private readonly LocalDisk disk = new();
+        private int held;
+        private volatile bool ranOut;
+
+        /// <summary>Whether the hold ended by itself, with no kill.</summary>
+        public bool RanOut => ranOut;
 
         public bool Exists(string path) => disk.Exists(path);
 
         public byte[] Read(string path) => disk.Read(path);
 
+        // Only the writer places a file unflushed; a journal is written flushed.
         public void Write(string path, byte[] content, bool flush)
         {
-            if (!flush) Thread.Sleep(100);
+            if (!flush && Interlocked.Exchange(ref held, 1) == 0) ranOut = !SpinWait.SpinUntil(() => SaveWriter.IsAbandoned, HoldMs);
             disk.Write(path, content, flush);
         }
 

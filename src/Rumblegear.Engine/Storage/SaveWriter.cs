@@ -97,6 +97,15 @@ public static class SaveWriter
     /// </summary>
     public static bool WaitsForEachSave { get; set; }
 
+    /// <summary>Whether a kill stopped the writer: a test's disk holds the writer in a step until then.</summary>
+    internal static bool IsAbandoned
+    {
+        get
+        {
+            lock (gate) return abandoned;
+        }
+    }
+
     /// <summary>Whether a failed batch holds the file, by its path or its name.</summary>
     public static bool Holds(string file)
     {
