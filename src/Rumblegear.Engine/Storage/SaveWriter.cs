@@ -47,6 +47,10 @@ public static class SaveWriter
     private static long handed, journalCovers, journalKept, journalsGone;
     private static bool held, failing, abandoned;
 
+    // Payments whose journal the frame is writing: their files wait until it stands, since the writer, taking them
+    // sooner, would write a journal of its own beside it. A nudge left over from an earlier hand-over would let it.
+    private static int paying;
+
     // When the oldest hand-over of the batch being written, and of those waiting, came: a timestamp, or 0 for none.
     private static long writingSince, waitingSince;
 
@@ -218,8 +222,23 @@ public static class SaveWriter
     public static bool HandPaid(IReadOnlyDictionary<string, byte[]?> files)
     {
         if (files.Count == 0) return true;
-        lock (gate) Merge(files);
-        var kept = TryKeepJournal(JournalPath + PaidSuffix + AtomicFile.AsideSuffix, out var refusal);
+        bool kept;
+        Exception? refusal;
+        lock (gate)
+        {
+            Merge(files);
+            paying++;
+        }
+
+        try
+        {
+            kept = TryKeepJournal(JournalPath + PaidSuffix + AtomicFile.AsideSuffix, out refusal);
+        }
+        finally
+        {
+            lock (gate) paying--;
+        }
+
         if (!kept)
         {
             lock (gate) Fail(Named(files), refusal!);
@@ -332,9 +351,8 @@ public static class SaveWriter
     {
         while (true)
         {
-            // Only a nudge lets it take a batch, even one that already waits: a payment's files are merged before its
-            // journal is written and nudge only after, and taken sooner they would get a second journal of the
-            // writer's, written beside the frame's at the same time.
+            // Every hand-over nudges once its files may be taken, a payment once its journal stands; a payment still
+            // writing its journal keeps its files back even from a nudge left over from before (see paying).
             nudge.WaitOne();
             if (!TryTake(out var files, out var upTo)) continue;
 
@@ -392,7 +410,7 @@ public static class SaveWriter
         {
             files = waiting;
             upTo = handed;
-            if (waiting.Count == 0 || held || abandoned || folder == "") return false;
+            if (waiting.Count == 0 || held || abandoned || folder == "" || paying > 0) return false;
             writing = waiting;
             waiting = new(StringComparer.Ordinal);
             (writingSince, waitingSince) = (waitingSince, 0);
