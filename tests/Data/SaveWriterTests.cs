@@ -116,7 +116,7 @@ public sealed class SaveWriterTests : GameTest
 
         // A save that pays nothing: the writer takes it and stays in its flush.
         inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
-        Assert.True(disk.Holding.Wait(HeldDisk.HoldMs), "the writer never reached its flush");
+        Assert.True(disk.WaitHolding(), "the writer never reached its flush");
 
         // The writer stays in its flush until released, or for a minute: a claim that waited for it would return only then.
         Together(() => CurrencySystem.ChangeGold(9, GoldLocation.Campaign));
@@ -126,6 +126,50 @@ public sealed class SaveWriterTests : GameTest
         Assert.False(waited, "The claim waited for the writer's flush");
         Session.Restart(kill: true);
         Assert.Equal(gold + 9, Gold);
+    }
+
+    /// <summary>
+    /// A payment's journal is refused while the writer is still on an earlier batch, which then succeeds: that ends only
+    /// the earlier batch's wait, and the payment stays told, and held for the next retry, until it is on the disk. With
+    /// two, the second is refused while that retry writes the first.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APaymentWhoseJournalIsRefusedBesideAnEarlierBatchStaysToldUntilARetryWritesIt(int payments)
+    {
+        Session.Open(SceneFlow.HOME_SCENE);
+        Session.Run(1);
+        Session.SettleSaves = false;
+        var gold = Gold;
+        using var disk = new HeldDisk(Environment.CurrentManagedThreadId, holdJournal: false);
+        SaveFile.Disk = disk;
+        inventoryData.ChangeMaterialNumber(MaterialType.WEAPON, 3);
+        for (var payment = 1; payment <= payments; payment++)
+        {
+            Assert.True(disk.WaitHolding(), "the writer never reached its flush");
+            disk.RefuseFramesJournal();
+            Together(() => CurrencySystem.ChangeGold(payment, GoldLocation.Campaign));
+            if (payment < payments) disk.HoldAgain();
+            disk.Release();
+            Assert.True(SpinWait.SpinUntil(() => !SaveWriter.IsWriting || disk.IsHolding, HeldDisk.HoldMs), "the earlier batch never ended");
+            Assert.False(disk.RanOut);
+
+            // The earlier batch's success is not the payment's: it stays told, on every frame, until a retry writes it.
+            Assert.True(SaveHealth.IsFailing, "The notice went while the payment was on no disk");
+            var frames = 0;
+            while (SaveHealth.IsFailing && !disk.IsHolding)
+            {
+                Assert.True(frames++ < 60 * Clock.FramesPerSecond, "No retry wrote the payment");
+                Session.Tick();
+                SpinWait.SpinUntil(() => !SaveWriter.IsWriting || disk.IsHolding, HeldDisk.HoldMs);
+            }
+        }
+
+        Assert.False(SaveHealth.IsFailing);
+        Assert.False(File.Exists(Path.Combine(Session.DataFolder, SaveJournal.FileName)));
+        Session.Restart(kill: true);
+        Assert.Equal(gold + (payments == 1 ? 1 : 3), Gold);
     }
 
     [Fact]
@@ -245,24 +289,36 @@ public sealed class SaveWriterTests : GameTest
 
     /// <summary>
     /// The machine's disk, on which the writer's thread, once it flushes the chosen step (its journal or a batch's files),
-    /// stays there until released or a while has passed; the frame's thread is never held.
+    /// stays there until released or a while has passed; the frame's thread is never held. It can also refuse the
+    /// frame's next journal once.
     /// </summary>
     private sealed class HeldDisk(int frameThread, bool holdJournal) : ISaveDisk, IDisposable
     {
         public const int HoldMs = 60_000;
 
         private readonly LocalDisk disk = new();
-        private readonly ManualResetEventSlim released = new();
         private int held;
+        private volatile bool holding, released, ranOut, refuseFramesJournal;
 
-        public ManualResetEventSlim Holding { get; } = new();
-
-        private volatile bool ranOut;
+        /// <summary>Whether the writer is held in its flush now, until <see cref="Release"/>.</summary>
+        public bool IsHolding => holding;
 
         /// <summary>Whether the writer's hold ended by itself, without a release.</summary>
         public bool RanOut => ranOut;
 
-        public void Release() => released.Set();
+        public bool WaitHolding() => SpinWait.SpinUntil(() => holding, HoldMs);
+
+        public void Release()
+        {
+            holding = false;
+            released = true;
+        }
+
+        /// <summary>The writer's next flush of the step is held too, once the one held now is released.</summary>
+        public void HoldAgain() => held = 0;
+
+        /// <summary>The frame's next journal is refused once, as a disk that fails a write does.</summary>
+        public void RefuseFramesJournal() => refuseFramesJournal = true;
 
         public bool Exists(string path) => disk.Exists(path);
 
@@ -270,7 +326,14 @@ public sealed class SaveWriterTests : GameTest
 
         public void Write(string path, byte[] content, bool flush)
         {
-            if (flush && holdJournal && Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)) Hold();
+            var journal = Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal);
+            if (journal && refuseFramesJournal && Environment.CurrentManagedThreadId == frameThread)
+            {
+                refuseFramesJournal = false;
+                throw new IOException("The disk refused the write");
+            }
+
+            if (flush && holdJournal && journal) Hold();
             disk.Write(path, content, flush);
         }
 
@@ -286,19 +349,16 @@ public sealed class SaveWriterTests : GameTest
             disk.FlushFiles(folder, paths);
         }
 
-        public void Dispose()
-        {
-            released.Set();
-            released.Dispose();
-            Holding.Dispose();
-        }
+        public void Dispose() => Release();
 
-        // Only the writer's first flush is held, and never for good, so that a writer still held lets the test end.
+        // Only the writer's first flush, or the next after HoldAgain, is held, and never for good, so that a writer still
+        // held lets the test end.
         private void Hold()
         {
             if (Environment.CurrentManagedThreadId == frameThread || Interlocked.Exchange(ref held, 1) == 1) return;
-            Holding.Set();
-            ranOut = !released.Wait(HoldMs);
+            released = false;
+            holding = true;
+            ranOut = !SpinWait.SpinUntil(() => released, HoldMs);
         }
     }
 }

@@ -45,7 +45,12 @@ public static class SaveWriter
     private static Dictionary<string, byte[]?> waiting = new(StringComparer.Ordinal);
     private static Dictionary<string, byte[]?>? writing;
     private static long handed, journalCovers, journalKept, journalsGone;
-    private static bool held, failing, abandoned;
+    private static bool abandoned;
+
+    // The files that the disk refused, from the first refusal until a batch holding every hand-over it counts is on the
+    // disk; null while none is. Whether they wait for a retry is part of it, so that no hold outlives the failure that
+    // made it, and the player is told for as long as it stands.
+    private static Failure? failure;
 
     // Payments whose journal the frame is writing: their files wait until it stands, since the writer, taking them
     // sooner, would write a journal of its own beside it. A nudge left over from an earlier hand-over would let it.
@@ -57,10 +62,6 @@ public static class SaveWriter
     // What a start found in a journal and could not write out yet: told once it is on the disk.
     private static (long UpTo, int Count)? recovering;
     private static string folder = "";
-    private static string? failedFile;
-
-    // Why the failed batch was refused the last time it was tried.
-    private static SaveProblem problem;
 
     static SaveWriter() => StaticState.OnReset(Reset);
 
@@ -74,7 +75,7 @@ public static class SaveWriter
         {
             lock (gate)
             {
-                if (failing) return problem;
+                if (failure is { } failed) return failed.Problem;
                 foreach (var path in unwritable)
                     if (!path.EndsWith(Preferences.CopySuffix, StringComparison.Ordinal)) return SaveProblem.PathTooLong;
                 return null;
@@ -110,12 +111,21 @@ public static class SaveWriter
         }
     }
 
+    /// <summary>Whether the writer is on a batch: a test's disk tells by it when the batch has ended.</summary>
+    internal static bool IsWriting
+    {
+        get
+        {
+            lock (gate) return writing is not null;
+        }
+    }
+
     /// <summary>Whether a failed batch holds the file, by its path or its name.</summary>
     public static bool Holds(string file)
     {
         lock (gate)
         {
-            if (!failing) return false;
+            if (failure is null) return false;
             foreach (var path in waiting.Keys)
                 if (path == file || Path.GetFileName(path) == file) return true;
             return false;
@@ -224,10 +234,11 @@ public static class SaveWriter
         if (files.Count == 0) return true;
         bool kept;
         Exception? refusal;
+        long payment;
         lock (gate)
         {
             Merge(files);
-            paying++;
+            (payment, paying) = (handed, paying + 1);
         }
 
         try
@@ -241,7 +252,7 @@ public static class SaveWriter
 
         if (!kept)
         {
-            lock (gate) Fail(Named(files), refusal!);
+            lock (gate) Fail(Named(files), refusal!, payment);
         }
 
         nudge.Set();
@@ -252,13 +263,13 @@ public static class SaveWriter
     /// <summary>Tries a failed batch again, with every save that joined it meanwhile.</summary>
     public static void Retry()
     {
-        lock (gate) held = false;
+        lock (gate) Release();
         nudge.Set();
     }
 
     /// <summary>
-    /// Waits until everything handed over is on the disk, or has failed, or the time is up; false then. Runs on the
-    /// frame's thread, and passes on what the writer has to tell.
+    /// Waits until everything handed over is on the disk, or waits for a retry after a failure that the player is told
+    /// of, or the time is up; false then. Runs on the frame's thread, and passes on what the writer has to tell.
     /// </summary>
     public static bool Settle(TimeSpan? most = null)
     {
@@ -268,7 +279,7 @@ public static class SaveWriter
         while (true)
         {
             bool settled;
-            lock (gate) settled = waiting.Count == 0 && writing is null || held;
+            lock (gate) settled = waiting.Count == 0 && writing is null || failure is { Held: true };
             Pump();
             if (settled) return true;
             if (System.Diagnostics.Stopwatch.GetElapsedTime(started) >= limit) return false;
@@ -333,7 +344,7 @@ public static class SaveWriter
         {
             waiting = new(StringComparer.Ordinal);
             (handed, journalCovers, journalKept, recovering) = (0, 0, 0, null);
-            (held, failing, failedFile) = (false, false, null);
+            failure = null;
             notes.Clear();
             unwritable.Clear();
             folder = "";
@@ -387,11 +398,11 @@ public static class SaveWriter
                     // Joined by the saves that came meanwhile, which are newer.
                     foreach (var (path, content) in files) waiting.TryAdd(path, content);
                     waitingSince = since;
-                    Fail(step, refusal);
+                    Fail(step, refusal, upTo);
                 }
                 else if (written)
                 {
-                    EndFailure();
+                    EndFailure(upTo);
                     if (recovering is { } found && upTo >= found.UpTo)
                     {
                         Tell(LogLevel.Info, $"Finished {found.Count} save writes that a stop had cut short");
@@ -410,7 +421,7 @@ public static class SaveWriter
         {
             files = waiting;
             upTo = handed;
-            if (waiting.Count == 0 || held || abandoned || folder == "" || paying > 0) return false;
+            if (waiting.Count == 0 || failure is { Held: true } || abandoned || folder == "" || paying > 0) return false;
             writing = waiting;
             waiting = new(StringComparer.Ordinal);
             (writingSince, waitingSince) = (waitingSince, 0);
@@ -606,7 +617,13 @@ public static class SaveWriter
         handed++;
 
         // A later save tries a failed one again at once, as a disk that had filled up may have room now.
-        held = false;
+        Release();
+    }
+
+    // Under the gate: the failed files may be taken again, and the failure stands until they are on the disk.
+    private static void Release()
+    {
+        if (failure is { } failed) failure = failed with { Held = false };
     }
 
     // The file that a failure of the whole batch is told by: a record (whose name has no dot) before the preferences,
@@ -625,30 +642,40 @@ public static class SaveWriter
         return record ?? (preferences ? Preferences.FileName : Path.GetFileName(files.Keys.First()));
     }
 
-    // Under the gate. The first failure is told, and the write that ends them; a disk that stays full fails every retry alike.
-    private static void Fail(string step, Exception refusal)
+    // Under the gate. The first failure is told, and the write that ends them; a disk that stays full fails every retry
+    // alike. A failure counts every hand-over that the refused files came with: a batch that holds fewer, taken before
+    // them, does not end it. The player is told what stops the saves now: a full disk that turns read-only says so.
+    private static void Fail(string step, Exception refusal, long upTo)
     {
-        held = true;
+        var problem = SaveHealth.ProblemOf(refusal);
+        if (failure is { } standing)
+        {
+            failure = new Failure(standing.File, Math.Max(standing.UpTo, upTo), problem, Held: true);
+            return;
+        }
 
-        // The player is told what stops the saves now: a full disk that then turns read-only says so.
-        problem = SaveHealth.ProblemOf(refusal);
-        if (failing) return;
-        (failing, failedFile) = (true, step);
+        failure = new Failure(step, upTo, problem, Held: true);
         Tell(LogLevel.Error, step == Preferences.FileName
             ? $"Could not write the preferences: {refusal.Message}"
             : $"Could not write the save file {step}: {refusal.Message}");
     }
 
-    // Under the gate.
-    private static void EndFailure()
+    // Under the gate, once a batch holding every hand-over up to upTo is on the disk.
+    private static void EndFailure(long upTo)
     {
-        if (!failing) return;
-        Tell(LogLevel.Info, failedFile == Preferences.FileName
+        if (failure is not { } failed || upTo < failed.UpTo) return;
+        Tell(LogLevel.Info, failed.File == Preferences.FileName
             ? "The preferences are written again"
-            : $"The save file {failedFile} is written again");
-        (failing, failedFile) = (false, null);
+            : $"The save file {failed.File} is written again");
+        failure = null;
     }
 
     // Under the gate.
     private static void Tell(LogLevel level, string text) => notes.Enqueue((level, text));
+
+    /// <param name="File">The file that the failure is told by.</param>
+    /// <param name="UpTo">The last hand-over that the refused files hold.</param>
+    /// <param name="Problem">Why they were refused the last time they were tried.</param>
+    /// <param name="Held">Whether they wait for a retry, or may be taken.</param>
+    private readonly record struct Failure(string File, long UpTo, SaveProblem Problem, bool Held);
 }
