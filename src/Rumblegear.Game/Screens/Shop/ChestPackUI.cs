@@ -90,9 +90,14 @@ public sealed class ChestPackUI : Component
         TimeFromToGoogle.WriteTimestamp(FreeKey, lastTimeFreeChest);
     }
 
+    /// <summary>
+    /// Ends the wait that was paid for. An opening that a clock set back finds ahead of now (kept for up to a day) would
+    /// still be waited for if moved back from itself, so the skip counts from the earlier of the two.
+    /// </summary>
     public void ResetLastTimeOpenChest()
     {
-        lastTime = lastTime.AddMinutes(-SkippedMinutes);
+        var from = lastTime < Now ? lastTime : Now;
+        lastTime = from.AddMinutes(-SkippedMinutes);
         RuntimeStorage.currencyData.SavingOpenChestTime(chestType, lastTime);
         Refresh();
     }
