@@ -10,7 +10,7 @@ namespace Rumblegear.Desktop;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "lock";
-    private const string EmptyPath = "The data folder's path is empty: give --data-dir the folder to keep the game's data in.";
+    private const string EmptyPath = "The data folder's path is empty: give --data-dir the path of a folder.";
 
     private readonly SafeFileHandle? guard;
 

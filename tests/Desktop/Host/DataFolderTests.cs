@@ -21,8 +21,8 @@ public sealed class DataFolderTests
     /// make folders anywhere it can, so the system's folders stand for one that the player may not write in.
     /// </summary>
     [Theory]
-    [InlineData("", "The data folder's path is empty: give --data-dir the folder to keep the game's data in.")]
-    [InlineData("  ", "The data folder's path is empty: give --data-dir the folder to keep the game's data in.")]
+    [InlineData("", "The data folder's path is empty: give --data-dir the path of a folder.")]
+    [InlineData("  ", "The data folder's path is empty: give --data-dir the path of a folder.")]
     [InlineData("/proc/nope", "The data folder \"/proc/nope\" cannot be made: no folder can be made in \"/proc\".")]
     [InlineData("/sys/nope/deeper", "The data folder \"/sys/nope/deeper\" cannot be made: you have no permission to make a folder in \"/sys\".")]
     [InlineData("/dev/null", "The data folder \"/dev/null\" cannot be made: it is a device, not a folder.")]
