@@ -10,6 +10,7 @@ namespace Rumblegear.Desktop;
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "lock";
+    private const string EmptyPath = "The data folder's path is empty: give --data-dir the path of a folder.";
 
     private readonly SafeFileHandle? guard;
 
@@ -27,14 +28,17 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Open(string? chosen)
     {
         var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        // Blanks alone name a folder in the current one that nobody meant to make.
+        if (chosen is not null && string.IsNullOrWhiteSpace(chosen)) throw new StartupException(EmptyPath, shownInWindow: true);
         var path = chosen ?? System.IO.Path.Combine(userData, "Rumblegear");
         try
         {
+            path = System.IO.Path.GetFullPath(path);
             path = Directory.CreateDirectory(path).FullName;
         }
         catch (Exception exception) when (exception is ArgumentException || AtomicFile.IsDiskFailure(exception))
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be made: {exception.Message}", shownInWindow: true);
+            throw new StartupException($"The data folder \"{path}\" cannot be made: {UnmadeFolder.Reason(path, exception)}.", shownInWindow: true);
         }
 
         try

@@ -36,6 +36,9 @@ public static class FreshFile
     /// <summary>Whether anything stands at the path, a dangling link or a folder included; nothing is followed.</summary>
     public static bool Stands(string path) => File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>What stands at the path, through links, in a player's words ("a file", "a device"), or null for nothing.</summary>
+    public static string? KindAt(string path) => NativeFiles.KindAt(path);
+
     /// <summary>Whether a real folder, not a link to one, stands at the path.</summary>
     public static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 

@@ -27,6 +27,7 @@ internal static class NativeFiles
 
     private const int KindMask = 0xF000;
     private const int RegularKind = 0x8000;
+    private const int LinkKind = 0xA000;
 
     // open(2) flags: O_NONBLOCK | O_NOCTTY | O_CLOEXEC, and O_NOFOLLOW, whose value differs between processors.
     private const int Plain = 0x800 | 0x100 | 0x80000;
@@ -256,6 +257,32 @@ internal static class NativeFiles
         }
     }
 
+    /// <summary>
+    /// What stands at the path, followed through links, in a player's words ("a device", "a folder"), or null when nothing
+    /// can be told there: nothing stands, a part of the path is no folder, or the system will not say.
+    /// </summary>
+    public static string? KindAt(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return KindElsewhere(path);
+        var followed = KindBits(path, flags: 0, out var told);
+        if (!told) return KindElsewhere(path);
+        if (followed is { } kind) return KindName(kind);
+        return KindBits(path, NoFollow, out _) == LinkKind ? "a link to nothing" : null;
+    }
+
+    // Told is false only for a kernel too old to tell.
+    private static int? KindBits(string path, int flags, out bool told)
+    {
+        var status = new byte[StatusBytes];
+        told = true;
+        if (statx(CurrentFolder, path, flags, KindWanted, status) == 0) return BitConverter.ToUInt16(status, ModeOffset) & KindMask;
+        told = Marshal.GetLastPInvokeError() != NotImplemented;
+        return null;
+    }
+
+    private static string? KindElsewhere(string path) =>
+        Directory.Exists(path) ? "a folder" : File.Exists(path) ? "a file" : new FileInfo(path).LinkTarget is not null ? "a link to nothing" : null;
+
     private static void RequireRegular(int folder, string path, int flags)
     {
         // A kernel too old to tell: the open still waits on nothing, and the cap bounds what a device gives.
@@ -278,7 +305,8 @@ internal static class NativeFiles
         0x1000 => "a pipe",
         0x2000 or 0x6000 => "a device",
         0x4000 => "a folder",
-        0xA000 => "a link",
+        RegularKind => "a file",
+        LinkKind => "a link",
         0xC000 => "a socket",
         _ => "something else",
     };

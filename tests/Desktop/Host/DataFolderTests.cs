@@ -15,6 +15,42 @@ public sealed class DataFolderTests
         Assert.True(refused.ShownInWindow);
     }
 
+    /// <summary>
+    /// Each way a folder can fail to be made is told in the player's words, on one line and in a window, naming what is in
+    /// the way; "{here}" is a fresh folder that holds a file named "file" and a link named "gone" to nothing. Root may
+    /// make folders anywhere it can, so the system's folders stand for one that the player may not write in.
+    /// </summary>
+    [Theory]
+    [InlineData("", "The data folder's path is empty: give --data-dir the path of a folder.")]
+    [InlineData("  ", "The data folder's path is empty: give --data-dir the path of a folder.")]
+    [InlineData("/proc/nope", "The data folder \"/proc/nope\" cannot be made: no folder can be made in \"/proc\".")]
+    [InlineData("/sys/nope/deeper", "The data folder \"/sys/nope/deeper\" cannot be made: you have no permission to make a folder in \"/sys\".")]
+    [InlineData("/dev/null", "The data folder \"/dev/null\" cannot be made: it is a device, not a folder.")]
+    [InlineData("/dev/null/x", "The data folder \"/dev/null/x\" cannot be made: \"/dev/null\" is a device, not a folder.")]
+    [InlineData("{here}/file", "The data folder \"{here}/file\" cannot be made: it is a file, not a folder.")]
+    [InlineData("{here}/file/x/y", "The data folder \"{here}/file/x/y\" cannot be made: \"{here}/file\" is a file, not a folder.")]
+    [InlineData("{here}/gone", "The data folder \"{here}/gone\" cannot be made: it is a link to nothing, not a folder.")]
+    [InlineData("{here}/../{here-name}/./file/x", "The data folder \"{here}/file/x\" cannot be made: \"{here}/file\" is a file, not a folder.")]
+    public void AFolderThatCannotBeMadeIsRefusedWithItsReason(string chosen, string reason)
+    {
+        var here = Directory.CreateTempSubdirectory("rumblegear-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(here, "file"), "");
+            File.CreateSymbolicLink(Path.Combine(here, "gone"), Path.Combine(here, "nothing"));
+            string Placed(string text) => text.Replace("{here-name}", Path.GetFileName(here)).Replace("{here}", here);
+
+            var refused = Assert.Throws<StartupException>(() => DataFolder.Open(Placed(chosen)));
+            Assert.Equal(Placed(reason), refused.Message);
+            Assert.True(refused.ShownInWindow);
+            Assert.Equal(["file", "gone"], Directory.GetFileSystemEntries(here).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(here, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASecondGameOnTheSameFolderIsRefused()
     {
