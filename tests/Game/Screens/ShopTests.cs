@@ -176,7 +176,7 @@ public sealed class ShopTests : MenuTest
     [Theory]
     [InlineData(3605, "1h0m5s", "1h0m")]
     [InlineData(59, "0m59s", "0m59s")]
-    [InlineData(27 * 3600, "3h0m0s", "1d3h")]
+    [InlineData(27 * 3600, "27h0m0s", "1d3h")]
     public void WaitsReadAsTheyShould(int seconds, string cooldown, string freeChest)
     {
         var left = TimeSpan.FromSeconds(seconds);

@@ -126,6 +126,16 @@ public sealed class UserData : ICheckedRecord
     public int GetDayPlayed() => dayPlayed;
 
     /// <summary>
+    /// The midnight from which <see cref="RefreshNewDay"/> renews the quests and the wheel: the one after the later of
+    /// today and the day last renewed, which a clock set back leaves ahead of today.
+    /// </summary>
+    public DateTime NextNewDay()
+    {
+        var last = TimerStart.Kept(dailyPlayLast, Today);
+        return (last > Today ? last : Today).AddDays(1);
+    }
+
+    /// <summary>
     /// Renews the quests and the wheel once a day. An incomplete quest list is renewed at once, without counting a day.
     /// The day's stamp is saved with the ticket and the quests it gives, so that a kill never gives them twice.
     /// </summary>

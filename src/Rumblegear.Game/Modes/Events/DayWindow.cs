@@ -15,8 +15,11 @@ public static class DayWindow
 
     public static bool IsOver(string key) => Left(key) <= TimeSpan.Zero;
 
-    /// <summary>Hours of the day, minutes and seconds, two digits each.</summary>
-    public static string Countdown(TimeSpan left) => $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    /// <summary>
+    /// Whole hours, minutes and seconds, two digits at least each. A clock set back leaves a window up to two days to run,
+    /// so the hours go past 23 rather than drop the day, and the label reaches 00:00:00 when the window closes.
+    /// </summary>
+    public static string Countdown(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     /// <summary>Every second: the time left after <paramref name="prefix"/>, or the reset once the window has closed.</summary>
     public static IEnumerator<Wait> CountDown(string key, Label label, string prefix, Action reset) =>

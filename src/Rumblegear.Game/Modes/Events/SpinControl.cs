@@ -125,7 +125,7 @@ public sealed class SpinControl : Component
 
     protected override void OnLateFrame()
     {
-        if (timeAdsText.Object.ActiveSelf && Clock.Frame % RefreshFrames == 0) timeAdsText.Text = "Time Refresh: " + DayWindow.Countdown(DayWindow.Now.Date.AddDays(1) - DayWindow.Now);
+        if (timeAdsText.Object.ActiveSelf && Clock.Frame % RefreshFrames == 0) timeAdsText.Text = "Time Refresh: " + DayWindow.Countdown(RuntimeStorage.userData.NextNewDay() - DayWindow.Now);
     }
 
     protected override void OnDestroy()

@@ -45,7 +45,7 @@ public sealed class GetEnergyController : Singleton<GetEnergyController>
             left = timeRegenEnergy;
         }
 
-        timeEnergyCountDown.Text = IsFull ? "Maximum" : $"{left.Minutes}m{left.Seconds}s";
+        timeEnergyCountDown.Text = IsFull ? "Maximum" : WaitText.Of(left);
     }
 
     /// <summary>

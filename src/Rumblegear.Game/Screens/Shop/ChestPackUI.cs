@@ -107,8 +107,7 @@ public sealed class ChestPackUI : Component
     public void HiddenNotice() => notice.SetActive(false);
 
     /// <summary>"1h5m3s", or "5m3s" under an hour.</summary>
-    public static string CooldownText(TimeSpan left) =>
-        left.Hours > 0 ? $"{left.Hours}h{left.Minutes}m{left.Seconds}s" : $"{left.Minutes}m{left.Seconds}s";
+    public static string CooldownText(TimeSpan left) => WaitText.Of(left);
 
     /// <summary>"1d3h" over a day, "12m5s" under an hour, else "3h20m".</summary>
     public static string FreeChestText(TimeSpan left) =>

@@ -163,6 +163,9 @@ public sealed class DailyDealController : Singleton<DailyDealController>
         return deals;
     }
 
+    /// <summary>"0h0m1s": whole hours, since a clock set back leaves the list up to two days to run.</summary>
+    public static string CountdownText(TimeSpan left) => $"{(int)left.TotalHours}h{left.Minutes}m{left.Seconds}s";
+
     // The shop may stay open over midnight: the gift and the video for new deals open again with the list.
     private IEnumerator<Wait> CountDown() => DayWindow.Ticking(
         () => RuntimeStorage.shopData.ShuffleDayUpTo(Now.Date).AddDays(1) - Now,
@@ -171,5 +174,5 @@ public sealed class DailyDealController : Singleton<DailyDealController>
             StartNewDay();
             ShowTodaysOffers();
         },
-        left => timeCountDownTxt.Text = $"{left.Hours}h{left.Minutes}m{left.Seconds}s");
+        left => timeCountDownTxt.Text = CountdownText(left));
 }
