@@ -8,7 +8,16 @@ public static class PlayerCar
     /// <summary>It is in play: not held for an intro, stunned or dead.</summary>
     public static bool IsDriving => IsPresent && RuntimeGameConfig.carCurrent!.state == CarState.MOVE;
 
+    /// <summary>It stands still for its start: dropping in, or waiting for the countdown.</summary>
+    public static bool IsWaiting => IsPresent && RuntimeGameConfig.carCurrent!.state == CarState.IDLE;
+
     public static Vector3 Position => RuntimeGameConfig.carCurrent?.Position ?? Vector3.Zero;
+
+    /// <summary>How near the car no monster appears: its length, and a monster's reach beside it.</summary>
+    public const float Clearance = 10;
+
+    /// <summary>A monster here would stand on the car, or on the spot where it is about to land.</summary>
+    public static bool Crowds(Vector3 point) => IsPresent && (point - Position).Flat.Length() < Clearance;
 
     public static bool IsCar(this Collider collider) => collider.Object.Tag == Tags.CAR;
 

@@ -70,6 +70,9 @@ public sealed class EnemyMove : Component
         (point.X, point.Z) = (Inside(point.X, extent.Min.X, extent.Max.X), Inside(point.Z, extent.Min.Y, extent.Max.Y));
 
         var hasFooting = NTutorial.HasInstance || Physics.Raycast(point + Vector3.Up * ProbeLift, Vector3.Down, ProbeDepth + ProbeLift, GameManager.Instance.groundMask);
-        return hasFooting || !GroundController.HasInstance ? point : GroundController.Instance.GetRandomListGroundPos() with { Y = point.Y };
+        if (!hasFooting && GroundController.HasInstance) point = GroundController.Instance.GetRandomListGroundPos() with { Y = point.Y };
+
+        // A car that waits for its start is hidden or still, so a stroll would end on it.
+        return PlayerCar.IsWaiting && PlayerCar.Crowds(point) ? Position : point;
     }
 }

@@ -91,8 +91,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     // The last flag is used only when it is the only one.
     private static Vector3 RandomFlag(IReadOnlyList<Enviroment> flags) => flags[Dice.Range(0, flags.Count - 1)].Position;
 
-    private static Vector3 Scattered(Vector3 point) =>
-        point + new Vector3(Dice.Range(-ScatterReach, ScatterReach), 0, Dice.Range(-ScatterReach, ScatterReach));
+    private static Vector3 Scattered(Vector3 point) => SpawnScatter.Around(point, ScatterReach);
 
     private static void HideMonsters() => enemyList.ForEach(monster => monster.Object.SetActive(false));
 

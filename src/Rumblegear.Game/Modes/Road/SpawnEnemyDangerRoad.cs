@@ -65,7 +65,7 @@ public sealed class SpawnEnemyDangerRoad : Singleton<SpawnEnemyDangerRoad>
             if (templates.GetValueOrDefault(record.enemyName) is not { } template) continue;
             var point = listEnemySpawner[i].Position;
             var heads = record.HeadCount();
-            for (var k = 0; k < heads; k++) Place(template, record, heads > 1 ? point + new Vector3(Dice.Range(-PackSpread, PackSpread), 0, Dice.Range(-PackSpread, PackSpread)) : point);
+            for (var k = 0; k < heads; k++) Place(template, record, heads > 1 ? SpawnScatter.Around(point, PackSpread) : point);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class WantedSpawner : Singleton<WantedSpawner>
         yield return Wait.Seconds(Dice.Range(20, 60));
         if (SpawnPoints() is not { Count: > 0 } points || GameManager.Instance.currentState != StateTypes.GAMEPLAY) yield break;
         var point = points[Dice.Range(0, Math.Max(1, points.Count - 1))].Position;
-        init = point + new Vector3(Dice.Range(-Scatter, Scatter), 0, Dice.Range(-Scatter, Scatter));
+        init = SpawnScatter.Around(point, Scatter);
         if (wantedRespawnFx is not null) NPoolController.Instance.GetGameObject(wantedRespawnFx, init + Vector3.Up * EffectHeight, wantedRespawnFx.Sample.Rotation);
         yield return Wait.Seconds(AppearSeconds);
         SpawnWanted();
