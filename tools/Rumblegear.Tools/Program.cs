@@ -17,7 +17,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (StartupException exception)
+catch (Exception exception) when (exception is StartupException or PlanException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

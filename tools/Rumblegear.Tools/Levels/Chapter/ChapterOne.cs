@@ -11,6 +11,17 @@ public sealed class ChapterOne : ILevelSet
 {
     private const int StagesPerRegion = 10;
 
+    private readonly IReadOnlyList<Stage> stages;
+
+    public ChapterOne() : this(Stages)
+    {
+    }
+
+    internal ChapterOne(IReadOnlyList<Stage> stages) => this.stages = stages;
+
+    /// <summary>The stages as committed, one line each.</summary>
+    internal static IReadOnlyList<Stage> Committed => Stages;
+
     private static readonly Region[] Regions = [new Meadow(), new Canyon(), new Volcano()];
 
     private static readonly Stage[] Stages =
@@ -49,8 +60,17 @@ public sealed class ChapterOne : ILevelSet
         new([Clover, Round, Court], Perils.None, "3 CuteDevil, 2 RockHurler", "1 PolygonalRobotHermitTwo*", "1 PolygonalDragon"),
     ];
 
-    public IEnumerable<LevelPlan> Plans() =>
-        from stage in Stages.Index()
+    public IEnumerable<LevelPlan> Plans()
+    {
+        // The game's chapter screen, records and regions stop at this many.
+        const int limit = ChapterDataPersistent.StagesPerChapter;
+        if (stages.Count > limit)
+            throw new PlanException($"ChapterOne's Stages has {stages.Count} lines, but a chapter holds {limit} stages, {StagesPerRegion} a region: take out the lines past the {limit}th.");
+        foreach (var plan in PlansOfStages()) yield return plan;
+    }
+
+    private IEnumerable<LevelPlan> PlansOfStages() =>
+        from stage in stages.Index()
         from branch in Enumerable.Range(1, LevelManager.BranchCount)
         let enemies = Waves.Of(Toughness(stage.Index), Ferocity(stage.Index), 4 + stage.Index / 8, stage.Item.Waves)
         select stage.Item.Plan(stage.Index + 1, branch, Regions[stage.Index / StagesPerRegion], enemies);
