@@ -172,6 +172,59 @@ public sealed class SaveWriterTests : GameTest
         Assert.Equal(gold + (payments == 1 ? 1 : 3), Gold);
     }
 
+    /// <summary>
+    /// A quit while the disk still refuses the held saves tells the log what it leaves unwritten, the file and the
+    /// system's reason, and what the next start finds of the nine gold: nothing, or the journal, which holds a payment
+    /// whose journal the disk took. Last, the disk refuses every file once the payment's journal stands, and a save
+    /// that pays nothing comes after it. A quit on a healthy disk tells nothing of it.
+    /// </summary>
+    [Theory]
+    [InlineData("healthy", true, 9, null)]
+    [InlineData("refusing every file", true, 0, "Error: Quitting lost the saves that the disk refused, a purchase or claim among them, since the save file {0} could not be written: Read-only file system")]
+    [InlineData("refusing every file", false, 0, "Error: Quitting lost the saves that the disk refused, since the save file {0} could not be written: Read-only file system")]
+    [InlineData("refusing all but the journal", true, 9, "Warning: Quitting with saves that the disk refused, since the save file {0} could not be written: The file is in use; the save journal holds them all, a purchase or claim among them, and the next start plays from it")]
+    [InlineData("refusing all but the journal", false, 9, "Warning: Quitting with saves that the disk refused, since the save file {0} could not be written: The file is in use; the save journal holds them all, and the next start plays from it")]
+    [InlineData("refusing every file after the journal", true, 9, "Error: Quitting lost the saves that the disk refused, since the save file {0} could not be written: Read-only file system; the save journal holds the earlier ones, a purchase or claim among them, and the next start plays from it")]
+    public void AQuitThatLeavesSavesUnwrittenTellsWhatIsLostAndWhatTheJournalKeeps(string disk, bool pays, int kept, string? told)
+    {
+        var logged = new List<string>();
+        void Record(LogLevel level, string message) => logged.Add($"{level}: {message}");
+        Session.Run(1);
+        var gold = Gold;
+        SaveFile.Disk = disk switch
+        {
+            "healthy" => new LocalDisk(),
+            "refusing every file" => new ReadOnlyDisk(),
+            _ => new RefusedWriteDisk(path => !Path.GetFileName(path).StartsWith(SaveJournal.FileName, StringComparison.Ordinal)),
+        };
+        if (pays) Together(() => CurrencySystem.ChangeGold(9, GoldLocation.Campaign));
+        else CurrencySystem.ChangeGold(9, GoldLocation.Campaign);
+        Session.Run(0.2f);
+        if (disk == "refusing every file after the journal")
+        {
+            SaveFile.Disk = new ReadOnlyDisk();
+            CurrencySystem.ChangeGold(5, GoldLocation.Campaign);
+            Session.Run(0.2f);
+        }
+
+        Assert.Equal(disk != "healthy", SaveHealth.IsFailing);
+
+        // Closed as the window's close or a SIGTERM closes it, then started on a healthy disk.
+        Log.Written += Record;
+        try
+        {
+            Session.Restart();
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        var quit = logged.Where(line => line.Contains("Quitting", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(told is null ? [] : [string.Format(told, Path.GetFileName(GetPath(DataPersistantType.CURRENCY_DATA)))], quit);
+        Assert.Equal(gold + kept, Gold);
+    }
+
     [Fact]
     public void AJournalThatTheStartCannotWriteOutIsWhatTheGamePlaysFromUntilItIs()
     {

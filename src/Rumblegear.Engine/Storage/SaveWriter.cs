@@ -45,6 +45,10 @@ public static class SaveWriter
     private static Dictionary<string, byte[]?> waiting = new(StringComparer.Ordinal);
     private static Dictionary<string, byte[]?>? writing;
     private static long handed, journalCovers, journalKept, journalsGone;
+
+    // The last hand-over that paid or took something, and the last that a written batch holds: a quit tells by them
+    // whether a purchase or claim is among the saves that it leaves unwritten.
+    private static long lastPaid, lastWritten;
     private static bool abandoned;
 
     // The files that the disk refused, from the first refusal until a batch holding every hand-over it counts is on the
@@ -238,7 +242,7 @@ public static class SaveWriter
         lock (gate)
         {
             Merge(files);
-            (payment, paying) = (handed, paying + 1);
+            (payment, paying, lastPaid) = (handed, paying + 1, handed);
         }
 
         try
@@ -296,11 +300,24 @@ public static class SaveWriter
         if (!Settle(EachSaveWait)) Log.Fault($"The disk took over {EachSaveWait.TotalMinutes:0} minutes to take a save");
     }
 
-    /// <summary>For quitting: the writer finishes, trying a failed batch once more.</summary>
+    /// <summary>
+    /// For quitting: the writer finishes, trying a failed batch once more. Saves that the disk still refuses are told:
+    /// lost, or kept by a journal on the disk for the next start.
+    /// </summary>
     public static void Finish()
     {
         Retry();
-        if (!Settle()) Log.Error("The disk took too long, and the last saves may be lost");
+        if (!Settle())
+        {
+            Log.Error("The disk took too long, and the last saves may be lost");
+            return;
+        }
+
+        (LogLevel Level, string Text)? unkept;
+        lock (gate) unkept = Unkept();
+        if (unkept is not { } told) return;
+        if (told.Level == LogLevel.Error) Log.Error(told.Text);
+        else Log.Warning(told.Text);
     }
 
     /// <summary>
@@ -343,7 +360,7 @@ public static class SaveWriter
         lock (gate)
         {
             waiting = new(StringComparer.Ordinal);
-            (handed, journalCovers, journalKept, recovering) = (0, 0, 0, null);
+            (handed, journalCovers, journalKept, recovering, lastPaid, lastWritten) = (0, 0, 0, null, 0, 0);
             failure = null;
             notes.Clear();
             unwritable.Clear();
@@ -402,6 +419,7 @@ public static class SaveWriter
                 }
                 else if (written)
                 {
+                    lastWritten = upTo;
                     EndFailure(upTo);
                     if (recovering is { } found && upTo >= found.UpTo)
                     {
@@ -650,14 +668,31 @@ public static class SaveWriter
         var problem = SaveHealth.ProblemOf(refusal);
         if (failure is { } standing)
         {
-            failure = new Failure(standing.File, Math.Max(standing.UpTo, upTo), problem, Held: true);
+            failure = new Failure(standing.File, Math.Max(standing.UpTo, upTo), problem, Held: true, step, refusal.Message);
             return;
         }
 
-        failure = new Failure(step, upTo, problem, Held: true);
+        failure = new Failure(step, upTo, problem, Held: true, step, refusal.Message);
         Tell(LogLevel.Error, step == Preferences.FileName
             ? $"Could not write the preferences: {refusal.Message}"
             : $"Could not write the save file {step}: {refusal.Message}");
+    }
+
+    // Under the gate, once the quit's last try is over: what the disk refused, and whether it is lost. A journal that
+    // stands holds every hand-over up to journalCovers that is not in place, so the next start plays from those; what
+    // came after it is on no file and in no journal.
+    private static (LogLevel Level, string Text)? Unkept()
+    {
+        if (failure is not { Held: true } failed || waiting.Count == 0) return null;
+        var refused = $"{(failed.Refused == Preferences.FileName ? "the preferences" : $"the save file {failed.Refused}")} could not be written: {failed.Reason}";
+        const string paid = ", a purchase or claim among them";
+        var paidUnwritten = lastPaid > lastWritten;
+        if (journalCovers >= handed)
+            return (LogLevel.Warning, $"Quitting with saves that the disk refused, since {refused}; the save journal holds them all{(paidUnwritten ? paid : "")}, and the next start plays from it");
+
+        var paidLost = lastPaid > Math.Max(journalCovers, lastWritten);
+        var kept = journalCovers > lastWritten ? $"; the save journal holds the earlier ones{(paidUnwritten && !paidLost ? paid : "")}, and the next start plays from it" : "";
+        return (LogLevel.Error, $"Quitting lost the saves that the disk refused{(paidLost ? paid : "")}, since {refused}{kept}");
     }
 
     // Under the gate, once a batch holding every hand-over up to upTo is on the disk.
@@ -677,5 +712,7 @@ public static class SaveWriter
     /// <param name="UpTo">The last hand-over that the refused files hold.</param>
     /// <param name="Problem">Why they were refused the last time they were tried.</param>
     /// <param name="Held">Whether they wait for a retry, or may be taken.</param>
-    private readonly record struct Failure(string File, long UpTo, SaveProblem Problem, bool Held);
+    /// <param name="Refused">The file that the last refusal is told by.</param>
+    /// <param name="Reason">What the system said of the last refusal.</param>
+    private readonly record struct Failure(string File, long UpTo, SaveProblem Problem, bool Held, string Refused, string Reason);
 }
