@@ -3,6 +3,9 @@ namespace Rumblegear.Content;
 /// <summary>The things that show a value or a state.</summary>
 public static class Readouts
 {
+    // Two lines of text and their gap, in font sizes; and the least room between a count and its cell's edge.
+    private const float CountLines = 2.3f, CountInset = 8;
+
     extension(Widget parent)
     {
         /// <summary>A title on a banner. Place the ribbon.</summary>
@@ -51,8 +54,20 @@ public static class Readouts
         {
             var frame = parent.AddImage(Plates.Cell(Palette.Rarities[rarity])).Sized(size, size).Named("Cell");
             var picture = frame.AddIcon(icon, size * 0.76f).Pinned(Align.Center, 0, size * 0.03f);
-            var count = frame.AddTitle("", MathF.Max(Basics.SmallestText, size * 0.22f)).Across(Align.Bottom, size * 0.3f, size * 0.04f, margin: 14);
-            return (frame, picture, count.Aligned(Align.Right).Named("Count"));
+            // Clear of the rounded corner that it stands against.
+            return (frame, picture, frame.AddCellCount(size, Align.BottomRight, inset: 10));
+        }
+
+        /// <summary>
+        /// The count at a cell's foot, inside the cell. Words too long for one line, such as "Random x3" in a small
+        /// cell, take a second line rather than shrink below the smallest text.
+        /// </summary>
+        public Label AddCellCount(float cellSize, Align alignment = Align.Bottom, float inset = 0)
+        {
+            var height = MathF.Max(cellSize * 0.3f, CountLines * Basics.SmallestText);
+            var count = parent.AddTitle("", MathF.Max(Basics.SmallestText, cellSize * 0.22f)).Aligned(alignment);
+            count.Wrap = true;
+            return count.Across(Align.Bottom, height, cellSize * 0.04f, margin: MathF.Max(inset, MathF.Max(CountInset, cellSize * 0.05f))).Named("Count");
         }
 
         public (RowLayout Row, Image[] Stars) AddStars(int count = 5, float size = 44)

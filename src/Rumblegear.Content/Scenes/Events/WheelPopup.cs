@@ -3,10 +3,14 @@ namespace Rumblegear.Content;
 /// <summary>The lucky wheel's window: eight prizes on a wheel under a pointer, and the two ways to pay for a spin.</summary>
 public static class WheelPopup
 {
-    private const float WheelSize = 820, IconRadius = 282, IconSize = 150, MarkShare = 0.34f;
+    private const float WheelSize = 880, MarkSize = 52;
 
-    // The words of a drawn prize reach past its cell, as far as the gap to the next cell allows.
-    private const float CaptionOverhang = 24;
+    // A prize's tile stands level whatever the wheel's angle, so its corners reach furthest on the slanted segments:
+    // this radius keeps those inside the rim and neighbouring tiles apart.
+    private const float TileRadius = 284, TileWidth = 184, TileHeight = 172, PictureSize = 100;
+
+    // Room for "Random x3" on one line in the smallest text; the captions read in one size.
+    private const float CaptionHeight = 44, CaptionInset = 8, CaptionSize = 34, StarSize = 40;
 
     private static readonly Color[] SegmentColors = [Color.Hex(0xFF4D5A), Color.Hex(0x3D8BFF), Color.Hex(0xA55CFF), Color.Hex(0xFFC531)];
 
@@ -27,7 +31,8 @@ public static class WheelPopup
 
         // A segment's place among its siblings is its number.
         var segments = deco.AddBox("Segments").Stretched();
-        foreach (var i in Enumerable.Range(0, SpinControl.Segments)) AddSegment(segments, i);
+        var captions = new TextFit();
+        foreach (var i in Enumerable.Range(0, SpinControl.Segments)) AddSegment(segments, i, captions);
         stage.AddIcon(Plates.RoundButton(Palette.Go), 150).Pinned(Align.Center, 0, -10).AddIcon(Icons.Menu("Wheel"), 90).Pinned(Align.Center);
         stage.AddIcon(Pointer, 130).Pinned(Align.Top, 0, 10);
 
@@ -49,19 +54,17 @@ public static class WheelPopup
         return wheel;
     }
 
-    private static SpinElement AddSegment(Widget segments, int index)
+    // Every tile alike: the picture above, the count, words or stars below it, and a drawn prize's badge on the corner.
+    private static SpinElement AddSegment(Widget segments, int index, TextFit captions)
     {
         var arm = segments.AddBox($"Segment {index}").Stretched();
         var type = (SpinReward)(index + 1);
         var sample = SampleReward(type);
-        var border = arm.AddImage(Plates.Cell(Palette.Card)).Sized(IconSize, IconSize).Pinned(Align.Center, 0, IconRadius);
-        var picture = border.AddIcon(RewardIcons.SpriteOf(sample), IconSize * 0.78f).Pinned(Align.Center, 0, 6);
-        if (sample.isDrawn)
-        {
-            border.AddRandomMark(IconSize * MarkShare).SetActive(true);
-            border.AddTitle(DrawnRewardCaption.Short(sample), 34).Across(Align.Bottom, 40, -20, margin: -CaptionOverhang);
-        }
-        else if (sample.quatity > 1) border.AddTitle(Amount(sample.quatity), 34).Across(Align.Bottom, 40, -20, margin: 0);
+        var border = arm.AddImage(Plates.Cell(Palette.Card)).Sized(TileWidth, TileHeight).Pinned(Align.Center, 0, TileRadius).With(new Upright()).Named("Prize");
+        var picture = border.AddIcon(RewardIcons.SpriteOf(sample), PictureSize).Pinned(Align.Top, 0, -14);
+        if (sample.isDrawn) border.AddRandomMark(MarkSize).SetActive(true);
+        if (sample.rewardType == RewardType.Item) border.AddStars(sample.star, StarSize).Row.Pinned(Align.Bottom, 0, 14);
+        else border.AddTitle(Caption(sample), CaptionSize).Across(Align.Bottom, CaptionHeight, 12, margin: CaptionInset).Named("Caption").FitsWith = captions;
         return arm.Object.Add(new SpinElement
         {
             rewardImg = picture, border = border, rewardType = type,
@@ -70,7 +73,11 @@ public static class WheelPopup
         });
     }
 
-    private static string Amount(int quantity) => quantity >= 1000 ? $"{quantity / 1000}K" : $"x{quantity}";
+    // As a reward cell counts: coins and gems as a number, anything else by the piece.
+    private static string Caption(Reward sample) =>
+        sample.isDrawn ? DrawnRewardCaption.Short(sample) : sample.rewardType == RewardType.Currency ? Amount(sample.quatity) : $"x{sample.quatity}";
+
+    private static string Amount(int quantity) => quantity >= 1000 ? $"{quantity / 1000}K" : $"{quantity}";
 
     // What a segment looks like; the daily ones change their picture as they start, and the random ones are drawn at the spin.
     private static Reward SampleReward(SpinReward type) => type switch
@@ -78,7 +85,7 @@ public static class WheelPopup
         SpinReward.CAR_PIECE => new Reward { rewardType = RewardType.CarCard, rewardName = nameof(CarName.ROCKET_MASTER) },
         SpinReward.RANDOM_CAR_PIECE => new Reward { rewardType = RewardType.CarCard, rewardName = nameof(CarName.DIZODOVUR), isDrawn = true },
         SpinReward.RANDOM_MATERIAL => new Reward { rewardType = RewardType.Material, rewardName = nameof(MaterialType.WEAPON), quatity = 3, isDrawn = true },
-        SpinReward.RANDOM_ITEM => new Reward { rewardType = RewardType.Item, rewardName = nameof(ItemName.BLAST_ROCKET), rare = (int)Rarity.RARE },
+        SpinReward.RANDOM_ITEM => new Reward { rewardType = RewardType.Item, rewardName = nameof(ItemName.BLAST_ROCKET), rare = (int)Rarity.RARE, star = SpinControl.ItemStars },
         SpinReward.GEM_1 => new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = 1 },
         SpinReward.GEM_2 => new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GEM), quatity = 3 },
         SpinReward.GOLD_1 => new Reward { rewardType = RewardType.Currency, rewardName = nameof(CurrencyType.GOLD), quatity = 1000 },

@@ -3,7 +3,7 @@ namespace Rumblegear.Content;
 /// <summary>The home's free rewards: the play-time reward on top, and under it four rows that pay every third video.</summary>
 public static class FreeRewardsPopup
 {
-    private const float Width = 1000, RowHeight = 170, MarkSize = 52, CaptionOverhang = 28;
+    private const float Width = 1000, RowHeight = 170, MarkSize = 52;
 
     /// <summary>Adds the window and answers the control that opens it.</summary>
     public static RewardAdsDaily AddTo(MenuScreen menu)
@@ -46,8 +46,8 @@ public static class FreeRewardsPopup
         // Each material's kind is drawn at the claim.
         var (materialCell, _, materials) = prizes.AddCell(RewardIcons.DrawnSpriteOf(RewardType.Material), 0, 150);
         materialCell.AddRandomMark(MarkSize).SetActive(true);
-        // "Random x3" reaches past the cell, as on every other drawn prize, to keep its size.
-        materials.Across(Align.Bottom, 44, 4, margin: -CaptionOverhang).Aligned(Align.Center);
+        // Its words stand under the picture, as on every other drawn prize.
+        materials.Aligned(Align.Bottom);
         var notes = prizes.AddColumn(4).Flexible();
         var rate = notes.AddTitle("", 38).Colored(Palette.Go).Aligned(Align.Left).Sized(0, 50);
         var lines = new TextFit();

@@ -6,9 +6,6 @@ public static class RewardCell
     public const float Size = 190;
     private const float MarkShare = 0.34f;
 
-    // The count line reaches a little past the frame, so that a drawn prize's "Random x5" keeps its size.
-    private const float CountOverhang = 0.15f;
-
     /// <summary>For pooled cells: see <see cref="UIRewardItem.Take"/>.</summary>
     public static readonly Template Template = OfSize(Size);
 
@@ -33,7 +30,7 @@ public static class RewardCell
         return cell.Object.Add(new UIRewardItem
         {
             rare = frame, listRareSprite = Plates.RarityFrames, icon = icon, starControl = stars, randomMark = cell.AddRandomMark(size * MarkShare),
-            quantity = cell.AddTitle("", MathF.Max(Basics.SmallestText, size * 0.22f)).Across(Align.Bottom, size * 0.3f, size * 0.04f, margin: -size * CountOverhang),
+            quantity = cell.AddCellCount(size),
         });
     }
 }

@@ -8,6 +8,10 @@ namespace Rumblegear.Game;
 public sealed class SpinControl : Component
 {
     public const int Segments = 8, SegmentDegrees = 45, TurnsPerSpin = 8;
+
+    /// <summary>The stars of the last segment's item.</summary>
+    public const int ItemStars = 3;
+
     public const string PendingKey = "spin_pending_segment";
 
     private const float FadeInSeconds = 0.3f, FadeOutSeconds = 0.2f, PayDelay = 0.2f;
@@ -58,7 +62,7 @@ public sealed class SpinControl : Component
         SpinReward.GOLD_2 => Currency(nameof(CurrencyType.GOLD), 10000),
         SpinReward.RANDOM_CAR_PIECE => Card(EnumUtil.RandomInsideEnumWithPercent<CarName>(CarWeights)),
         SpinReward.RANDOM_MATERIAL => new Reward { rewardType = RewardType.Material, rewardName = EnumUtil.RandomInsideEnum<MaterialType>().ToString(), quatity = 3 },
-        _ => new Reward { rewardType = RewardType.Item, rewardName = Record.itemToday.item.ToString(), rare = (int)Record.itemToday.rarity, star = 3 },
+        _ => new Reward { rewardType = RewardType.Item, rewardName = Record.itemToday.item.ToString(), rare = (int)Record.itemToday.rarity, star = ItemStars },
     };
 
     public void ShowSpin()
