@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Rumblegear.Content;
 
 /// <summary>
@@ -22,11 +24,58 @@ public static class RefusalScene
         panel.FitHeight = true;
         panel.AddIcon(Icons.Notice, 112);
         panel.AddTitle(Title, 56).Colored(Palette.Danger).Sized(0, 76);
-        var because = panel.AddText(reason, 36);
+        var because = panel.AddText(Shown(reason), 36);
 
-        // A long folder path is broken where the line ends, not shrunk to fit, and shown as it stands.
+        // A folder path is broken where the line ends, not shrunk to fit, and shown as it stands, or cut when it is long.
         (because.ShrinkToFit, because.RichText) = (false, false);
         // Wide enough that the key mark in its corner leaves the caption clear.
         panel.AddButton("Close", Palette.Go, () => World.QuitRequested = true).Sized(460, Controls.ButtonHeight).Keyed(Key.Escape);
     }
+
+    /// <summary>
+    /// The reason as the window shows it: each quoted path that would take more than two lines is cut in its middle,
+    /// keeping its start and its last folder, so that the title and Close stay on the screen. The error output shows it whole.
+    /// </summary>
+    public static string Shown(string reason)
+    {
+        var shown = new StringBuilder(reason.Length);
+        var next = 0;
+        while (QuotedAfter(reason, next) is var (start, end))
+        {
+            shown.Append(reason, next, start - next).Append(Cut(reason[start..end]));
+            next = end;
+        }
+
+        return shown.Append(reason, next, reason.Length - next).ToString();
+    }
+
+    // The span inside the next pair of quotes: one that opens a word and one that ends it. A path may hold quotes of its
+    // own, and is then cut in pieces, which still keeps the text short.
+    private static (int Start, int End)? QuotedAfter(string text, int from)
+    {
+        for (var open = text.IndexOf('"', from); open >= 0; open = text.IndexOf('"', open + 1))
+        {
+            if (open > 0 && text[open - 1] != ' ') continue;
+            for (var close = text.IndexOf('"', open + 1); close >= 0; close = text.IndexOf('"', close + 1))
+                if (close + 1 == text.Length || " .,:;".Contains(text[close + 1])) return (open + 1, close);
+            return null;
+        }
+
+        return null;
+    }
+
+    private static string Cut(string path)
+    {
+        if (path.Length <= LongestWhole) return path;
+        var last = path.LastIndexOfAny(Separators, path.Length - 2);
+        var folder = last >= KeptStart && path.Length - last <= KeptEnd ? path[last..] : path[^KeptEnd..];
+        return $"{path[..KeptStart]}…{folder}";
+    }
+
+    // Characters: about two lines of the reason's text, and what a cut path keeps of its start and of its end.
+    private const int LongestWhole = 80;
+    private const int KeptStart = 24;
+    private const int KeptEnd = 48;
+
+    private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
 }
