@@ -11,6 +11,17 @@ public static class RefusalScene
     public const string Name = "Cannot start";
     public const string Title = "The game cannot start";
 
+    // Characters: about three lines of the reason's text, which a save file's path in the usual folder takes, and what a
+    // cut path keeps of its start and of its end.
+    private const int LongestWhole = 120;
+    private const int KeptStart = 24;
+    private const int KeptEnd = 48;
+
+    // Characters of the whole reason: two paths of three lines each and the words between them.
+    private const int MostShown = 320;
+
+    private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
+
     /// <summary>Registers the scene with its reason, the line that the error output shows too.</summary>
     public static void AddTo(Catalog catalog, string reason) => catalog.AddScene(Name, scene => Build(scene, reason));
 
@@ -33,10 +44,10 @@ public static class RefusalScene
     }
 
     /// <summary>
-    /// The reason as the window shows it: each quoted path that would take more than two lines is cut in its middle,
+    /// The reason as the window shows it: each quoted path that would take more than three lines is cut in its middle,
     /// keeping its start and its last folder, so that the title and Close stay on the screen. The error output shows it whole.
     /// </summary>
-    public static string Shown(string reason)
+    private static string Shown(string reason)
     {
         var shown = new StringBuilder(reason.Length);
         var next = 0;
@@ -46,11 +57,13 @@ public static class RefusalScene
             next = end;
         }
 
-        return shown.Append(reason, next, reason.Length - next).ToString();
+        shown.Append(reason, next, reason.Length - next);
+        // A path that holds quotes of its own may be cut in the wrong place: then the whole is cut too, so that it still fits.
+        if (shown.Length > MostShown) return $"{shown.ToString(0, MostShown / 2)}…{shown.ToString(shown.Length - MostShown / 2, MostShown / 2)}";
+        return shown.ToString();
     }
 
-    // The span inside the next pair of quotes: one that opens a word and one that ends it. A path may hold quotes of its
-    // own, and is then cut in pieces, which still keeps the text short.
+    // The span inside the next pair of quotes: one that opens a word and one that ends it.
     private static (int Start, int End)? QuotedAfter(string text, int from)
     {
         for (var open = text.IndexOf('"', from); open >= 0; open = text.IndexOf('"', open + 1))
@@ -71,11 +84,4 @@ public static class RefusalScene
         var folder = last >= KeptStart && path.Length - last <= KeptEnd ? path[last..] : path[^KeptEnd..];
         return $"{path[..KeptStart]}…{folder}";
     }
-
-    // Characters: about two lines of the reason's text, and what a cut path keeps of its start and of its end.
-    private const int LongestWhole = 80;
-    private const int KeptStart = 24;
-    private const int KeptEnd = 48;
-
-    private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
 }
