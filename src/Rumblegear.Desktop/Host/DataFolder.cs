@@ -38,7 +38,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is ArgumentException || AtomicFile.IsDiskFailure(exception))
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be made: {UnmadeFolder.Reason(path, exception)}.", shownInWindow: true);
+            throw new StartupException(FolderRefusal.Unmade(path, exception), shownInWindow: true);
         }
 
         try
@@ -47,7 +47,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            throw new StartupException($"The data folder \"{path}\" cannot be read: {exception.Message}", shownInWindow: true);
+            throw new StartupException(FolderRefusal.Unread(path, exception), shownInWindow: true);
         }
 
         var guard = Lock(System.IO.Path.Combine(path, LockName), out var notice, out var made);

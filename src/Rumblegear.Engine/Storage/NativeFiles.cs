@@ -52,6 +52,10 @@ internal static class NativeFiles
     private const int WouldBlock = 11;
     private const int InvalidArgument = 22;
     private const int Interrupted = 4;
+    private const int TooManyLinks = 40;
+
+    private const string DanglingLink = "a link to nothing";
+    private const string LoopingLink = "a link that leads round in a loop";
 
     /// <summary>
     /// Opens an existing regular file without waiting, for reading or also for writing, and through a link only when
@@ -264,24 +268,40 @@ internal static class NativeFiles
     public static string? KindAt(string path)
     {
         if (!OperatingSystem.IsLinux()) return KindElsewhere(path);
-        var followed = KindBits(path, flags: 0, out var told);
-        if (!told) return KindElsewhere(path);
+        var followed = KindBits(path, flags: 0, out var error);
+        if (error == NotImplemented) return KindElsewhere(path);
         if (followed is { } kind) return KindName(kind);
-        return KindBits(path, NoFollow, out _) == LinkKind ? "a link to nothing" : null;
+        if (KindBits(path, NoFollow, out _) != LinkKind) return null;
+        return error == TooManyLinks ? LoopingLink : DanglingLink;
     }
 
-    // Told is false only for a kernel too old to tell.
-    private static int? KindBits(string path, int flags, out bool told)
+    // The error is 0 when the system told, and NotImplemented from a kernel too old to tell.
+    private static int? KindBits(string path, int flags, out int error)
     {
         var status = new byte[StatusBytes];
-        told = true;
+        error = 0;
         if (statx(CurrentFolder, path, flags, KindWanted, status) == 0) return BitConverter.ToUInt16(status, ModeOffset) & KindMask;
-        told = Marshal.GetLastPInvokeError() != NotImplemented;
+        error = Marshal.GetLastPInvokeError();
         return null;
     }
 
-    private static string? KindElsewhere(string path) =>
-        Directory.Exists(path) ? "a folder" : File.Exists(path) ? "a file" : new FileInfo(path).LinkTarget is not null ? "a link to nothing" : null;
+    private static string? KindElsewhere(string path)
+    {
+        if (Directory.Exists(path)) return "a folder";
+        if (File.Exists(path)) return "a file";
+        var link = new FileInfo(path);
+        if (link.LinkTarget is null) return null;
+        try
+        {
+            // A dangling link resolves to what is not there; only a loop, or a chain too long to follow, throws.
+            link.ResolveLinkTarget(returnFinalTarget: true);
+            return DanglingLink;
+        }
+        catch (IOException)
+        {
+            return LoopingLink;
+        }
+    }
 
     private static void RequireRegular(int folder, string path, int flags)
     {

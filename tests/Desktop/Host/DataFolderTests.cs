@@ -17,7 +17,8 @@ public sealed class DataFolderTests
 
     /// <summary>
     /// Each way a folder can fail to be made is told in the player's words, on one line and in a window, naming what is in
-    /// the way; "{here}" is a fresh folder that holds a file named "file" and a link named "gone" to nothing. Root may
+    /// the way; "{here}" is a fresh folder that holds a file named "file", a link named "gone" to nothing, and links
+    /// named "loop" and "back" that lead to each other. Root may
     /// make folders anywhere it can, so the system's folders stand for one that the player may not write in.
     /// </summary>
     [Theory]
@@ -30,6 +31,9 @@ public sealed class DataFolderTests
     [InlineData("{here}/file", "The data folder \"{here}/file\" cannot be made: it is a file, not a folder.")]
     [InlineData("{here}/file/x/y", "The data folder \"{here}/file/x/y\" cannot be made: \"{here}/file\" is a file, not a folder.")]
     [InlineData("{here}/gone", "The data folder \"{here}/gone\" cannot be made: it is a link to nothing, not a folder.")]
+    [InlineData("{here}/gone/x", "The data folder \"{here}/gone/x\" cannot be made: \"{here}/gone\" is a link to nothing, not a folder.")]
+    [InlineData("{here}/loop", "The data folder \"{here}/loop\" cannot be made: it is a link that leads round in a loop, not a folder.")]
+    [InlineData("{here}/loop/x", "The data folder \"{here}/loop/x\" cannot be made: \"{here}/loop\" is a link that leads round in a loop, not a folder.")]
     [InlineData("{here}/../{here-name}/./file/x", "The data folder \"{here}/file/x\" cannot be made: \"{here}/file\" is a file, not a folder.")]
     public void AFolderThatCannotBeMadeIsRefusedWithItsReason(string chosen, string reason)
     {
@@ -38,12 +42,14 @@ public sealed class DataFolderTests
         {
             File.WriteAllText(Path.Combine(here, "file"), "");
             File.CreateSymbolicLink(Path.Combine(here, "gone"), Path.Combine(here, "nothing"));
+            File.CreateSymbolicLink(Path.Combine(here, "loop"), Path.Combine(here, "back"));
+            File.CreateSymbolicLink(Path.Combine(here, "back"), Path.Combine(here, "loop"));
             string Placed(string text) => text.Replace("{here-name}", Path.GetFileName(here)).Replace("{here}", here);
 
             var refused = Assert.Throws<StartupException>(() => DataFolder.Open(Placed(chosen)));
             Assert.Equal(Placed(reason), refused.Message);
             Assert.True(refused.ShownInWindow);
-            Assert.Equal(["file", "gone"], Directory.GetFileSystemEntries(here).Select(Path.GetFileName).Order());
+            Assert.Equal(["back", "file", "gone", "loop"], Directory.GetFileSystemEntries(here).Select(Path.GetFileName).Order());
         }
         finally
         {
