@@ -34,7 +34,7 @@ public sealed class EventScene : IContentSource
         var (spinBtn, spinDot, lockCaption) = WheelBanner.AddTo(list);
         var rules = scene.Add(new EventUIController { spinBtn = spinBtn, spinNoti = spinDot, unlockText = lockCaption });
 
-        // The day's quests and wheel turn here too when midnight passes with the screen open.
+        // The day's quests and wheel turn here too, as the screen opens and when midnight passes with it open.
         scene.Add(new QuestManager());
         header.Back.Clicked = rules.LoadHome;
         var wheel = WheelPopup.AddTo(menu.Popups, rules);

@@ -2,7 +2,7 @@ using static Rumblegear.Game.EnumDefine.QuestType;
 
 namespace Rumblegear.Game;
 
-/// <summary>Draws the daily quests. A new day begins only in a scene that has one: home and the result screens.</summary>
+/// <summary>Draws the daily quests. A new day begins only in a scene that has one: home, the event screen and the result screens.</summary>
 public sealed class QuestManager : Singleton<QuestManager>
 {
     public const string AssetPath = "LiveOps/Quests";

@@ -1,8 +1,8 @@
 namespace Rumblegear.Game;
 
 /// <summary>
-/// The event screen: the door to the road runs, the sky islands and the lucky wheel. Midnight with the screen open turns
-/// the day here as home does, so that the wheel's daily ticket and video spins come with it.
+/// The event screen: the door to the road runs, the sky islands and the lucky wheel. It turns the day as home does, when
+/// it opens and when midnight passes with it open, so that the wheel's daily ticket and video spins come with it.
 /// </summary>
 public sealed class EventUIController : Singleton<EventUIController>
 {
@@ -29,9 +29,16 @@ public sealed class EventUIController : Singleton<EventUIController>
 
     protected override void OnStart()
     {
-        today = DayWindow.Now.Date;
-        SetSpinNoti();
+        TurnTheDay();
         RunRepeating(WatchTheDay());
+    }
+
+    // Once a day whoever calls it: home, opened later, finds the day already turned.
+    private void TurnTheDay()
+    {
+        today = DayWindow.Now.Date;
+        RuntimeStorage.userData.RefreshNewDay();
+        SetSpinNoti();
     }
 
     private IEnumerator<Wait> WatchTheDay()
@@ -40,11 +47,7 @@ public sealed class EventUIController : Singleton<EventUIController>
         {
             yield return Wait.Seconds(1);
             if (DayWindow.Now.Date == today) continue;
-            today = DayWindow.Now.Date;
-
-            // Once a day whoever calls it: home, opened later, finds the day already turned.
-            RuntimeStorage.userData.RefreshNewDay();
-            SetSpinNoti();
+            TurnTheDay();
             DayTurned?.Invoke();
         }
     }

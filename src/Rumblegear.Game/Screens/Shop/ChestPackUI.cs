@@ -24,7 +24,6 @@ public sealed class ChestPackUI : Component
 
     public float timeCheckFreeChest = 5;
 
-    private DateTime lastTime = TimerStart.Never;
     private DateTime lastTimeFreeChest = TimerStart.Never;
 
     private static DateTime Now => TimeFromToGoogle.Instance.Now();
@@ -34,6 +33,12 @@ public sealed class ChestPackUI : Component
     private int Held => RuntimeStorage.currencyData.GetChestQuantity(chestType);
 
     private bool IsCoolingDown => (long)getDifftime().TotalMilliseconds >= 1;
+
+    /// <summary>
+    /// The kind's last opening, read from the record at every use and never copied, so that an open shop finds what a
+    /// reopened one does when the clock moves: a start more than a day ahead counts from now.
+    /// </summary>
+    private DateTime lastTime => RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
 
     public TimeSpan getDifftime() => lastTime.AddMinutes(timeOpenChest) - Now;
 
@@ -67,7 +72,6 @@ public sealed class ChestPackUI : Component
             RuntimeStorage.Together(() =>
             {
                 RuntimeStorage.currencyData.SavingOpenChestTime(chestType, Now);
-                lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
                 ShopUIController.Instance.OpenChest(id);
             });
             Refresh();
@@ -96,9 +100,9 @@ public sealed class ChestPackUI : Component
     /// </summary>
     public void ResetLastTimeOpenChest()
     {
-        var from = lastTime < Now ? lastTime : Now;
-        lastTime = from.AddMinutes(-SkippedMinutes);
-        RuntimeStorage.currencyData.SavingOpenChestTime(chestType, lastTime);
+        var opened = lastTime;
+        var from = opened < Now ? opened : Now;
+        RuntimeStorage.currencyData.SavingOpenChestTime(chestType, from.AddMinutes(-SkippedMinutes));
         Refresh();
     }
 
@@ -116,7 +120,6 @@ public sealed class ChestPackUI : Component
     protected override void OnWake()
     {
         CheckVip();
-        lastTime = RuntimeStorage.currencyData.GetTimeOpenChest(chestType);
         if (Preferences.Has(FreeKey)) lastTimeFreeChest = TimeFromToGoogle.ReadStart(FreeKey, Now);
     }
 
@@ -170,7 +173,9 @@ public sealed class ChestPackUI : Component
             return;
         }
 
-        lastTimeFreeChest = TimeFromToGoogle.ReadStart(FreeKey, lastTimeFreeChest);
+        // Read against a default that no start can be, so that the rule for a start far ahead applies to this copy too;
+        // an unreadable start keeps the copy.
+        if (TimeFromToGoogle.ReadStart(FreeKey, TimerStart.Never) is var stored && stored != TimerStart.Never) lastTimeFreeChest = stored;
         var left = FreeChestLeft;
         if ((long)left.TotalMilliseconds < 1)
         {
