@@ -1,0 +1,8 @@
+namespace Rumblegear.Tools;
+
+/// <summary>
+/// How a player brings a popup up: the scene it shows in, the steps that open it there, through the game's own buttons
+/// and save, and, for a popup that no button of the scene opens, the game's own call that opens it.
+/// </summary>
+/// <param name="Route">Played in place of the scene's usual way in, for a popup that shows as the scene opens.</param>
+internal sealed record PopupWay(string Scene, string Steps, Action? Opener = null, string? Route = null);
