@@ -45,6 +45,17 @@ public sealed class RoadRunTests : GameTest
         Assert.Equal("3/3", chain.victimInfoText.Text);
     }
 
+    [Fact]
+    public void TheTipOpensOnlyOnceTheStartLightsAndGoHaveGone()
+    {
+        PreparedSave.Apply(Gear.Fresh);
+        OpenRoad(DangerousRoadType.Gold);
+        Assert.True(Session.RunUntil(() => Eyes.Sees("GO!"), 10), "the countdown never said GO!");
+        Assert.True(Session.RunUntil(() => Eyes.Sees("Pick up every survivor"), 5), "the tip never opened");
+        Assert.False(Eyes.Sees("GO!"), "GO! still shows as the tip opens");
+        Assert.False(Eyes.Shows("Start panel"), "the start lights still show as the tip opens");
+    }
+
     private void OpenRoad(DangerousRoadType road)
     {
         var game = GameManager.Instance;
