@@ -28,14 +28,15 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePictures sprites)
             PaintTiled(image, tile, Filled(area, image), unit, density, color);
         else if ((image.Sprite is null ? sprites.White : sprites.Get(image.Sprite, area.Size * density, image.Greyed)) is { } picture)
         {
-            if (isRing) PaintRing(image, picture, area, color);
+            if (image.Round) PaintDisc(picture, area, color);
+            else if (isRing) PaintRing(image, picture, area, color);
             else batch.Draw(picture, Filled(area, image), Filled(new Area(Vector2.Zero, Vector2.One), image), color);
         }
     }
 
     /// <summary>Whether nothing behind the image can be seen anywhere on the screen.</summary>
     public bool HidesScreen(Image image, in UiItem item, float pixelsPerUnit) =>
-        image is { Color.A: >= 1, Fill: >= 1, KeepAspect: false, Tiled: false } && (image.Sprite?.SliceBorder ?? 0) == default
+        image is { Color.A: >= 1, Fill: >= 1, KeepAspect: false, Tiled: false, Round: false } && (image.Sprite?.SliceBorder ?? 0) == default
         && item.Alpha >= 1 && Density.IsPlain(item.ToScreen)
         && item.VisibleArea.Contains(Area.WholeScreen)
         && (image.Sprite is null || sprites.Get(image.Sprite, item.LocalArea.Size * pixelsPerUnit, image.Greyed) is { IsOpaque: true });
@@ -123,6 +124,20 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePictures sprites)
         var turn = image.FillMode == FillMode.Ring ? MathF.Tau : -MathF.Tau;
         for (var from = 0f; from < image.Fill; from += 0.125f)
             batch.DrawTriangle(picture, area, Middle, OnEdge(from * turn), OnEdge(MathF.Min(from + 0.125f, image.Fill) * turn), color);
+    }
+
+    // Enough sides that the edge looks round at the size of a radar; a frame usually covers it as well.
+    private void PaintDisc(in Picture picture, Area area, Color color)
+    {
+        const int sides = 48;
+        for (var side = 0; side < sides; side++)
+            batch.DrawTriangle(picture, area, Middle, OnCircle(side * MathF.Tau / sides), OnCircle((side + 1) * MathF.Tau / sides), color);
+    }
+
+    private static Vector2 OnCircle(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        return Middle + new Vector2(sin, cos) / 2;
     }
 
     private static Vector2 OnEdge(float angle)

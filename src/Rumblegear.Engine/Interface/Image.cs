@@ -14,6 +14,9 @@ public sealed class Image : Widget, IGraphic
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
+    /// <summary>Shows only the ellipse inside the rectangle, as a round window on a plain (not sliced or tiled) picture.</summary>
+    public bool Round { get; set; }
+
     /// <summary>Repeats the sprite at its native size.</summary>
     public bool Tiled { get; set; }
 

@@ -4,7 +4,12 @@ namespace Rumblegear.Content;
 public static class Hud
 {
     private const int BuffCells = 8;
-    private const float RadarSize = 200;
+    public const float RadarSize = 200;
+
+    /// <summary>The size of the car's arrow and of the other marks that a radar follows.</summary>
+    public const float RadarMarkSize = 36;
+
+    private const float RadarReach = 90;
 
     private static readonly Template Blip = new("Blip", root => root.Add(new Image { Sprite = HudArt.Blip, CatchesPointer = false }).Sized(20, 20));
     private static readonly Template BossBlip = new("Boss blip", root => root.Add(new Image { Sprite = HudArt.Icon("Boss"), CatchesPointer = false }).Sized(48, 48));
@@ -92,17 +97,34 @@ public static class Hud
         return (box, box.Object.Add<UiGroup>());
     }
 
-    private static void AddRadar(Widget parent)
+    /// <summary>
+    /// The radar at the top right: the car's arrow and a blip for each monster near it. With a map, a round picture of the
+    /// whole level lies under them inside the radar's rim, and the radar stays on the map's middle.
+    /// </summary>
+    public static (Image Radar, FakeMinimap Rules) AddRadar(Widget parent, RadarMap? map = null)
     {
         var radar = parent.AddImage(HudArt.Radar).Sized(RadarSize, RadarSize).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Radar").With(new TopCover());
-        radar.With(new FakeMinimap
+        var (reach, radius) = (RadarReach, RadarSize / 2 - 14);
+        if (map is { } shown)
+        {
+            var inside = 2 * HudArt.RadarInside;
+            radar.AddImage(shown.Picture, shown.Tint).Sized(inside, inside).Pinned(Align.Center).Named("Map").Round = true;
+            radar.AddImage(HudArt.RadarRim).Stretched();
+            // At the map's scale, as far as keeps the marks inside the disc.
+            radius = RadarSize / 2 - RadarMarkSize / 2;
+            reach = radius * shown.Reach / HudArt.RadarInside;
+        }
+
+        var rules = radar.Object.Add(new FakeMinimap
         {
             container = radar.AddWidget("Blips", new Mask()).Stretched().Object,
-            carTransform = radar.AddIcon(HudArt.Icon("RadarCar"), 36).Object,
+            carTransform = radar.AddIcon(HudArt.Icon("RadarCar"), RadarMarkSize).Object,
             enemyPrefab = Blip,
             bossPrefab = BossBlip,
-            distanceBound = 90,
-            radiusMinimap = RadarSize / 2 - 14,
+            distanceBound = reach,
+            radiusMinimap = radius,
+            middle = map?.Middle,
         });
+        return (radar, rules);
     }
 }

@@ -17,11 +17,20 @@ public static class HudArt
         <circle cx="64" cy="64" r="58" fill="#fff" fill-opacity=".25" stroke="#fff" stroke-width="6" opacity=".85"/>
         """);
 
-    public static Sprite Radar { get; } = Draw("radar", 200, """
-        <circle cx="100" cy="100" r="96" fill="#141B3C" fill-opacity=".6" stroke="#0B1029" stroke-width="8"/>
-        <g fill="none" stroke="#7FB2FF"><circle cx="100" cy="100" r="91" stroke-width="3"/>
-        <path d="M100 10v180M10 100h180M100 52a48 48 0 1 0 .1 0" stroke-width="2" opacity=".35"/></g>
+    // The radar's disc and ring; a map inside it is framed by the ring alone, laid over it.
+    private const string RadarDisc = """<circle cx="100" cy="100" r="96" fill="#141B3C" fill-opacity=".6" stroke="#0B1029" stroke-width="8"/>""";
+    private const string RadarRing = """<circle cx="100" cy="100" r="91" fill="none" stroke="#7FB2FF" stroke-width="3"/>""";
+
+    public static Sprite Radar { get; } = Draw("radar", 200, RadarDisc + RadarRing + """
+        <path d="M100 10v180M10 100h180M100 52a48 48 0 1 0 .1 0" fill="none" stroke="#7FB2FF" stroke-width="2" opacity=".35"/>
         """);
+
+    /// <summary>The radar's edge alone, laid over a map inside it.</summary>
+    public static Sprite RadarRim { get; } = Draw("radar rim", 200,
+        """<circle cx="100" cy="100" r="96" fill="none" stroke="#0B1029" stroke-width="8"/>""" + RadarRing);
+
+    /// <summary>The radar's inner radius, inside its ring, out of the 200 across.</summary>
+    public const float RadarInside = 89;
 
     public static Sprite Blip { get; } = Draw("blip", 20, """<circle cx="10" cy="10" r="8" fill="#FF4D5A" stroke="#0B1029" stroke-width="3"/>""");
 

@@ -3,10 +3,11 @@ namespace Rumblegear.Content;
 /// <summary>The road run and the sky islands: the campaign's level, with each mode's own pieces.</summary>
 public sealed class ModeScenes : IContentSource
 {
-    private const float MinimapSize = 220;
+    private const int RoadReach = 110;
 
-    // Where the road camera stands for each road, and how much it takes in.
-    private static readonly MinimapDangerousRoad.MinimapData[] RoadViews = [new(new Vector3(0, 150, 0), 110), new(new Vector3(0, 150, 0), 110), new(new Vector3(0, 150, 0), 110)];
+    // Where the road camera stands for each road, and how much it takes in: every road lies within its reach of the middle.
+    private static readonly Vector3 RoadCamera = new(0, 150, 0);
+    private static readonly MinimapDangerousRoad.MinimapData[] RoadViews = [new(RoadCamera, RoadReach), new(RoadCamera, RoadReach), new(RoadCamera, RoadReach)];
 
     private static readonly RenderTarget RoadPicture = new("Road minimap", 256, 256);
 
@@ -23,14 +24,16 @@ public sealed class ModeScenes : IContentSource
 
         // On the level's own panel, so that they leave with it when the airship comes.
         var canvas = scene.Find<UIGameplay>().gameplayCanvas.Object.Require<Blank>();
-        var map = canvas.AddImage(Plates.Circle, Palette.Outline).Sized(MinimapSize + 16, MinimapSize + 16).Pinned(Align.TopRight, -Placing.Margin, -150).Named("Minimap");
-        map.AddWidget("Picture", new Mask()).Sized(MinimapSize, MinimapSize).Pinned(Align.Center).AddImage(RoadPicture).Stretched();
+        AddRoadRadar(canvas);
         var (counter, count) = canvas.AddPill(HudArt.Icon("Rescue"), "0/3", 200);
         counter.Pinned(Align.TopLeft, 46, -150);
         var note = canvas.AddTag("Rescue all three survivors first!", Palette.Danger).Tag.Pinned(Align.Center, 0, 320).With(new PopIn()).Hidden();
 
         var holder = scene.AddObject("Road guide");
-        var camera = holder.Add(new Camera { Target = RoadPicture, Background = Palette.Night, Order = -1 });
+        var camera = holder.Add(new Camera
+        {
+            Target = RoadPicture, Background = Color.Clear, Order = -1, Layers = LayerMask.Of(Layers.GROUND), Atmosphere = RoadSilhouette(),
+        });
         holder.LocalAngles = new Vector3(90, 0, 0);
         var arrow = scene.AddObject("Guide arrow");
         arrow.AddMesh("Arrow", GuideArrow.Value).CastsShadow = false;
@@ -49,6 +52,23 @@ public sealed class ModeScenes : IContentSource
         {
             minimap = minimap, ship = ship, humanTemplate = RoadPieces.Person, helpingNoteUI = note.Object, victimInfoText = count,
         });
+    }
+
+    // Light far past white and no fog: every slab of the road comes out the same white, which the radar tints as one shape.
+    private static Atmosphere RoadSilhouette()
+    {
+        var glare = new Color(8, 8, 8);
+        return new Atmosphere { Sun = Color.Black, SkyFill = glare, GroundFill = glare, Rim = Color.Black, FogStart = 1000, FogEnd = 2000 };
+    }
+
+    private static void AddRoadRadar(Widget parent)
+    {
+        var (radar, rules) = Hud.AddRadar(parent, new RadarMap(RoadPicture, Palette.Quiet.WithAlpha(0.85f), RoadCamera.XZ, RoadReach));
+        var finish = radar.AddIcon(HudArt.Icon("Finish"), Hud.RadarMarkSize).Named("Finish mark");
+        var survivor = radar.AddIcon(HudArt.Icon("Rescue"), Hud.RadarMarkSize).Named("Survivor mark");
+        // The car's arrow stays on top of the goals it drives to.
+        rules.carTransform.SiblingIndex = radar.Object.Children.Count;
+        radar.Object.Add(new RoadRadarMarks { radar = rules, survivor = survivor.Object, finish = finish.Object });
     }
 
     private static void BuildSkyland(Scene scene)

@@ -68,12 +68,22 @@ public sealed class LevelOpening : Component
         }
 
         if (mode == GameMode.SkylandChallenge) ShowSkylandStage();
-        else if (mode == GameMode.DangerousRoad) Hud.tips.ShowTip();
+        else if (mode == GameMode.DangerousRoad) ShowRoadTip();
         else if (mode == GameMode.Campaign) ShowCampaignTips();
         startCanvasGroup.HideCanvas(FadeSeconds);
         Hud.gameplayCanvas.ShowCanvas(FadeSeconds);
         // The road's tip holds the game here, so its clock waits for START.
         LevelManager.Instance.StartPlayTime();
+    }
+
+    /// <summary>
+    /// The tip stops the clock that the start panel would fade on, so the lights and "GO!" go at once, before the tip
+    /// opens over where they stood.
+    /// </summary>
+    private void ShowRoadTip()
+    {
+        startCanvasGroup.HideImmedialyCanvas();
+        Hud.tips.ShowTip();
     }
 
     private void ShowSkylandStage()
