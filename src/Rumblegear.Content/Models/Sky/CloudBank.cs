@@ -39,7 +39,8 @@ public static class CloudBank
             var distance = dice.Range(reach.Min, reach.Max);
             // The screen is tall, so the ring is too.
             var centre = new Vector3(sin * distance * 0.75f, cos * distance * 1.3f, dice.Range(-1.5f, 1.5f));
-            var clump = new Clump(centre, size * dice.Range(0.85f, 1.15f), dice.Value < 0.5f, shade);
+            // Clumps at the sides are narrower, so that they leave the view before they come close enough to show their corners.
+            var clump = new Clump(centre, size * dice.Range(0.85f, 1.15f), 0.55f + 0.45f * MathF.Abs(cos), dice.Value < 0.5f, shade);
             for (var k = 0; k < lumps; k++) clump.AddLump(Lumps[k], sides, body, fringe);
         }
 
@@ -56,7 +57,7 @@ public static class CloudBank
         return Color.Blend(Color.Blend(color, Edge, rim * 0.5f), Belly, shade);
     }
 
-    private readonly record struct Clump(Vector3 Centre, float Size, bool Flipped, float Shade)
+    private readonly record struct Clump(Vector3 Centre, float Size, float Width, bool Flipped, float Shade)
     {
         private float Bottom => Centre.Y - 0.6f * Size;
         private float Height => 2.1f * Size;
@@ -65,7 +66,7 @@ public static class CloudBank
         {
             // Lumps further back sit a little deeper, so the crown overlaps the row in front of it.
             var depth = (lump.Y + 0.25f) * 0.4f * Size;
-            var middle = Centre + new Vector3((Flipped ? -lump.X : lump.X) * Size, lump.Y * Size, depth);
+            var middle = Centre + new Vector3((Flipped ? -lump.X : lump.X) * Size * Width, lump.Y * Size, depth);
             var stretch = new Vector3(1.1f, 0.9f, 0.8f) * lump.Radius * Size;
             foreach (var face in Solids.Ball(Color.White, 1, sides).Faces)
             {

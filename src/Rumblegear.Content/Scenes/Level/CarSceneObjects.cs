@@ -14,7 +14,7 @@ public static class CarSceneObjects
     private static readonly (string Name, (Mesh Body, Mesh Fringe) Meshes, float Depth)[] CloudLayers =
     [
         ("Far clouds", CloudBank.Ring(8, 3, 10, (10, 14), 3.4f, 0.25f, seed: 7), 1),
-        ("Near clouds", CloudBank.Ring(7, 4, 14, (13, 17.5f), 4.2f, 0, seed: 3), -2.5f),
+        ("Near clouds", CloudBank.Ring(7, 4, 14, (14.5f, 19), 4.2f, 0, seed: 3), -2.5f),
     ];
 
     private static readonly Template Comet = new("Comet", root =>
