@@ -47,6 +47,23 @@ public sealed class ArenaTests : MenuTest
         Assert.Equal($"+{points}", Scenes.FindAll<UserUIEndGame>().Single(card => card.isPlayer).playerPVPPointAdd.Text);
     }
 
+    [Fact]
+    public void BothResultCardsShowTheirPictureNameCarAndKillsAtTheSameHeights()
+    {
+        OpenMatch();
+        Arena.Win();
+        Assert.True(Session.RunUntil(() => Scenes.Named(SceneFlow.PVP_1VS1_ENDGAME) is not null, 4));
+        Session.Run(3);
+        var cards = Scenes.FindAll<UserUIEndGame>();
+        var (player, rival) = (cards.Single(card => card.isPlayer), cards.Single(card => !card.isPlayer));
+        (string Row, float Top, float Bottom)[] Rows(UserUIEndGame card) =>
+        [
+            .. new (string, Widget)[] { ("picture", card.playerAvatar), ("name", card.playerNameTxt), ("car", card.car), ("kills", card.enemyKilledTxt) }
+                .Select(row => (row.Item1, MathF.Round(row.Item2.Rect.ScreenArea.Min.Y), MathF.Round(row.Item2.Rect.ScreenArea.Max.Y))),
+        ];
+        Assert.Equal(Rows(player), Rows(rival));
+    }
+
     /// <summary>The loss asks 22 points: the total stops at 0, and the result screen shows what was taken, not what was asked.</summary>
     [Theory]
     [InlineData(10, 0, "-10")]

@@ -69,8 +69,8 @@ public sealed class ArenaResultScene : IContentSource
         var kills = column.AddRow(12).Sized(0, 64);
         kills.AddIcon(Icons.Skull, 60);
         var killCount = kills.AddTitle("0", 52).Sized(120, 64);
-        // Points lost read as a loss, like the headline's.
-        var change = column.AddTitle("", 56).Colored(isWin ? Palette.Go : Palette.Danger).Sized(0, 70);
+        // Points lost read as a loss, like the headline's. The rival's card hides the label but keeps its slot, so both cards' rows line up.
+        var change = column.AddBox("Point change").Sized(0, 70).AddTitle("", 56).Colored(isWin ? Palette.Go : Palette.Danger).Stretched();
         var total = column.AddRow(12).Sized(0, 64);
         if (isPlayer) total.AddIcon(Icons.Trophy, 60);
         var totalCount = total.AddTitle("", 52).Sized(200, 64);

@@ -11,7 +11,11 @@ public static class CarSceneObjects
         Shape.Repeat(3, i => Patch(Color.White, (-0.7f, 3.6f), (0.7f, 3.6f), (0.81f, 4.15f), (-0.81f, 4.15f)).Turned(0, 22 * (i - 1), 0))
         + Patch(Color.White, (-0.6f, 3.6f), (0.6f, 3.6f), (0, 2.7f))).Radial(4).ToMesh();
 
-    private static readonly Mesh CloudPuff = FxLayers.RoundBall(0.5f, 22);
+    private static readonly (string Name, (Mesh Body, Mesh Fringe) Meshes, float Depth)[] CloudLayers =
+    [
+        ("Far clouds", CloudBank.Ring(8, 3, 10, (10, 14), 3.4f, 0.25f, seed: 7), 1),
+        ("Near clouds", CloudBank.Ring(7, 4, 14, (14.5f, 19), 4.2f, 0, seed: 3), -2.5f),
+    ];
 
     private static readonly Template Comet = new("Comet", root =>
     {
@@ -60,18 +64,15 @@ public static class CarSceneObjects
         return marker;
     }
 
-    // A ring with a hole for the landing place. The intro pulls it past the camera.
+    // A ring with a hole for the landing place, in two layers: cooler clumps behind, brighter ones in front. The intro pulls it past the camera.
     private static SceneObject AddClouds(SceneObject rig)
     {
-        const int puffs = 26;
         var clouds = rig.AddChild("Clouds", Vector3.Forward * 16);
-        for (var i = 0; i < puffs; i++)
+        foreach (var (name, (body, fringe), depth) in CloudLayers)
         {
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var reach = 9 + i * 0.35f;
-            var puff = clouds.AddMesh("Puff", CloudPuff, new Vector3(sin * reach * 0.8f, cos * reach * 1.25f, -1 - i % 4), Material.Unlit);
-            (puff.Object.LocalScale, puff.CastsShadow) = (new Vector3(8 + i % 3 * 2, 6 + i % 2 * 2, 3), false);
-            puff.Tint = Color.Blend(Color.White, Color.Hex(0xCFE4FF), i % 4 / 3f);
+            var layer = clouds.AddMesh(name, body, Vector3.Forward * depth, Material.Unlit);
+            var edge = layer.Object.AddMesh("Fringe", fringe, material: Material.Transparent);
+            (layer.CastsShadow, edge.CastsShadow) = (false, false);
         }
 
         return clouds;
