@@ -1,13 +1,22 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Rumblegear.Desktop;
 
-/// <summary>Plays the engine's mixer on the device's own thread. Without a device, the game plays on in silence.</summary>
-public sealed unsafe class AudioDevice : IDisposable
+/// <summary>
+/// Plays the engine's mixer on a thread of its own, which keeps the device's stream a block ahead. No frame waits on it.
+/// Without a device, the game plays on in silence.
+/// </summary>
+public sealed class AudioDevice : IDisposable
 {
+    // A tenth of a block: the device is written long before it could run dry.
+    private const int PollMs = 4;
+    private const int LongestFadeWaitMs = 500;
+
     private readonly AudioStream? stream;
+    private readonly StreamFeeder? feeder;
+    private readonly Thread? feeding;
+    private volatile bool isClosing;
 
     public AudioDevice()
     {
@@ -17,20 +26,46 @@ public sealed unsafe class AudioDevice : IDisposable
             Log.Warning("There is no sound device.");
             return;
         }
+        Raylib.SetAudioStreamBufferSizeDefault(StreamFeeder.BlockFrames);
+        var opened = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
+        if (!Raylib.IsAudioStreamValid(opened))
+        {
+            Log.Warning("The sound device gave no stream.");
+            Raylib.CloseAudioDevice();
+            return;
+        }
+        stream = opened;
         Audio.Mixer = new Mixer();
-        stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
-        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
-        Raylib.PlayAudioStream(stream.Value);
+        feeder = new StreamFeeder(Audio.Mixer, new DeviceStream(opened));
+        feeder.Feed();
+        Raylib.PlayAudioStream(opened);
+        feeding = new Thread(Feed) { IsBackground = true, Name = "Sound" };
+        feeding.Start();
     }
 
     public void Dispose()
     {
         if (stream is not { } playing) return;
+        isClosing = true;
+        feeding?.Join();
         Raylib.UnloadAudioStream(playing);
         Raylib.CloseAudioDevice();
         Audio.Mixer = null;
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => Audio.Mixer?.Mix(new Span<Vector2>(buffer, (int)frames));
+    private void Feed()
+    {
+        while (!isClosing)
+        {
+            feeder!.Feed();
+            Thread.Sleep(PollMs);
+        }
+        feeder!.FadeOut();
+        var waited = Stopwatch.StartNew();
+        while (!feeder.HasFadedOut && waited.ElapsedMilliseconds < LongestFadeWaitMs)
+        {
+            feeder.Feed();
+            Thread.Sleep(1);
+        }
+    }
 }

@@ -9,7 +9,7 @@ public sealed class Mixer
     private const int MaxOfOneClip = 4;
     private const double ShortestRepeatSeconds = 0.025;
     private const float RepeatDetune = 0.05f;
-    private const float MasterGain = 0.8f;
+    internal const float MasterGain = 0.8f;
     private const float Ceiling = 0.9f;
     private const float RecoveryPerFrame = 4f / SoundClip.SampleRate;
 
