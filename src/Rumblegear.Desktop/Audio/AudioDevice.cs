@@ -9,7 +9,7 @@ namespace Rumblegear.Desktop;
 /// </summary>
 public sealed class AudioDevice : IDisposable
 {
-    // A tenth of a block: the device is written long before it could run dry.
+    // A twentieth of a block: the device is written long before it could run dry.
     private const int PollMs = 4;
     private const int LongestFadeWaitMs = 500;
 

@@ -7,8 +7,11 @@ namespace Rumblegear.Desktop;
 /// </summary>
 internal sealed class StreamFeeder
 {
-    /// <summary>46 ms: longer than the runtime pauses, short enough that a shot is heard with its flash.</summary>
-    public const int BlockFrames = 2048;
+    /// <summary>
+    /// 81 ms. The device runs dry only if the feeder is held for longer than that, and a busy machine collecting at a start
+    /// was seen to hold it for some 65 ms. A sound still plays within a sixth of a second of its picture.
+    /// </summary>
+    public const int BlockFrames = 3584;
 
     /// <summary>25 ms, over which a quit fades out.</summary>
     public const int FadeFrames = SoundClip.SampleRate / 40;

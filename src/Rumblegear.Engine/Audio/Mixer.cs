@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Rumblegear.Engine;
 
-/// <summary>Sums the playing voices on the sound device's thread. It limits their number and their loudness, so a big fight stays clean.</summary>
+/// <summary>Sums the playing voices on the sound thread. It limits their number and their loudness, so a big fight stays clean.</summary>
 public sealed class Mixer
 {
     public const int MaxOneShots = 24;

@@ -41,6 +41,9 @@ public sealed class StreamFeederTests
         feeder.FadeOut();
         for (var fed = 0; !feeder.HasFadedOut && fed < 10; fed++) speakers.Feed(feeder, 1);
 
+        // The device holds two blocks: it has to have asked for two more after the fade before it may close.
+        Assert.True(feeder.HasFadedOut, "The fade never ended.");
+        Assert.True(speakers.Blocks.Count - 3 is 2 or 3, $"The device was let close after {speakers.Blocks.Count - 2} blocks of the fade and the silence after it.");
         var fade = speakers.Blocks[2].Select(frame => frame.X).ToArray();
         Assert.InRange(fade[0], level * 0.99f, level);
         for (var i = 1; i < fade.Length; i++) Assert.InRange(fade[i], 0, fade[i - 1]);
@@ -48,9 +51,6 @@ public sealed class StreamFeederTests
         Assert.InRange(sounding, StreamFeeder.FadeFrames / 2, StreamFeeder.FadeFrames);
         var lastTwoMs = fade[(sounding - SoundClip.SampleRate / 500)..(sounding + 1)].Max();
         Assert.True(lastTwoMs < level * Decibels(-30), $"The last 2 ms of the fade peak at {lastTwoMs / level} of the sound.");
-        // The device holds two blocks: it has to have asked for two more after the fade before it may close.
-        Assert.True(feeder.HasFadedOut, "The fade never ended.");
-        Assert.InRange(speakers.Blocks.Count - 3, 2, 3);
         Assert.All(speakers.Blocks.Skip(3), block => Assert.All(block, frame => Assert.Equal(Vector2.Zero, frame)));
     }
 
