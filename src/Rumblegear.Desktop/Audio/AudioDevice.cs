@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Rumblegear.Desktop;
@@ -7,11 +8,12 @@ namespace Rumblegear.Desktop;
 /// Plays the engine's mixer on a thread of its own, which keeps the device's stream a block ahead. No frame waits on it.
 /// Without a device, the game plays on in silence.
 /// </summary>
-public sealed class AudioDevice : IDisposable
+public sealed partial class AudioDevice : IDisposable
 {
-    // A twentieth of a block: the device is written long before it could run dry.
+    // A fifteenth of a block: the device is written long before it could run dry.
     private const int PollMs = 4;
     private const int LongestFadeWaitMs = 500;
+    private const string DeviceBufferMs = "50";
 
     private readonly AudioStream? stream;
     private readonly StreamFeeder? feeder;
@@ -20,6 +22,7 @@ public sealed class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        AskForDeviceBuffer();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -53,6 +56,13 @@ public sealed class AudioDevice : IDisposable
         Audio.Mixer = null;
     }
 
+    // The device's own thread can be held too, on a busy machine: a sound server keeps this much ahead of it, unless the
+    // player has set it. The environment of the process, which the sound library reads, and not the runtime's copy.
+    private static void AskForDeviceBuffer()
+    {
+        if (OperatingSystem.IsLinux()) _ = SetEnvironment("PULSE_LATENCY_MSEC", DeviceBufferMs, replace: 0);
+    }
+
     private void Feed()
     {
         while (!isClosing)
@@ -68,4 +78,7 @@ public sealed class AudioDevice : IDisposable
             Thread.Sleep(1);
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetEnvironment(string name, string value, int replace);
 }

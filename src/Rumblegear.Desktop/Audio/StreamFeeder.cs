@@ -8,10 +8,10 @@ namespace Rumblegear.Desktop;
 internal sealed class StreamFeeder
 {
     /// <summary>
-    /// 81 ms. The device runs dry only if the feeder is held for longer than that, and a busy machine collecting at a start
-    /// was seen to hold it for some 65 ms. A sound still plays within a sixth of a second of its picture.
+    /// 58 ms: the device runs dry only if the feeder is held for longer, and a busy machine collecting at a start was seen
+    /// to hold it for some 45 ms. With the device's own buffer, a sound still plays within a sixth of a second of its picture.
     /// </summary>
-    public const int BlockFrames = 3584;
+    public const int BlockFrames = 2560;
 
     /// <summary>25 ms, over which a quit fades out.</summary>
     public const int FadeFrames = SoundClip.SampleRate / 40;
