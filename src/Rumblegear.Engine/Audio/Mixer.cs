@@ -2,14 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Rumblegear.Engine;
 
-/// <summary>Sums the playing voices on the sound device's thread. It limits their number and their loudness, so a big fight stays clean.</summary>
+/// <summary>Sums the playing voices on the sound thread. It limits their number and their loudness, so a big fight stays clean.</summary>
 public sealed class Mixer
 {
     public const int MaxOneShots = 24;
     private const int MaxOfOneClip = 4;
     private const double ShortestRepeatSeconds = 0.025;
     private const float RepeatDetune = 0.05f;
-    private const float MasterGain = 0.8f;
+    internal const float MasterGain = 0.8f;
     private const float Ceiling = 0.9f;
     private const float RecoveryPerFrame = 4f / SoundClip.SampleRate;
 
