@@ -64,8 +64,9 @@ internal static class PopupWays
         ["New car"] = new(SceneFlow.SELECT_SCENE, "click Next\nclick Next\nclick Next\nclick \"Buy pack\"\nclick Take\nexpect \"NEW CAR!\""),
         ["Refusal"] = new(SceneFlow.ENHANCE_SCENE, "click \"Laser Gun\"\nclick \"Iron Armor\"\nclick Bench/Enhance\nexpect \"You need more\"",
             Route: $"give item LASER_GUN epic\ngive item IRON_ARMOR common\nbalance gold 0\nopen {SceneFlow.ENHANCE_SCENE}\nwait 2"),
-        // The result of the win that opens the modes: the one won with the fifth level open.
-        ["New mode"] = new(SceneFlow.WIN_SCENE, "expect \"NEW MODES\" 10", Level: 5),
+        // The result of the chapter won with the fifth level open, which opens the modes.
+        ["New mode"] = new(SceneFlow.WIN_SCENE, "expect \"NEW MODES\" 10", Level: 5,
+            Route: $"stage 30\nexpect-scene {SceneFlow.GAMEPLAY_SCENE}\nhealth 1000000\nautopilot-until {SceneFlow.WIN_SCENE} 900"),
         ["Road tip"] = new(SceneFlow.DANGEROUSROAD_SCENE, RoadTip, Route: RoadRun),
         ["Pause panel"] = new(SceneFlow.DANGEROUSROAD_SCENE, $"{Driving}\npress P\nexpect PAUSED", Route: RoadRun),
         ["Revive offer"] = new(SceneFlow.DANGEROUSROAD_SCENE, Wrecked, Route: RoadRun),
