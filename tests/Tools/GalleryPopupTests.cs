@@ -24,7 +24,7 @@ public sealed class GalleryPopupTests : GameTest
             }
 
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
-        Assert.True(shown >= 30, $"only {shown} popups were shown");
+        Assert.True(shown >= 50, $"only {shown} popups were shown");
     }
 
     [Theory]
@@ -42,6 +42,18 @@ public sealed class GalleryPopupTests : GameTest
         Assert.NotEmpty(NeverShown(popup));
     }
 
+    [Fact]
+    public void TwoCaptionsOverOneButtonAreCaught()
+    {
+        var way = PopupWays.Ways["Thanks"];
+        Assert.Empty(SceneTour.Enter(Session, way.Scene, way.Steps, way.Route, way.Level));
+        var popup = Scenes.FindAll<PopIn>().Select(pop => pop.Group).OfType<UiGroup>().First(group => group.Object.Name == "Thanks" && group.Object.ActiveInHierarchy).Object;
+        Assert.Empty(NeverShown(popup));
+        popup.GetAllInChildren<Button>().First(button => button.Object.ActiveInHierarchy && button.Object.Find("Caption")?.Get<Label>()?.Text == "OK").Face.AddTitle("Claimed", 52).Stretched();
+        Session.Run(0.2f);
+        Assert.Contains("the button OK reads OK and Claimed at once", NeverShown(popup));
+    }
+
     // The amounts and names that a popup is filled with; smaller lines may stay empty, as a reward cell's count does.
     private const float AmountSize = 56;
 
@@ -53,10 +65,13 @@ public sealed class GalleryPopupTests : GameTest
             yield return $"the line {label.Object.Name} under {label.Object.Parent?.Name} is empty";
         foreach (var image in popup.GetAllInChildren<Image>().Where(image => Shows(image.Object) && image.Sprite is null && image.Color == Color.White))
             yield return $"the picture {image.Object.Name} under {image.Object.Parent?.Name} is blank";
+        // Two captions drawn over each other; a card's amount above its caption, or the cap that names a button's key, is
+        // no second caption.
         foreach (var button in popup.GetAllInChildren<Button>().Where(button => Shows(button.Object)))
         {
-            var captions = button.Object.GetAllInChildren<Label>().Where(label => Shows(label.Object) && label.Text.Trim() != "").Select(label => label.Text).ToList();
-            if (captions.Count > 1) yield return $"the button {button.Object.Name} reads {string.Join(" and ", captions)} at once";
+            var captions = button.Object.GetAllInChildren<Label>().Where(label => Shows(label.Object) && label.Text.Trim() != "" && label.Object.Parent?.Name != "Key").ToList();
+            var clash = captions.SelectMany((one, i) => captions.Skip(i + 1).Where(other => one.Rect.ScreenArea.Overlaps(other.Rect.ScreenArea)).Select(other => (one, other)));
+            foreach (var (one, other) in clash) yield return $"the button {button.Object.Name} reads {one.Text} and {other.Text} at once";
         }
 
         foreach (var group in popup.GetAllInChildren<ToggleGroup>().Where(group => Shows(group.Object) && !group.AllowsNone && group.Selected is null))

@@ -31,7 +31,7 @@ internal sealed class PopupTour(Session session)
     private Visit Open(string name, PopupWay way)
     {
         var picture = $"{way.Scene}-{string.Concat(name.Where(char.IsLetterOrDigit))}";
-        var problems = SceneTour.Enter(session, way.Scene, way.Steps, way.Route);
+        var problems = SceneTour.Enter(session, way.Scene, way.Steps, way.Route, way.Level);
         if (problems.Count == 0)
         {
             way.Opener?.Invoke();

@@ -6,6 +6,17 @@ internal static class PopupWays
     private const string ShortOfEnergy = "balance energy 0\nclick Energy";
     private const string CleanHome = $"open {SceneFlow.HOME_SCENE}\nexpect \"Get it\"\npress Escape\nwait 1";
 
+    // A rare chest bought and opened, so that its wait runs; tapping its slot then offers the skip.
+    private const string ChestWaiting = "balance gem 1000\nclick \"Rare chest\"\nclick Buy\nclick \"Bought/OK\"\nclick \"Rare chest\"\n" +
+        "expect-enabled Collect 10\nclick Collect\nexpect-no \"RARE CHEST\"\nclick \"Rare chest\"\nexpect \"SKIP THE WAIT\"";
+
+    // A road run as a player starts it, from the events screen's card; the tip waits until the run lets it show.
+    private const string RoadRun = $"open {SceneFlow.EVENT_SCENE}\nwait 1\nclick \"Play Gold\"\nexpect-scene {SceneFlow.DANGEROUSROAD_SCENE}";
+    private const string RoadTip = "expect \"Pick up every survivor\" 20";
+    private const string Driving = $"{RoadTip}\nclick START\nexpect-enabled Pause";
+    private const string Wrecked = $"{Driving}\nhurt 100000\nexpect REVIVE?";
+    private const string ShortOfRevive = $"{Wrecked}\nbalance gem 0\nclick \"Revive for gems\"";
+
     /// <summary>By the popup's object name.</summary>
     public static readonly Dictionary<string, PopupWay> Ways = new()
     {
@@ -45,25 +56,28 @@ internal static class PopupWays
         ["Buy with gems"] = new(SceneFlow.SHOP_SCENE, "balance gem 1000\nclick \"Rare chest\""),
         ["Bought"] = new(SceneFlow.SHOP_SCENE, "balance gem 1000\nclick \"Rare chest\"\nclick Buy"),
         ["First bonus"] = new(SceneFlow.WIN_SCENE, ""),
+        ["Skip wait"] = new(SceneFlow.SHOP_SCENE, ChestWaiting),
+        ["Wait skipped"] = new(SceneFlow.SHOP_SCENE, $"{ChestWaiting}\nclick \"Skip with video\"\nexpect \"TIME SKIPPED\" 10"),
+        ["Thanks"] = new(SceneFlow.SHOP_SCENE, "click \"Gems tab\"\nclick \"Gem pack 2\"\nclick Take\nexpect \"THANK YOU!\""),
+        ["Gold received"] = new(SceneFlow.SHOP_SCENE, "click \"Deals tab\"\nwait 1\nwheel 540 900 -5\nwait 1\nclick \"More gold video\"\nexpect \"YOU GOT\" 10"),
+        ["New deals"] = new(SceneFlow.SHOP_SCENE, "click \"New deals\"\nexpect \"NEW DEALS!\" 10"),
+        ["New car"] = new(SceneFlow.SELECT_SCENE, "click Next\nclick Next\nclick Next\nclick \"Buy pack\"\nclick Take\nexpect \"NEW CAR!\""),
+        ["Refusal"] = new(SceneFlow.ENHANCE_SCENE, "click \"Laser Gun\"\nclick \"Iron Armor\"\nclick Bench/Enhance\nexpect \"You need more\"",
+            Route: $"give item LASER_GUN epic\ngive item IRON_ARMOR common\nbalance gold 0\nopen {SceneFlow.ENHANCE_SCENE}\nwait 2"),
+        // The result of the chapter won with the fifth level open, which opens the modes.
+        ["New mode"] = new(SceneFlow.WIN_SCENE, "expect \"NEW MODES\" 10", Level: 5,
+            Route: $"stage 30\nexpect-scene {SceneFlow.GAMEPLAY_SCENE}\nhealth 1000000\nautopilot-until {SceneFlow.WIN_SCENE} 900"),
+        ["Road tip"] = new(SceneFlow.DANGEROUSROAD_SCENE, RoadTip, Route: RoadRun),
+        ["Pause panel"] = new(SceneFlow.DANGEROUSROAD_SCENE, $"{Driving}\npress P\nexpect PAUSED", Route: RoadRun),
+        ["Revive offer"] = new(SceneFlow.DANGEROUSROAD_SCENE, Wrecked, Route: RoadRun),
+        ["Doubled gem packs"] = new(SceneFlow.DANGEROUSROAD_SCENE, $"{ShortOfRevive}\nexpect \"DOUBLE GEMS!\"", Route: RoadRun),
+        ["Gem packs"] = new(SceneFlow.DANGEROUSROAD_SCENE, $"{ShortOfRevive}\nexpect \"GET GEMS\"", Route: $"preference {ShopUIController.GemExtraKey} 1\n{RoadRun}"),
+        ["Gems bought"] = new(SceneFlow.DANGEROUSROAD_SCENE, $"{ShortOfRevive}\nclick \"Level gem pack 1\"\nclick Take\nexpect \"THANK YOU!\"", Route: RoadRun),
     };
 
     /// <summary>Popups that no way above opens, and why.</summary>
     public static readonly Dictionary<string, string> LeftOut = new()
     {
         ["Not enough gold"] = "nothing in the game opens it: a car upgrade short of gold gets the garage's own refusal",
-        ["Refusal"] = "it asks for items to enhance with, which the tour's save does not hold",
-        ["New mode"] = "it shows only on the result of the stage that opens a mode",
-        ["Road tip"] = "it shows only in a road run started from the events screen, which the tour does not drive",
-        ["Pause panel"] = "the road run opened alone never starts, so it cannot pause",
-        ["Revive offer"] = "it needs a road run driven to a crash",
-        ["Gem packs"] = "it needs a road run driven to a crash, with too few gems to revive",
-        ["Doubled gem packs"] = "it needs a road run driven to a crash, with too few gems to revive",
-        ["Gems bought"] = "it needs a gem pack taken from the revive offer",
-        ["New deals"] = "it follows a watched video, which the video card's countdown would have to end",
-        ["Thanks"] = "it follows a pack taken in the store dialog",
-        ["Gold received"] = "it follows gold that flies in from a bought gold pack",
-        ["Skip wait"] = "it needs a chest whose timer still runs",
-        ["Wait skipped"] = "it needs a chest whose timer was skipped",
-        ["New car"] = "it follows a car pack taken in the store dialog",
     };
 }
