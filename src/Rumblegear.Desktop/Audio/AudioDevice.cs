@@ -58,6 +58,7 @@ public sealed partial class AudioDevice : IDisposable
 
     // The device's own thread can be held too, on a busy machine: a sound server keeps this much ahead of it, unless the
     // player has set it. The environment of the process, which the sound library reads, and not the runtime's copy.
+    // The server then asks for three quarters of it at a time, which has to be less than a block of the feeder's.
     private static void AskForDeviceBuffer()
     {
         if (OperatingSystem.IsLinux()) _ = SetEnvironment("PULSE_LATENCY_MSEC", DeviceBufferMs, replace: 0);

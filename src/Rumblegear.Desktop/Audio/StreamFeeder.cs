@@ -10,6 +10,9 @@ internal sealed class StreamFeeder
     /// <summary>
     /// 58 ms: the device runs dry only if the feeder is held for longer, and a busy machine collecting at a start was seen
     /// to hold it for some 45 ms. With the device's own buffer, a sound still plays within a sixth of a second of its picture.
+    /// Less was measured not to hold: a sound server asks for three quarters of its cushion at once (37.5 ms of 50), so a
+    /// block shorter than that leaves a gap in every request; 35 and 46 ms blocks, long enough for that, still ran dry on a
+    /// busy machine more often than this one.
     /// </summary>
     public const int BlockFrames = 2560;
 
